@@ -1,0 +1,61 @@
+namespace Sudoku.Game.Ads.Policy;
+
+public sealed partial class AdManager
+{
+    /// <summary>Decides, and shows an interstitial that is due.</summary>
+    public const CheckStepParameters DefaultAdCheck = DontShowAdCheck | CheckStepParameters.Show;
+
+    /// <summary>Decides and loads, but never shows.</summary>
+    public const CheckStepParameters DontShowAdCheck =
+        CheckStepParameters.Point | CheckStepParameters.NoAds | CheckStepParameters.Load | CheckStepParameters.Time
+        | CheckStepParameters.HiTier;
+
+    /// <summary>The steps that an interstitial check runs.</summary>
+    [Flags]
+    public enum CheckStepParameters
+    {
+        none = 0,
+        Point = 1,
+        NoAds = 2,
+        Load = 4,
+        Time = 8,
+        LoadAfterNoTime = 16,
+        Show = 32,
+        HiTier = 64,
+        HiTierRespectPoint = 128,
+    }
+
+    /// <summary>The kind of interstitial that a screen change calls for; <c>nil</c> until that is decided.</summary>
+    public enum CheckPointResult
+    {
+        nil = 0,
+        none = 1,
+        Static = 2,
+        Video = 3,
+        HiTier = 4,
+    }
+
+    /// <summary>Why a check showed nothing.</summary>
+    public enum CheckFailedEnum
+    {
+        none = 0,
+        PointFailed = 1,
+        NoAdsIsActive = 2,
+        LoadStepMissing = 3,
+        AdWasNotLoaded = 4,
+        TimeHasNotYetPass = 5,
+        ShowStepMissing = 6,
+        ErrorInstanceNull = 7,
+        AdManagerNotInitialized = 8,
+        InternalError = 9,
+    }
+
+    /// <summary>What came of launching an interstitial.</summary>
+    public enum CheckTimeResult
+    {
+        Shown = 0,
+        NotLoaded = 1,
+        InstanceNull = 4,
+        NotShownAfterLoad = 5,
+    }
+}
