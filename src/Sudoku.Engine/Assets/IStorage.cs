@@ -1,0 +1,28 @@
+namespace Sudoku.Engine.Assets;
+
+/// <summary>
+/// The player's data folder, by bare file name. Each member is one file operation, and fails with an
+/// <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public interface IStorage
+{
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    /// <summary>The length in bytes; 0 for a missing file.</summary>
+    long SizeOf(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Writes in place and flushes to the disk. Use <see cref="StorageExtensions.Replace"/> for what must not be lost.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes);
+
+    void Append(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames in one step, over any file that bears the new name.</summary>
+    void Rename(string name, string newName);
+
+    /// <summary>Does nothing if the file is missing.</summary>
+    void Delete(string name);
+}

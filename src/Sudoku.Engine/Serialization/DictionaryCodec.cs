@@ -1,0 +1,50 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Sudoku.Engine.Serialization;
+
+/// <summary>Dictionaries keyed by texts, numbers or enums, as JSON objects.</summary>
+internal sealed class DictionaryCodec(Type type) : Codec(type)
+{
+    private readonly Type _key = type.GenericTypeArguments[0];
+    private readonly Codec _value = For(type.GenericTypeArguments[1]);
+
+    protected override object ReadValue(ref Utf8JsonReader reader, object? current)
+    {
+        Expect(ref reader, JsonTokenType.StartObject);
+        var entries = (IDictionary)Activator.CreateInstance(Type)!;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
+        {
+            var key = ParseKey(ReadText(ref reader));
+            reader.Read();
+            entries[key] = _value.Read(ref reader, null);
+        }
+
+        return entries;
+    }
+
+    protected override void WriteValue(Utf8JsonWriter writer, object value)
+    {
+        writer.WriteStartObject();
+        foreach (DictionaryEntry entry in (IDictionary)value)
+        {
+            writer.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
+            _value.Write(writer, entry.Value);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private object ParseKey(string text)
+    {
+        try
+        {
+            return _key.IsEnum ? Enum.Parse(_key, text) : Convert.ChangeType(text, _key, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            throw new JsonException($"Expected a key of type {_key.Name}, found \"{text}\".");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Sudoku.Engine.Serialization;
+
+/// <summary>
+/// Maps records to JSON and back by the names of their instance fields, private ones too, and by declared type.
+/// Delegates, readonly fields, properties and <see cref="NotSavedAttribute"/> fields are left out. Reading ignores unknown
+/// keys and keeps what the parameterless constructor (it may be private) gave to missing ones; a class without such a
+/// constructor starts out zeroed. Any text that cannot be read raises a <see cref="JsonException"/>.
+/// </summary>
+public static class Json
+{
+    private delegate object? Reading(ref Utf8JsonReader reader);
+
+    public static string Write(object record, bool indented = false)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(buffer, options))
+        {
+            Codec.For(record.GetType()).Write(writer, record);
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    public static T Read<T>(string text) => (T)Read(typeof(T), text);
+
+    public static object Read(Type type, string text) =>
+        ReadWhole(text, (ref reader) => Codec.For(type).Read(ref reader, null))
+        ?? throw new JsonException($"Expected {type.Name}, found null.");
+
+    /// <summary>Overwrites the fields of an existing record that the text names.</summary>
+    public static void Populate(object record, string text) =>
+        ReadWhole(text, (ref reader) => ((RecordCodec)Codec.For(record.GetType())).Fill(ref reader, record));
+
+    /// <summary>
+    /// The generic reader: gives <c>Dictionary&lt;string, object?&gt;</c>, <c>List&lt;object?&gt;</c>, <c>string</c>,
+    /// <c>long</c> for integers, <c>double</c> for reals, <c>bool</c> or null. <see cref="Write"/> takes the same shapes.
+    /// </summary>
+    public static object? Parse(string text) =>
+        ReadWhole(text, (ref reader) => Codec.For(typeof(object)).Read(ref reader, null));
+
+    /// <summary>Lets a type be given as a text, such as a colour by its hex code. Call it before the type is first mapped.</summary>
+    public static void AddConverter<T>(Func<string, T?> read, Func<T, string> write) =>
+        Codec.Register(typeof(T), new TextCodec(typeof(T), text => read(text), value => write((T)value)));
+
+    private static object? ReadWhole(string text, Reading read)
+    {
+        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF')), options);
+        reader.Read();
+        var value = read(ref reader);
+
+        // Reading on raises an error if anything but blanks and comments follows.
+        reader.Read();
+        return value;
+    }
+}

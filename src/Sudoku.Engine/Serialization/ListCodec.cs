@@ -1,0 +1,39 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Sudoku.Engine.Serialization;
+
+/// <summary>Lists and one-dimensional arrays.</summary>
+internal sealed class ListCodec(Type type) : Codec(type)
+{
+    private readonly Codec _item = For(type.GetElementType() ?? type.GenericTypeArguments[0]);
+
+    protected override object ReadValue(ref Utf8JsonReader reader, object? current)
+    {
+        Expect(ref reader, JsonTokenType.StartArray);
+        var items = Type.IsArray ? new ArrayList() : (IList)Activator.CreateInstance(Type)!;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            items.Add(_item.Read(ref reader, null));
+        }
+
+        return items is ArrayList loose ? loose.ToArray(Type.GetElementType()!) : items;
+    }
+
+    protected override void WriteValue(Utf8JsonWriter writer, object value)
+    {
+        var items = (IList)value;
+        writer.WriteStartArray();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            _item.Write(writer, item);
+            if (_item.ChangesCopy)
+            {
+                items[i] = item;
+            }
+        }
+
+        writer.WriteEndArray();
+    }
+}

@@ -1,0 +1,141 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Sudoku.Engine.Serialization;
+
+/// <summary>Classes and structs, field by field: those of the base class first, then in the order of declaration.</summary>
+internal sealed class RecordCodec : Codec
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Member[] _members;
+    private readonly bool _hasConstructor;
+
+    public RecordCodec(Type type) : base(type)
+    {
+        _members = [.. MembersOf(Type)];
+        _hasConstructor = Type.GetConstructor(Instance, []) is not null;
+        ChangesCopy = Type.IsValueType;
+    }
+
+    public override bool ChangesCopy { get; }
+
+    public object Fill(ref Utf8JsonReader reader, object record)
+    {
+        Expect(ref reader, JsonTokenType.StartObject);
+        var next = 0;
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
+        {
+            var member = Find(ref reader, ref next);
+            reader.Read();
+            if (member is null)
+            {
+                reader.Skip();
+                continue;
+            }
+
+            try
+            {
+                var current = member.Codec.ChangesCopy ? member.Field.GetValue(record) : null;
+                member.Field.SetValue(record, member.Codec.Read(ref reader, current));
+            }
+            catch (JsonException error)
+            {
+                throw new JsonException($"{member.Key}: {error.Message}", error);
+            }
+        }
+
+        (record as IJsonHooks)?.AfterLoad();
+        return record;
+    }
+
+    protected override object ReadValue(ref Utf8JsonReader reader, object? current) => Fill(ref reader, current ?? Construct());
+
+    protected override void WriteValue(Utf8JsonWriter writer, object value)
+    {
+        (value as IJsonHooks)?.BeforeSave();
+        writer.WriteStartObject();
+        foreach (var member in _members)
+        {
+            var content = member.Field.GetValue(value);
+            writer.WritePropertyName(member.Key);
+            member.Codec.Write(writer, content);
+            if (member.Codec.ChangesCopy)
+            {
+                member.Field.SetValue(value, content);
+            }
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static List<Member> MembersOf(Type type)
+    {
+        var members = type.BaseType is { } parent ? MembersOf(parent) : [];
+        foreach (var field in type.GetFields(Instance | BindingFlags.DeclaredOnly))
+        {
+            if (KeyOf(field) is { } key)
+            {
+                members.Add(new Member(field, key));
+            }
+        }
+
+        return members;
+    }
+
+    private static string? KeyOf(FieldInfo field)
+    {
+        if (field.GetCustomAttribute<SavedAsAttribute>() is { } saved)
+        {
+            return saved.Name;
+        }
+
+        var skipped = field.IsInitOnly
+            || field.Name.StartsWith('<')
+            || field.FieldType.IsAssignableTo(typeof(Delegate))
+            || field.IsDefined(typeof(NotSavedAttribute));
+        return skipped ? null : field.DeclaringType == typeof(Vector2) ? field.Name.ToLowerInvariant() : field.Name;
+    }
+
+    private object Construct() =>
+        Type.IsAbstract ? throw new NotSupportedException($"{Type} is abstract, and fields are read by declared type.")
+        : _hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)!
+        : RuntimeHelpers.GetUninitializedObject(Type);
+
+    /// <summary>Searches from the member after the last match, since keys mostly come in the order they were written in.</summary>
+    private Member? Find(ref Utf8JsonReader reader, ref int next)
+    {
+        for (var tried = 0; tried < _members.Length; tried++)
+        {
+            var member = _members[next];
+            next = (next + 1) % _members.Length;
+            foreach (var name in member.Names)
+            {
+                if (reader.ValueTextEquals(name))
+                {
+                    return member;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private sealed class Member(FieldInfo source, string key)
+    {
+        public FieldInfo Field { get; } = source;
+
+        public JsonEncodedText Key { get; } = JsonEncodedText.Encode(key);
+
+        public byte[][] Names { get; } =
+        [
+            Encoding.UTF8.GetBytes(key),
+            .. source.GetCustomAttributes<FormerNameAttribute>().Select(former => Encoding.UTF8.GetBytes(former.Name)),
+        ];
+
+        /// <summary>Found on first use, so that a record may hold its own type.</summary>
+        public Codec Codec => field ??= For(Field.FieldType);
+    }
+}
