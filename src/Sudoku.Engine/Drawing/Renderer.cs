@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Sudoku.Engine.Drawing;
+
+/// <summary>Draws the live canvases, back to front.</summary>
+public static class Renderer
+{
+    /// <summary>Draws the frame for the host and marks the screen as up to date.</summary>
+    public static void Draw(SKCanvas target, Viewport viewport)
+    {
+        Paint(target, viewport);
+        Screen.NeedsDrawing = false;
+    }
+
+    internal static void Paint(SKCanvas target, Viewport viewport)
+    {
+        Rect window = new(viewport.Offset, Screen.Size * viewport.Scale);
+        int saved = target.Save();
+        target.Clear(Screen.Backdrop.ToSkia());
+        target.ClipRect(SKRect.Create(window.X, window.Y, window.Width, window.Height));
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            Canvas canvas = Canvas.All[i];
+            Matrix3x2 worldToWindow = canvas.WorldToScreen * viewport.ScreenToWindow;
+            float alpha = 1;
+            for (Node? above = canvas.Node.Parent; above is not null; above = above.Parent)
+            {
+                alpha *= above.Alpha;
+            }
+
+            new Pass(target, window, viewport.Scale * canvas.ScaleFactor)
+                .Visit(canvas.Node, canvas.Node.LocalToWorld * worldToWindow, alpha);
+        }
+
+        target.RestoreToCount(saved);
+    }
+
+    private readonly struct Pass(SKCanvas target, Rect window, float restScale)
+    {
+        public void Visit(Node node, in Matrix3x2 toWindow, float alpha)
+        {
+            alpha *= node.Alpha;
+            if (alpha <= 0 || toWindow.GetDeterminant() == 0)
+            {
+                return;
+            }
+
+            Mask? mask = null;
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                switch (node.Components[i])
+                {
+                    case Graphic { IsLive: true } graphic and not HitArea:
+                        Draw(graphic, toWindow, alpha);
+                        break;
+                    case Mask { IsLive: true } found:
+                        mask = found;
+                        break;
+                }
+            }
+
+            int saved = mask is null ? 0 : Clip(mask, toWindow);
+            for (int i = 0; i < node.Children.Count; i++)
+            {
+                Node child = node.Children[i];
+                if (child.ActiveInTree && child.Get<Canvas>() is not { IsLive: true })
+                {
+                    Visit(child, child.LocalToParent * toWindow, alpha);
+                }
+            }
+
+            if (mask is not null)
+            {
+                target.RestoreToCount(saved);
+            }
+        }
+
+        private void Draw(Graphic graphic, in Matrix3x2 toWindow, float alpha)
+        {
+            Node node = graphic.Node;
+            CornerColors? corners = null;
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is ICornerTint tint and Component { IsLive: true })
+                {
+                    corners = tint.Tint(corners ?? new CornerColors(graphic.Color));
+                }
+            }
+
+            if ((corners is null && graphic.Alpha <= 0) || (graphic.StaysInside && !node.LocalRect.Transformed(toWindow).Overlaps(window)))
+            {
+                return;
+            }
+
+            Brush brush = new(node.Size, graphic.Color.WithAlpha(graphic.Alpha * alpha), alpha, corners, Enter(node, toWindow), restScale);
+            try
+            {
+                graphic.Render(target, brush);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        private int Clip(Mask mask, in Matrix3x2 toWindow)
+        {
+            int saved = target.Save();
+            Enter(mask.Node, toWindow);
+            SKRect area = SKRect.Create(mask.Node.Width, mask.Node.Height);
+            SKClipOperation operation = mask.Inverse ? SKClipOperation.Difference : SKClipOperation.Intersect;
+            if (mask.Radius > 0)
+            {
+                using SKRoundRect rounded = new(area, Math.Min(mask.Radius, Math.Min(area.Width, area.Height) / 2));
+                target.ClipRoundRect(rounded, operation, antialias: true);
+            }
+            else
+            {
+                target.ClipRect(area, operation);
+            }
+
+            return saved;
+        }
+
+        /// <summary>Puts the origin at the node's top-left corner, with y down.</summary>
+        private Matrix3x2 Enter(Node node, in Matrix3x2 toWindow)
+        {
+            Matrix3x2 m = new Matrix3x2(1, 0, 0, -1, node.LocalRect.X, node.LocalRect.Max.Y) * toWindow;
+            target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            return m;
+        }
+    }
+}

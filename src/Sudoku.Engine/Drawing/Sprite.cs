@@ -1,0 +1,59 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sudoku.Engine.Drawing;
+
+/// <summary>A picture from <c>content/art</c>, read on first use and rasterised once for each size it is shown in.</summary>
+public sealed class Sprite
+{
+    private const int MostRasters = 6;
+
+    private static readonly Dictionary<string, Sprite> Known = [];
+
+    private readonly List<SKImage> rasters = [];
+    private SKSvg? svg;
+
+    private Sprite(string name) => Name = name;
+
+    public string Name { get; }
+    public string File => $"art/{Name}.svg";
+    public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    private SKPicture Picture => (svg ??= SKSvg.CreateFromSvg(Content.ReadText(File))).Picture!;
+
+    /// <summary>The one sprite of that name, such as "icons/home".</summary>
+    public static Sprite Named(string name) => Known.TryGetValue(name, out var sprite) ? sprite : Known[name] = new Sprite(name);
+
+    /// <summary>Compiles the SVG reader, which is slow the first time. Meant for another thread while the window opens.</summary>
+    public static void WarmUp() => SKSvg.CreateFromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24" width="24" height="24" fill="none" stroke="#fff"
+             stroke-width="2" stroke-linecap="round" stroke-linejoin="round">
+          <path d="M4 4h8a4 4 0 0 1 4 4c0 2-1 4-4 6z"/><circle cx="9" cy="9" r="3"/><rect width="4" height="4" rx="1"/>
+        </svg>
+        """).Dispose();
+
+    public override string ToString() => Name;
+
+    internal SKImage Raster(int width, int height)
+    {
+        foreach (SKImage raster in rasters)
+        {
+            if (raster.Width == width && raster.Height == height)
+            {
+                return raster;
+            }
+        }
+
+        if (rasters.Count == MostRasters)
+        {
+            rasters[0].Dispose();
+            rasters.RemoveAt(0);
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(Picture);
+        rasters.Add(surface.Snapshot());
+        return rasters[^1];
+    }
+}

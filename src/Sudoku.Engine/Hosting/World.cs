@@ -1,0 +1,98 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Sudoku.Engine.Hosting;
+
+/// <summary>
+/// A fresh copy of every static of the engine and of what is built on it, as a new process would have. Worlds on
+/// different threads know nothing of each other.
+/// </summary>
+public sealed class World : AssemblyLoadContext
+{
+    private static readonly string OwnPrefix = typeof(World).Namespace!.Split('.')[0] + ".";
+
+    private readonly Dictionary<object, object> carried = new(ReferenceEqualityComparer.Instance);
+
+    private World() : base(isCollectible: true)
+    {
+    }
+
+    /// <summary>Runs the code in a new world. What it captures is copied in, so results come back only through <see cref="Run{T}"/>.</summary>
+    public static void Run(Action body) => Enter(body);
+
+    /// <summary>Runs the code in a new world for a result, which must be of the standard library's types.</summary>
+    public static T Run<T>(Func<T> body) => (T)Enter(body)!;
+
+    protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(OwnPrefix, StringComparison.Ordinal)
+        ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+        : null;
+
+    private static object? Enter(Delegate body)
+    {
+        SynchronizationContext? outer = SynchronizationContext.Current;
+        World world = new();
+        try
+        {
+            var inside = (Delegate)world.Carry(body)!;
+            return inside.Method.Invoke(inside.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+            world.carried.Clear();
+            world.Unload();
+        }
+    }
+
+    private Type Carry(Type type) => type switch
+    {
+        { IsArray: true } => Carry(type.GetElementType()!).MakeArrayType(),
+        { IsConstructedGenericType: true } =>
+            Carry(type.GetGenericTypeDefinition()).MakeGenericType(Array.ConvertAll(type.GenericTypeArguments, Carry)),
+        _ when type.Assembly.GetName() is { Name: { } name } assembly && name.StartsWith(OwnPrefix, StringComparison.Ordinal) =>
+            LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken),
+        _ => type,
+    };
+
+    /// <summary>The value as this world knows it: a deep copy when its type is one of ours, else the value itself.</summary>
+    private object? Carry(object? value)
+    {
+        if (value is null || carried.TryGetValue(value, out object? copy))
+        {
+            return value is null ? null : carried[value];
+        }
+
+        Type type = Carry(value.GetType());
+        switch (value)
+        {
+            case Delegate code:
+                var method = (MethodInfo)Carry(code.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(Twin(code.Method));
+                return Delegate.CreateDelegate(type, Carry(code.Target), method);
+            case not null when type == value.GetType():
+                return value;
+            case Array items:
+                var array = Array.CreateInstanceFromArrayType(type, items.Length);
+                for (int i = 0; i < items.Length; i++)
+                {
+                    array.SetValue(Carry(items.GetValue(i)), i);
+                }
+
+                return array;
+        }
+
+        carried[value!] = copy = RuntimeHelpers.GetUninitializedObject(type);
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (Type? level = value!.GetType(); level is not null; level = level.BaseType)
+        {
+            foreach (FieldInfo field in level.GetFields(Fields))
+            {
+                Carry(level).GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
+            }
+        }
+
+        return copy;
+    }
+
+    private MethodBase Twin(MethodInfo method) => Carry(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
+}
