@@ -10,8 +10,13 @@ public static class Runtime
     private static bool windowMinimised;
     private static bool ended;
 
-    /// <summary>Makes the calling thread the main thread.</summary>
-    public static void Begin() => SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+    /// <summary>Makes the calling thread the main thread, and lets content files name colours and sprites.</summary>
+    public static void Begin()
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        Json.AddConverter(Color.Parse, color => color.ToString());
+        Json.AddConverter(name => name.Length > 0 ? Sprite.Named(name) : null, sprite => sprite.Name);
+    }
 
     /// <summary>Runs one frame. While the window is minimised nothing runs.</summary>
     public static void Step(TimeSpan elapsed)

@@ -58,18 +58,19 @@ public sealed class World : AssemblyLoadContext
     /// <summary>The value as this world knows it: a deep copy when its type is one of ours, else the value itself.</summary>
     private object? Carry(object? value)
     {
-        if (value is null || carried.TryGetValue(value, out object? copy))
+        object? copy = null;
+        if (value is null || carried.TryGetValue(value, out copy))
         {
-            return value is null ? null : carried[value];
+            return copy;
         }
 
         Type type = Carry(value.GetType());
         switch (value)
         {
             case Delegate code:
-                var method = (MethodInfo)Carry(code.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(Twin(code.Method));
+                var method = (MethodInfo)Carry(code.Method.DeclaringType!).Module.ResolveMethod(code.Method.MetadataToken)!;
                 return Delegate.CreateDelegate(type, Carry(code.Target), method);
-            case not null when type == value.GetType():
+            case var _ when type == value.GetType():
                 return value;
             case Array items:
                 var array = Array.CreateInstanceFromArrayType(type, items.Length);
@@ -81,9 +82,9 @@ public sealed class World : AssemblyLoadContext
                 return array;
         }
 
-        carried[value!] = copy = RuntimeHelpers.GetUninitializedObject(type);
+        carried[value] = copy = RuntimeHelpers.GetUninitializedObject(type);
         const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (Type? level = value!.GetType(); level is not null; level = level.BaseType)
+        for (Type? level = value.GetType(); level is not null; level = level.BaseType)
         {
             foreach (FieldInfo field in level.GetFields(Fields))
             {
@@ -93,6 +94,4 @@ public sealed class World : AssemblyLoadContext
 
         return copy;
     }
-
-    private MethodBase Twin(MethodInfo method) => Carry(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 }

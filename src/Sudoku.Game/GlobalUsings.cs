@@ -1,0 +1,10 @@
+global using Sudoku.Engine;
+global using Sudoku.Engine.Animation;
+global using Sudoku.Engine.Assets;
+global using Sudoku.Engine.Drawing;
+global using Sudoku.Engine.Geometry;
+global using Sudoku.Engine.Input;
+global using Sudoku.Engine.Layout;
+global using Sudoku.Engine.Routines;
+global using Sudoku.Engine.Scenes;
+global using Sudoku.Engine.Serialization;
