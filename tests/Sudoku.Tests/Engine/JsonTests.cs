@@ -1,0 +1,113 @@
+using System.Text.Json;
+using Sudoku.Engine.Serialization;
+
+namespace Sudoku.Tests.Engine;
+
+public sealed class JsonTests
+{
+    private enum Mode { Easy, Hard = 5 }
+
+    [Fact]
+    public void WritesFieldsByNameAndDeclaredType()
+    {
+        var record = new Record { Stamp = long.MinValue + 1, Mode = Mode.Hard, Child = new Derived(), Spot = new(1.5f, -2) };
+
+        Assert.Equal(
+            """{"_secret":3,"Stamp":-9223372036854775807,"Mode":5,"Child":{"_secret":3},"Spot":{"x":1.5,"y":-2},"Numbers":null}""",
+            Json.Write(record));
+    }
+
+    [Fact]
+    public void ReadsWhatIsThereAndKeepsTheRest()
+    {
+        var record = Json.Read<Record>("""
+            // A comment.
+            { "Mode": "Hard", "secret": 9, "Unknown": [{ "Stamp": 1 }], "Child": {}, "Spot": { "y": 4 }, "Cache": 8, }
+            """);
+
+        Assert.Equal((Mode.Hard, 9, 3, 7L, 1), (record.Mode, record.Secret, record.Child!.Secret, record.Stamp, record.Cache));
+        Assert.Equal(new Vector2(1, 4), record.Spot);
+        Assert.Null(record.Numbers);
+        Assert.Equal(long.MaxValue - 1, Json.Read<Record>(Json.Write(new Record { Stamp = long.MaxValue - 1 })).Stamp);
+    }
+
+    [Fact]
+    public void RunsHooksOnNestedStructsInPlace()
+    {
+        var holder = new Holder { One = new Doubled { Live = 2 }, Many = [new Doubled { Live = 4 }] };
+
+        var loaded = Json.Read<Holder>(Json.Write(holder));
+
+        Assert.Equal((4, 8), (holder.One.Stored, holder.Many[0].Stored));
+        Assert.Equal((2, 4), (loaded.One.Live, loaded.Many[0].Live));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Stamp":1""")]
+    [InlineData("""{"Stamp":1} {}""")]
+    [InlineData("""{"Stamp":1.5}""")]
+    [InlineData("""{"Stamp":1e40}""")]
+    [InlineData("""{"Stamp":null}""")]
+    [InlineData("""{"Mode":"Unheard"}""")]
+    [InlineData("""{"Numbers":[4000000000]}""")]
+    [InlineData("""{"Numbers":{}}""")]
+    [InlineData("""{"Mode":"\ud800"}""")]
+    public void RefusesTextThatIsNotTheRecord(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+
+    [Fact]
+    public void TheGenericReaderTellsIntegersFromReals()
+    {
+        var root = Assert.IsType<Dictionary<string, object?>>(Json.Parse("""{"a":[1,1.0,"ñ",true,null]}"""));
+
+        Assert.Equal([1L, 1.0, "ñ", true, null], Assert.IsType<List<object?>>(root["a"]));
+    }
+
+    private class Base
+    {
+        [FormerName("secret")]
+        private int _secret = 3;
+
+        public int Secret => _secret;
+    }
+
+    private sealed class Derived : Base
+    {
+        public int Extra = 1;
+    }
+
+    private sealed class Record : Base
+    {
+        public readonly int Fixed = 1;
+        public long Stamp = 7;
+        public Mode Mode;
+        public Base? Child;
+        public Vector2 Spot = Vector2.One;
+        public List<int>? Numbers = null;
+        public Action Callback = () => { };
+
+        [NotSaved]
+        public int Cache = 1;
+
+        public int Property { get; set; }
+    }
+
+    private sealed class Holder
+    {
+        public Doubled One;
+        public Doubled[] Many = [];
+    }
+
+    private struct Doubled : IJsonHooks
+    {
+        [NotSaved]
+        public int Live;
+        public int Stored;
+
+        public void BeforeSave() => Stored = Live * 2;
+
+        public void AfterLoad() => Live = Stored / 2;
+    }
+}
