@@ -8,7 +8,7 @@ internal abstract class Codec(Type type)
 {
     private static readonly ConcurrentDictionary<Type, Codec> Known = new();
 
-    private readonly bool _takesNull = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+    private readonly bool takesNull = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
 
     /// <summary>The type of the values, without the nullable wrapper.</summary>
     protected Type Type { get; } = Nullable.GetUnderlyingType(type) ?? type;
@@ -22,7 +22,7 @@ internal abstract class Codec(Type type)
 
     /// <summary>Reads the value at the reader's token; a struct starts from <paramref name="current"/> if there is one.</summary>
     public object? Read(ref Utf8JsonReader reader, object? current) =>
-        reader.TokenType == JsonTokenType.Null && _takesNull ? null : ReadValue(ref reader, current);
+        reader.TokenType == JsonTokenType.Null && takesNull ? null : ReadValue(ref reader, current);
 
     public void Write(Utf8JsonWriter writer, object? value)
     {

@@ -7,8 +7,8 @@ namespace Sudoku.Engine.Serialization;
 /// <summary>Dictionaries keyed by texts, numbers or enums, as JSON objects.</summary>
 internal sealed class DictionaryCodec(Type type) : Codec(type)
 {
-    private readonly Type _key = type.GenericTypeArguments[0];
-    private readonly Codec _value = For(type.GenericTypeArguments[1]);
+    private readonly Type keyType = type.GenericTypeArguments[0];
+    private readonly Codec values = For(type.GenericTypeArguments[1]);
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
@@ -18,7 +18,7 @@ internal sealed class DictionaryCodec(Type type) : Codec(type)
         {
             var key = ParseKey(ReadText(ref reader));
             reader.Read();
-            entries[key] = _value.Read(ref reader, null);
+            entries[key] = values.Read(ref reader, null);
         }
 
         return entries;
@@ -30,7 +30,7 @@ internal sealed class DictionaryCodec(Type type) : Codec(type)
         foreach (DictionaryEntry entry in (IDictionary)value)
         {
             writer.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
-            _value.Write(writer, entry.Value);
+            values.Write(writer, entry.Value);
         }
 
         writer.WriteEndObject();
@@ -40,11 +40,11 @@ internal sealed class DictionaryCodec(Type type) : Codec(type)
     {
         try
         {
-            return _key.IsEnum ? Enum.Parse(_key, text) : Convert.ChangeType(text, _key, CultureInfo.InvariantCulture);
+            return keyType.IsEnum ? Enum.Parse(keyType, text) : Convert.ChangeType(text, keyType, CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {
-            throw new JsonException($"Expected a key of type {_key.Name}, found \"{text}\".");
+            throw new JsonException($"Expected a key of type {keyType.Name}, found \"{text}\".");
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Sudoku.Engine.Serialization;
 /// <summary>Lists and one-dimensional arrays.</summary>
 internal sealed class ListCodec(Type type) : Codec(type)
 {
-    private readonly Codec _item = For(type.GetElementType() ?? type.GenericTypeArguments[0]);
+    private readonly Codec itemCodec = For(type.GetElementType() ?? type.GenericTypeArguments[0]);
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
@@ -14,7 +14,7 @@ internal sealed class ListCodec(Type type) : Codec(type)
         var items = Type.IsArray ? new ArrayList() : (IList)Activator.CreateInstance(Type)!;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            items.Add(_item.Read(ref reader, null));
+            items.Add(itemCodec.Read(ref reader, null));
         }
 
         return items is ArrayList loose ? loose.ToArray(Type.GetElementType()!) : items;
@@ -27,8 +27,8 @@ internal sealed class ListCodec(Type type) : Codec(type)
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            _item.Write(writer, item);
-            if (_item.ChangesCopy)
+            itemCodec.Write(writer, item);
+            if (itemCodec.ChangesCopy)
             {
                 items[i] = item;
             }

@@ -10,13 +10,13 @@ internal sealed class RecordCodec : Codec
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Member[] _members;
-    private readonly bool _hasConstructor;
+    private readonly Member[] members;
+    private readonly bool hasConstructor;
 
     public RecordCodec(Type type) : base(type)
     {
-        _members = [.. MembersOf(Type)];
-        _hasConstructor = Type.GetConstructor(Instance, []) is not null;
+        members = [.. MembersOf(Type)];
+        hasConstructor = Type.GetConstructor(Instance, []) is not null;
         ChangesCopy = Type.IsValueType;
     }
 
@@ -57,7 +57,7 @@ internal sealed class RecordCodec : Codec
     {
         (value as IJsonHooks)?.BeforeSave();
         writer.WriteStartObject();
-        foreach (var member in _members)
+        foreach (var member in members)
         {
             var content = member.Field.GetValue(value);
             writer.WritePropertyName(member.Key);
@@ -101,16 +101,16 @@ internal sealed class RecordCodec : Codec
 
     private object Construct() =>
         Type.IsAbstract ? throw new NotSupportedException($"{Type} is abstract, and fields are read by declared type.")
-        : _hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)!
+        : hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)!
         : RuntimeHelpers.GetUninitializedObject(Type);
 
     /// <summary>Searches from the member after the last match, since keys mostly come in the order they were written in.</summary>
     private Member? Find(ref Utf8JsonReader reader, ref int next)
     {
-        for (var tried = 0; tried < _members.Length; tried++)
+        for (var tried = 0; tried < members.Length; tried++)
         {
-            var member = _members[next];
-            next = (next + 1) % _members.Length;
+            var member = members[next];
+            next = (next + 1) % members.Length;
             foreach (var name in member.Names)
             {
                 if (reader.ValueTextEquals(name))

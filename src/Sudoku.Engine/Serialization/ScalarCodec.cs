@@ -6,7 +6,7 @@ namespace Sudoku.Engine.Serialization;
 /// <summary>Numbers, booleans, texts and enums. Enums are written as numbers, and read from numbers or names.</summary>
 internal sealed class ScalarCodec(Type type) : Codec(type)
 {
-    private readonly TypeCode _code = Type.GetTypeCode(Nullable.GetUnderlyingType(type) ?? type);
+    private readonly TypeCode code = Type.GetTypeCode(Nullable.GetUnderlyingType(type) ?? type);
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
@@ -14,8 +14,8 @@ internal sealed class ScalarCodec(Type type) : Codec(type)
         {
             var value = reader.TokenType switch
             {
-                JsonTokenType.True or JsonTokenType.False when _code == TypeCode.Boolean => reader.GetBoolean(),
-                JsonTokenType.Number when _code is not (TypeCode.Boolean or TypeCode.String) => FromNumber(ref reader),
+                JsonTokenType.True or JsonTokenType.False when code == TypeCode.Boolean => reader.GetBoolean(),
+                JsonTokenType.Number when code is not (TypeCode.Boolean or TypeCode.String) => FromNumber(ref reader),
                 JsonTokenType.String => FromText(ReadText(ref reader)),
                 _ => null,
             };
@@ -46,7 +46,7 @@ internal sealed class ScalarCodec(Type type) : Codec(type)
             case string or float or double:
                 writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
-            case var _ when _code == TypeCode.UInt64:
+            case var _ when code == TypeCode.UInt64:
                 writer.WriteNumberValue(Convert.ToUInt64(value));
                 break;
             default:
@@ -57,24 +57,24 @@ internal sealed class ScalarCodec(Type type) : Codec(type)
 
     private object? FromNumber(ref Utf8JsonReader reader)
     {
-        object? number = _code switch
+        object? number = code switch
         {
             TypeCode.Single => reader.GetSingle(),
             TypeCode.Double => reader.GetDouble(),
             TypeCode.Int32 when reader.TryGetInt32(out var small) => small,
-            _ when reader.TryGetInt64(out var large) => Convert.ChangeType(large, _code),
-            _ when reader.GetDecimal() is var exact && decimal.IsInteger(exact) => Convert.ChangeType(exact, _code),
+            _ when reader.TryGetInt64(out var large) => Convert.ChangeType(large, code),
+            _ when reader.GetDecimal() is var exact && decimal.IsInteger(exact) => Convert.ChangeType(exact, code),
             _ => null,
         };
         return number is not null && Type.IsEnum ? Enum.ToObject(Type, number) : number;
     }
 
-    private object? FromText(string text) => _code switch
+    private object? FromText(string text) => code switch
     {
         TypeCode.String => text,
         _ when Type.IsEnum => Enum.TryParse(Type, text, out var member) ? member : null,
 
         // Values that JSON cannot spell, such as infinity, travel as texts; hand-written files quote others too.
-        _ => Convert.ChangeType(text, _code, CultureInfo.InvariantCulture),
+        _ => Convert.ChangeType(text, code, CultureInfo.InvariantCulture),
     };
 }
