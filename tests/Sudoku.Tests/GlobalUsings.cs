@@ -1,6 +1,7 @@
 global using Sudoku.Engine;
 global using Sudoku.Engine.Animation;
 global using Sudoku.Engine.Assets;
+global using Sudoku.Engine.Audio;
 global using Sudoku.Engine.Drawing;
 global using Sudoku.Engine.Geometry;
 global using Sudoku.Engine.Hosting;

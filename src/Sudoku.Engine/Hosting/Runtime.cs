@@ -14,6 +14,7 @@ public static class Runtime
     public static void Begin()
     {
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        Json.AddConverter(AudioClip.Named, clip => clip.Name);
         Json.AddConverter(Color.Parse, color => color.ToString());
         Json.AddConverter(name => name.Length > 0 ? Sprite.Named(name) : null, sprite => sprite.Name);
     }
@@ -29,6 +30,7 @@ public static class Runtime
         FollowInterruption();
         bool gameRuns = App.Interruption is null;
         Clock.Advance(elapsed.TotalSeconds, gameRuns);
+        Mixer.Advance(Clock.RealDelta);
         Touches.BeginFrame();
         Keys.BeginFrame();
         if (gameRuns)

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Sudoku.Engine.Serialization;
 
 namespace Sudoku.Tests.Engine;
 
@@ -8,7 +7,7 @@ public sealed class JsonTests
     private enum Mode { Easy, Hard = 5 }
 
     [Fact]
-    public void WritesFieldsByNameAndDeclaredType()
+    public void Writes_fields_by_name_and_declared_type()
     {
         var record = new Record { Stamp = long.MinValue + 1, Mode = Mode.Hard, Child = new Derived(), Spot = new(1.5f, -2) };
 
@@ -18,7 +17,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void ReadsWhatIsThereAndKeepsTheRest()
+    public void Reads_what_is_there_and_keeps_the_rest()
     {
         var record = Json.Read<Record>("""
             // A comment.
@@ -32,7 +31,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void RunsHooksOnNestedStructsInPlace()
+    public void Runs_hooks_on_nested_structs_in_place()
     {
         var holder = new Holder { One = new Doubled { Live = 2 }, Many = [new Doubled { Live = 4 }] };
 
@@ -55,10 +54,10 @@ public sealed class JsonTests
     [InlineData("""{"Numbers":[4000000000]}""")]
     [InlineData("""{"Numbers":{}}""")]
     [InlineData("""{"Mode":"\ud800"}""")]
-    public void RefusesTextThatIsNotTheRecord(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+    public void Refuses_text_that_is_not_the_record(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
 
     [Fact]
-    public void TheGenericReaderTellsIntegersFromReals()
+    public void The_generic_reader_tells_integers_from_reals()
     {
         var root = Assert.IsType<Dictionary<string, object?>>(Json.Parse("""{"a":[1,1.0,"ñ",true,null]}"""));
 

@@ -1,0 +1,25 @@
+namespace Sudoku.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly FolderStorage storage = new(Directory.CreateTempSubdirectory("sudoku-").FullName);
+
+    public void Dispose() => Directory.Delete(storage.Folder, recursive: true);
+
+    [Fact]
+    public void Replacing_a_file_leaves_only_the_new_bytes()
+    {
+        storage.Write("save", "a long old record"u8);
+
+        storage.Replace("save", "new"u8);
+
+        Assert.Equal("new"u8, storage.Read("save"));
+        Assert.Equal([storage.PathOf("save")], Directory.GetFiles(storage.Folder));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/outside")]
+    [InlineData("..")]
+    public void A_name_cannot_leave_the_folder(string name) => Assert.Throws<ArgumentException>(() => storage.Write(name, []));
+}
