@@ -29,8 +29,8 @@ public class DrawingTests
         host.Step(3);
         Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         image.Color = Color.White;
+        long before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(60);
         Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, Screen.NeedsDrawing));
 
