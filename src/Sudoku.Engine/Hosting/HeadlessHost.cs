@@ -82,6 +82,10 @@ public class HeadlessHost
             ?? throw new InvalidOperationException($"Scene {Stage.ActiveScene.Name} shows no '{path}'.");
     }
 
+    /// <summary>The text of the first label on that node or below it.</summary>
+    public string TextOf(string path) =>
+        (Find(path).GetBelow<Label>() ?? throw new InvalidOperationException($"'{path}' shows no label.")).Text;
+
     /// <summary>Whether a tap on the node's middle would land on it or on one of its parts.</summary>
     public bool IsReachable(Node node) => HitTest.Top(node.ScreenRect.Center)?.IsWithin(node) ?? false;
 

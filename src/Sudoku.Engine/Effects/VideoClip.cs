@@ -1,0 +1,4 @@
+namespace Sudoku.Engine.Effects;
+
+/// <summary>The bytes of an animated WebP picture. Only a player decodes them.</summary>
+public sealed record VideoClip(byte[] Data);

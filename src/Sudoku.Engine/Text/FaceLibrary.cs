@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Sudoku.Engine.Text;
+
+/// <summary>Finds the face that draws a character: the family's own, else one of the system's.</summary>
+internal static class FaceLibrary
+{
+    private static readonly Dictionary<(string Family, FontWeight Weight), Face> Bundled = [];
+    private static readonly Dictionary<(string Family, int Weight), Face> Installed = [];
+    private static readonly Dictionary<(string Language, bool Bold), List<Face>> Fallbacks = [];
+    private static readonly HashSet<int> Unavailable = [];
+
+    /// <summary>The family's own face stands in, with its "missing" box, when no font has the character.</summary>
+    public static Face Find(int codePoint, string family, FontWeight weight, string language)
+    {
+        var own = Own(family, weight);
+        return own.Has(codePoint) ? own : Fallback(codePoint, weight != FontWeight.Regular, SystemTag(language)) ?? own;
+    }
+
+    private static Face Own(string family, FontWeight weight)
+    {
+        if (Bundled.TryGetValue((family, weight), out var face))
+        {
+            return face;
+        }
+
+        string path = Path.Combine(AppContext.BaseDirectory, "fonts", $"{family}-{weight}.ttf");
+        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.", path);
+        return Bundled[(family, weight)] = new Face(typeface);
+    }
+
+    private static Face? Fallback(int codePoint, bool bold, string language)
+    {
+        if (!Fallbacks.TryGetValue((language, bold), out var faces))
+        {
+            Fallbacks[(language, bold)] = faces = [];
+        }
+
+        // Asking the system takes milliseconds, so the faces it has already named for this language go first.
+        foreach (var known in faces)
+        {
+            if (known.Has(codePoint))
+            {
+                return known;
+            }
+        }
+
+        if (Unavailable.Contains(codePoint))
+        {
+            return null;
+        }
+
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        if (SKFontManager.Default.MatchCharacter("sans-serif", style, [language], codePoint) is not { } typeface)
+        {
+            Unavailable.Add(codePoint);
+            return null;
+        }
+
+        var name = (typeface.FamilyName, typeface.FontWeight);
+        if (!Installed.TryGetValue(name, out var face))
+        {
+            Installed[name] = face = new Face(typeface);
+        }
+
+        if (!faces.Contains(face))
+        {
+            faces.Add(face);
+        }
+
+        return face;
+    }
+
+    // Font matching knows Chinese by region, and answers a script tag with the Japanese face.
+    private static string SystemTag(string language) => language.ToLowerInvariant() switch
+    {
+        "zh-hant" or "zh-tw" or "zh-hk" => "zh-TW",
+        ['j', 'a', ..] => "ja",
+        ['k', 'o', ..] => "ko",
+        _ => "zh-CN",
+    };
+}

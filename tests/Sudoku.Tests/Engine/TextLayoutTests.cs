@@ -1,0 +1,63 @@
+using Sudoku.Engine.Text;
+
+namespace Sudoku.Tests.Engine;
+
+public sealed class TextLayoutTests
+{
+    [Fact]
+    public void Lines_break_where_each_script_allows() => World.Run(() =>
+    {
+        (string Text, float Width, string[] Lines)[] cases =
+        [
+            ("one two three", 180, ["one two ", "three"]),
+            ("Killer-Sudoku", 180, ["Killer-", "Sudoku"]),
+            ("Très bien !", 175, ["Très ", "bien !"]),
+            ("a\n\nb\n", 500, ["a\n", "\n", "b\n", ""]),
+            ("Новая игра", 150, ["Новая ", "игра"]),
+            ("每日挑战完成", 170, ["每日挑战", "完成"]),
+            ("おめでと。はい", 170, ["おめで", "と。はい"]),
+            ("はいの「数独」", 170, ["はいの", "「数独」"]),
+            ("오늘의 도전과제", 200, ["오늘의 ", "도전과제"]),
+        ];
+        foreach (var (text, width, lines) in cases)
+        {
+            var layout = TextLayout.Of(text, new TextStyle { Wrap = true }, new Vector2(width, 1000));
+            Assert.Equal(lines, layout.Lines.Select(line => text[line.Start..line.End]));
+            Assert.False(layout.Overflows || layout.HasMissingGlyphs, text);
+        }
+    });
+
+    [Fact]
+    public void Best_fit_shrinks_a_long_word_before_it_breaks_it() => World.Run(() =>
+    {
+        var box = new Vector2(300, 400);
+        var style = new TextStyle { Wrap = true, Size = 60, MinSize = 20 };
+
+        var fitted = TextLayout.Of("Schwierigkeitsgrad", style, box);
+        Assert.Single(fitted.Lines);
+        Assert.False(fitted.Overflows);
+        Assert.True(Font.Default.Measure("Schwierigkeitsgrad", fitted.FontSize + 1) > box.X);
+
+        var broken = TextLayout.Of("Schwierigkeitsgrad", style with { MinSize = 50 }, box);
+        Assert.Equal((50, 2, true), (broken.FontSize, broken.Lines.Count, broken.Overflows));
+    });
+
+    [Fact]
+    public void Markup_keeps_its_indices_and_takes_no_room() => World.Run(() =>
+    {
+        const string text = "a<color=#ff000080>b</color><size=80>b</size><x>";
+        var layout = TextLayout.Of(text, new TextStyle(), new Vector2(1000, 200));
+
+        Assert.Equal("abb<x>", string.Concat(text.Where((_, i) => layout.Characters[i].Advance > 0)));
+        Assert.Equal(2 * layout.Characters[text.IndexOf('b')].Advance, layout.Characters[text.LastIndexOf('b')].Advance, 0.01f);
+        Assert.Equal(80 * Font.LineHeight, layout.Lines[0].Height, 0.01f);
+        Assert.All(TextLayout.Of(text, new TextStyle { Rich = false }, default).Characters, c => Assert.True(c.Advance > 0));
+    });
+
+    [Fact]
+    public void A_character_that_no_font_has_is_reported() => World.Run(() =>
+    {
+        Assert.True(TextLayout.Of("a\U0010FFF0", new TextStyle(), default).HasMissingGlyphs);
+        Assert.Equal(0, Font.Default.Advance('\uFDD0', 40));
+    });
+}
