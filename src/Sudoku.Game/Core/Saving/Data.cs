@@ -1,0 +1,187 @@
+namespace Sudoku.Game.Core.Saving;
+
+/// <summary>
+/// The base of every record that is kept between runs. A record is one encrypted file in the data folder, with a
+/// twin as its backup. Failures are logged, never thrown.
+/// </summary>
+public abstract class Data
+{
+    /// <summary>The local time of the last save.</summary>
+    [NotSaved]
+    public DateTime Save_Time;
+
+    private long Save_Time_Binary;
+
+    /// <summary>Saving a record that is not saveable does nothing.</summary>
+    public bool Saveable = true;
+
+    /// <summary>False until the record is first saved.</summary>
+    public bool FirstSave;
+
+    private const string TwinPrefix = "temp_";
+
+    /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
+    private static readonly HashSet<string> Unreadable = [];
+
+    // These stop a record's own hooks from saving or loading in turn. They are no thread locks.
+    private static bool SaveLock;
+    private static bool LoadLock;
+
+    protected Data()
+    {
+    }
+
+    protected Data(Data other)
+    {
+        Saveable = other.Saveable;
+        FirstSave = other.FirstSave;
+    }
+
+    protected Data(bool saveable) => Saveable = saveable;
+
+    private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
+
+    /// <summary>Writes the twin and then the file. Wherever that is interrupted, a load finds the old record or the new.</summary>
+    public static void Save<T>(T file, string saveFilePath)
+        where T : Data
+    {
+        if (SaveLock || !file.Saveable)
+        {
+            return;
+        }
+
+        file.Save_Time = Clock.Now;
+        file.Save_Time_Binary = file.Save_Time.ToBinary();
+        file.FirstSave = true;
+        SaveLock = true;
+        try
+        {
+            byte[] bytes = new Rijndael().Encrypt(Json.Write(file), JSON_ENCRYPTED_KEY)
+                ?? throw new InvalidOperationException("the record could not be encrypted");
+            SetAsideIfUnreadable(saveFilePath);
+            App.Storage.Replace(TwinPrefix + saveFilePath, bytes);
+            WriteAfterTwin(saveFilePath, bytes);
+        }
+        catch (Exception error)
+        {
+            Trace.LogError("DATA: Save Failed!, reason: " + error.Message);
+        }
+        finally
+        {
+            SaveLock = false;
+        }
+    }
+
+    /// <summary>The later of the file and its twin; null when neither exists or neither can be read.</summary>
+    public static T? Load<T>(string saveFilePath)
+        where T : Data
+    {
+        if (LoadLock)
+        {
+            return null;
+        }
+
+        LoadLock = true;
+        var (main, mainError) = TryRead<T>(saveFilePath);
+        var (backup, backupError) = TryRead<T>(TwinPrefix + saveFilePath);
+        LoadLock = false;
+
+        Unreadable.Remove(saveFilePath);
+        if (main is not null)
+        {
+            // Local times would compare wrongly across the end of summer time.
+            return backup?.Save_Time.ToUniversalTime() > main.Save_Time.ToUniversalTime() ? backup : main;
+        }
+
+        if (backup is not null && mainError != "")
+        {
+            Trace.LogError(LoadReport.RecoveredFromTwin(saveFilePath, mainError));
+        }
+        else if (backup is null && mainError + backupError != "")
+        {
+            Unreadable.Add(saveFilePath);
+            Trace.LogError(LoadReport.BothFailed(saveFilePath, mainError, backupError));
+        }
+
+        return backup;
+    }
+
+    /// <summary>Removes a record for good: the twin too, or the next load would bring it back.</summary>
+    public static void Delete(string saveFilePath)
+    {
+        try
+        {
+            SetAsideIfUnreadable(saveFilePath);
+            App.Storage.Delete(TwinPrefix + saveFilePath);
+            App.Storage.Delete(saveFilePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
+        }
+    }
+
+    /// <summary>The JSON text inside the bytes of a save file.</summary>
+    /// <exception cref="System.Security.Cryptography.CryptographicException">The bytes are no save file.</exception>
+    public static string Decrypt(byte[] bytes) => new Rijndael().Decrypt(bytes, JSON_ENCRYPTED_KEY);
+
+    /// <summary>Reads one file, without its twin and without restoring its save time.</summary>
+    internal static T? LoadFrom<T>(string filename)
+        where T : Data
+    {
+        try
+        {
+            return Read<T>(filename);
+        }
+        catch (Exception error)
+        {
+            Trace.LogError("DATA: Load Failed!, reason: " + error.Message);
+            return null;
+        }
+    }
+
+    private static T Read<T>(string name) => Json.Read<T>(Decrypt(App.Storage.Read(name)));
+
+    private static (T? Record, string Error) TryRead<T>(string name)
+        where T : Data
+    {
+        try
+        {
+            var record = App.Storage.Exists(name) ? Read<T>(name) : null;
+            record?.Save_Time = DateTime.FromBinary(record.Save_Time_Binary);
+            return (record, "");
+        }
+        catch (Exception error)
+        {
+            return (null, error.Message);
+        }
+    }
+
+    private static void WriteAfterTwin(string name, byte[] bytes)
+    {
+        try
+        {
+            App.Storage.Replace(name, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The twin holds the record, and being the later of the two it wins the next load.
+        }
+    }
+
+    private static void SetAsideIfUnreadable(string saveFilePath)
+    {
+        if (!Unreadable.Contains(saveFilePath))
+        {
+            return;
+        }
+
+        foreach (string name in new[] { saveFilePath, TwinPrefix + saveFilePath }.Where(App.Storage.Exists))
+        {
+            var candidates = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}");
+            App.Storage.Rename(name, candidates.First(candidate => !App.Storage.Exists(candidate)));
+        }
+
+        Unreadable.Remove(saveFilePath);
+    }
+}

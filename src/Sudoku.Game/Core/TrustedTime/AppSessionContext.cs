@@ -1,0 +1,52 @@
+namespace Sudoku.Game.Core.TrustedTime;
+
+/// <summary>How long this run has lasted, and how many there have been.</summary>
+public static class AppSessionContext
+{
+    private const float SettlingSeconds = 1;
+
+    private static DateTime startTime;
+    private static DateTime lastTime;
+    private static TimeSpan counterTime;
+
+    public static DateTime StartTime => startTime;
+
+    public static TimeSpan RealSessionTimeSpan => Clock.Now - startTime;
+
+    public static double RealSessionTimeSeconds => RealSessionTimeSpan.TotalSeconds;
+
+    /// <summary>Counted in clock ticks, from a second after the last module reported. Pauses count too.</summary>
+    public static TimeSpan SessionTimeSpan => counterTime;
+
+    public static double SessionTimeSeconds => counterTime.TotalSeconds;
+
+    /// <summary>0 until the profile is loaded.</summary>
+    // WIRE(flow): public static int AmountOfSessions => GameFlow_Template.isInstaceNull ? 0 : GameFlow_Template.i.Profile?.NumberOfSessionsAnalytic ?? 0;
+    public static int AmountOfSessions => 0;
+
+    /// <summary>Runs before the first scene loads.</summary>
+    public static void hook()
+    {
+        startTime = Clock.Now;
+
+        // The game flow loads the profile as a module, so both exist by the time that all modules have reported.
+        ZorvekContext.OnAllZorveksReady += () => MainThread.After(SettlingSeconds, InitializeAppSessionContext);
+    }
+
+    private static void InitializeAppSessionContext()
+    {
+        counterTime = TimeSpan.Zero;
+        lastTime = Clock.Now;
+        TimeSystem.OnTimerUpdate += update;
+    }
+
+    private static void update(DateTime now)
+    {
+        if (now > lastTime)
+        {
+            counterTime += now - lastTime;
+        }
+
+        lastTime = now;
+    }
+}

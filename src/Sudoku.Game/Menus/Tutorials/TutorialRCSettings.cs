@@ -1,0 +1,17 @@
+namespace Sudoku.Game.Menus.Tutorials;
+
+/// <summary>Which how-to-play screen each occasion leads to: 1 the static one, 2 the interactive one, 0 none.</summary>
+public sealed class TutorialRCSettings
+{
+    /// <summary>For a player who knows the game.</summary>
+    public int TUT_SI;
+
+    /// <summary>For a beginner.</summary>
+    public int TUT_NO;
+
+    /// <summary>For a player who did not answer.</summary>
+    public int TUT_CANCEL;
+
+    /// <summary>For the button in the settings.</summary>
+    public int TUT_SETTINGS;
+}

@@ -1,0 +1,52 @@
+using Sudoku.Platform.Configuring;
+
+namespace Sudoku.Game;
+
+/// <summary>The game's one entry point, for the desktop, the tools and the tests alike.</summary>
+public static class SudokuGame
+{
+    private const string FirstScene = "Splash";
+    private const string ShippedConfiguration = "config.json";
+
+    /// <summary>The shipped configuration, with the given file laid over it.</summary>
+    /// <exception cref="ConfigurationException">A file cannot be used; the message says why in one line.</exception>
+    public static Configuration LoadConfiguration(string? file = null) =>
+        ReadConfiguration(file is null ? [] : [ConfigurationFile.Read(file)]);
+
+    /// <summary>The shipped configuration, with the given JSON laid over it.</summary>
+    public static Configuration ParseConfiguration(string json) => ReadConfiguration([new("configuration", json)]);
+
+    /// <summary>Readies the game; it begins with the host's next frame. The host has opened the data folder.</summary>
+    public static void Start(Configuration configuration)
+    {
+        PlatformServices.SetUp(configuration);
+        DefineResources();
+        DefineScenes();
+        RunRegistrationHooks();
+        Stage.Load(FirstScene);
+    }
+
+    /// <summary>The assets that are made in code. A file under <c>content/settings</c> is found by its name alone.</summary>
+    private static void DefineResources()
+    {
+    }
+
+    private static void DefineScenes()
+    {
+        Stage.Define(FirstScene, () => [new Node("ZorvekController").With(new ZorvekController())]);
+    }
+
+    /// <summary>Modules that become free to start in the same frame do so in this order, after those that the settings list.</summary>
+    private static void RunRegistrationHooks()
+    {
+        AppSessionContext.hook();
+        ServicesSdk_TemplateInitializer.AttachToInitialization();
+        ZorvekDeviceUtilsInitializer.AttachToInitialization();
+        RemoteConfigInitializer.AttachToInitialization();
+        TimeSystemInitialize.AttachToInitialization();
+    }
+
+    private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>
+        new ConfigurationReader(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind))
+            .Read([ConfigurationFile.Read(Content.PathOf(ShippedConfiguration)), .. overlays]);
+}

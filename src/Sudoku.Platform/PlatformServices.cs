@@ -1,0 +1,41 @@
+using Sudoku.Platform.Configuring;
+using Sudoku.Platform.Device;
+using Sudoku.Platform.Links;
+using Sudoku.Platform.Sdk;
+using Sudoku.Platform.Web;
+
+namespace Sudoku.Platform;
+
+/// <summary>
+/// Where the game reaches whatever lies outside it. Each service is the local one, made from the configuration on
+/// first use, unless another has been put in its place.
+/// </summary>
+public static class PlatformServices
+{
+    public static Configuration Configuration { get; private set; } = new();
+
+    public static IServicesSdk Sdk { get => field ??= new LocalServicesSdk(); set; }
+
+    public static IRemoteStore RemoteStore { get => field ??= new LocalRemoteStore(Configuration.Remote); set; }
+
+    public static ICrashReporter CrashReporter { get => field ??= new LocalCrashReporter(); set; }
+
+    public static IAnalyticsRecorder Analytics { get => field ??= new LocalAnalyticsRecorder(); set; }
+
+    public static IDevice Device { get => field ??= new LocalDevice(Configuration.Device); set; }
+
+    public static IWeb Web { get => field ??= new HttpWeb(); set; }
+
+    public static ILinkOpener Links { get => field ??= new RecordingLinkOpener(); set; }
+
+    /// <summary>Puts a configuration in force. Call it once, before any service is used.</summary>
+    public static void SetUp(Configuration configuration)
+    {
+        Configuration = configuration;
+        App.SystemLanguage = configuration.Device.Language ?? App.SystemLanguage;
+        if (configuration.Device.Date is { } day)
+        {
+            Clock.Wall = new ShiftedClock(Clock.Wall, day);
+        }
+    }
+}

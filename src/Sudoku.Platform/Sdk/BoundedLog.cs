@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Sudoku.Platform.Sdk;
+
+/// <summary>A log file in the data folder that drops its older half when it is full. Safe on any thread; never throws.</summary>
+internal sealed class BoundedLog(string fileName)
+{
+    private const int Capacity = 256 * 1024;
+    private const int LongestEntry = 8 * 1024;
+
+    private readonly Lock gate = new();
+
+    public void Append(string entry)
+    {
+        string text = entry[..Math.Min(entry.Length, LongestEntry)].TrimEnd();
+        byte[] bytes = Encoding.UTF8.GetBytes($"{Clock.Now:s} {text}\n");
+        lock (gate)
+        {
+            try
+            {
+                if (App.Storage.SizeOf(fileName) + bytes.Length > Capacity)
+                {
+                    DropOlderHalf();
+                }
+
+                App.Storage.Append(fileName, bytes);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk is no reason to stop the game, and there is nowhere left to report it.
+            }
+        }
+    }
+
+    private void DropOlderHalf()
+    {
+        byte[] all = App.Storage.Read(fileName);
+        var newer = all.AsSpan(Math.Max(0, all.Length - Capacity / 2));
+        App.Storage.Replace(fileName, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+}

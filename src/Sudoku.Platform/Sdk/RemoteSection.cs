@@ -1,0 +1,30 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Sudoku.Platform.Sdk;
+
+/// <summary>The <c>remote</c> section of the configuration: the values that a fetch delivers, by key.</summary>
+public sealed class RemoteSection : Dictionary<string, JsonElement>;
+
+/// <summary>What a remote key holds.</summary>
+public enum RemoteKind
+{
+    Integer,
+    Real,
+    Text,
+
+    /// <summary>A JSON object, written as such or as a text.</summary>
+    Json,
+}
+
+internal static class RemoteKindExtensions
+{
+    public static bool Accepts(this RemoteKind kind, JsonNode value) => (kind, value.GetValueKind()) switch
+    {
+        (RemoteKind.Integer, JsonValueKind.Number) => value.AsValue().TryGetValue(out int _),
+        (RemoteKind.Real, JsonValueKind.Number) => true,
+        (RemoteKind.Text or RemoteKind.Json, JsonValueKind.String) => true,
+        (RemoteKind.Json, JsonValueKind.Object) => true,
+        _ => false,
+    };
+}

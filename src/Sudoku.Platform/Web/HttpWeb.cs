@@ -1,0 +1,27 @@
+namespace Sudoku.Platform.Web;
+
+/// <summary>The real web. Nothing of the network is touched before the first usable address.</summary>
+public sealed class HttpWeb : IWeb
+{
+    private const int LargestBody = 4 * 1024 * 1024;
+
+    private static HttpClient Client => field ??= new() { MaxResponseContentBufferSize = LargestBody };
+
+    public Task<WebAnswer>? Get(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? Fetch(uri) : null;
+
+    private static async Task<WebAnswer> Fetch(Uri uri)
+    {
+        try
+        {
+            using var response = await Client.GetAsync(uri).ConfigureAwait(false);
+            response.EnsureSuccessStatusCode();
+            string? date = response.Headers.NonValidated.TryGetValues("date", out var values) ? values.ToString() : null;
+            return new(WebOutcome.Success, date, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
+        }
+        catch (Exception error)
+        {
+            return new(error is InvalidOperationException or InvalidDataException ? WebOutcome.Undecodable : WebOutcome.Unreachable);
+        }
+    }
+}
