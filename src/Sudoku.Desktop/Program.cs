@@ -1,1 +1,71 @@
-return 0;
+using System.Globalization;
+using Sudoku.Engine;
+using Sudoku.Engine.Drawing;
+using Sudoku.Engine.Hosting;
+using Sudoku.Game;
+using Sudoku.Platform;
+using Sudoku.Platform.Configuring;
+using Sudoku.Platform.Sdk;
+
+namespace Sudoku.Desktop;
+
+/// <summary>Puts the game together with a window, a data folder and a configuration, or says in one line why it cannot.</summary>
+internal static class Program
+{
+    private const int Failure = 1;
+
+    private static readonly BoundedLog LogFile = new("sudoku.log");
+
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, TryPlay);
+
+    private static int TryPlay(Options options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (ConfigurationException error)
+        {
+            return CommandLine.Refuse(error.Message, CommandLine.UsageError);
+        }
+        catch (StartException error)
+        {
+            return CommandLine.Refuse(error.Message, Failure);
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
+        {
+            return CommandLine.Refuse($"A library is missing. {missing.Message}", Failure);
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        // Not awaited: whatever goes wrong in it goes wrong again, and is reported, where the game first needs it.
+        Task.Run(Sprite.WarmUp);
+
+        using QuitSignals signals = new();
+        Installation.Check();
+        var configuration = SudokuGame.LoadConfiguration(options.ConfigFile);
+        using DataFolder data = new(options.DataFolder);
+        using Window window = new();
+
+        App.Storage = data.Storage;
+        App.SystemLanguage = CultureInfo.CurrentUICulture.Name is { Length: > 0 } language ? language : "en";
+        PlatformServices.Links = new BrowserLinkOpener();
+        Log.Written += Record;
+        Runtime.Begin();
+        SudokuGame.Start(configuration);
+
+        new MainLoop(window, signals).Run();
+    }
+
+    private static void Record(LogEntry entry)
+    {
+        LogFile.Append($"{entry.Level}: {entry.Message}");
+        if (entry.Level == LogLevel.Exception)
+        {
+            Console.Error.WriteLine(entry.Message);
+        }
+    }
+}

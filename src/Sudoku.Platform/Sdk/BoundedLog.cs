@@ -3,7 +3,7 @@ using System.Text;
 namespace Sudoku.Platform.Sdk;
 
 /// <summary>A log file in the data folder that drops its older half when it is full. Safe on any thread; never throws.</summary>
-internal sealed class BoundedLog(string fileName)
+public sealed class BoundedLog(string fileName)
 {
     private const int Capacity = 256 * 1024;
     private const int LongestEntry = 8 * 1024;

@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Sudoku.Desktop;
+
+/// <summary>What the player asked for; null stands for the default.</summary>
+internal sealed record Options(string? DataFolder = null, string? ConfigFile = null);
+
+/// <summary>Reads the options, and answers <c>--help</c>, <c>--version</c> and mistakes by itself.</summary>
+internal static class CommandLine
+{
+    public const int UsageError = 2;
+
+    /// <summary>Gives the exit code. The usual start, without options, is spared the time it takes to load the parser.</summary>
+    public static int Run(string[] arguments, Func<Options, int> play) =>
+        arguments.Length == 0 ? play(new Options()) : Parse(arguments, play);
+
+    /// <summary>Prints the reason as one line on standard error, and hands back the exit code.</summary>
+    public static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"sudoku: {reason.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+
+    private static int Parse(string[] arguments, Func<Options, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where saves and logs are kept (default: your user's data folder)",
+        };
+        var configFile = new Option<string>("--config")
+        {
+            HelpName = "FILE",
+            Description = "A JSON file laid over the shipped configuration",
+        };
+        var command = new RootCommand("Sudoku levels, daily challenges and puzzle books.") { dataFolder, configFile };
+        command.SetAction(given => play(new Options(given.GetValue(dataFolder), given.GetValue(configFile))));
+
+        var result = command.Parse(arguments);
+        if (result.Errors is [var mistake, ..])
+        {
+            return Refuse($"{mistake.Message} See --help.", UsageError);
+        }
+
+        // The game answers signals itself.
+        return result.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+}

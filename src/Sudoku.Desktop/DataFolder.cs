@@ -1,0 +1,41 @@
+using Sudoku.Engine.Assets;
+using Sudoku.Platform.Device;
+
+namespace Sudoku.Desktop;
+
+/// <summary>The folder of saves and logs, proven writable and held against other copies of the game until disposed.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string Probe = "write-test";
+
+    private readonly IDisposable hold;
+
+    public DataFolder(string? path)
+    {
+        path ??= DefaultPath();
+        try
+        {
+            Storage = new FolderStorage(path);
+            hold = DataFolderLock.TryAcquire(Storage.Folder)
+                ?? throw new StartException($"The game is already running on the data folder {Storage.Folder}.");
+
+            // An empty file, because a full disk is no reason not to play.
+            Storage.Append(Probe, []);
+            Storage.Delete(Probe);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"Cannot write to the data folder \"{path}\": {error.Message}");
+        }
+    }
+
+    public FolderStorage Storage { get; }
+
+    public void Dispose() => hold.Dispose();
+
+    private static string DefaultPath() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+            is { Length: > 0 } userData
+            ? Path.Join(userData, "Sudoku")
+            : throw new StartException("This user has no data folder: name one with --data-dir.");
+}

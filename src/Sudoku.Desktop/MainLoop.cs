@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Sudoku.Engine;
+using Sudoku.Engine.Drawing;
+using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Input;
+using static SDL.SDL_EventType;
+
+namespace Sudoku.Desktop;
+
+/// <summary>Feeds the engine SDL's events and real time, a frame at a time, until the game is closed.</summary>
+internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
+{
+    private const int MinimisedPollMilliseconds = 100;
+
+    private readonly InputReader input = new(window);
+    private long lastFrame = Stopwatch.GetTimestamp();
+    private bool minimised;
+    private bool closed;
+
+    public void Run()
+    {
+        // The first frame does not wait for the sound server.
+        RunFrame();
+        using Speaker speaker = new();
+        using GCHandle<Window> watched = new(window);
+        SDL_AddEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
+        while (!closed && !signals.Received && !App.QuitRequested)
+        {
+            Rest();
+            for (SDL_Event e; SDL_PollEvent(&e);)
+            {
+                Handle(e);
+            }
+
+            if (!minimised)
+            {
+                RunFrame();
+            }
+
+            speaker.Follow(minimised);
+        }
+
+        SDL_RemoveEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
+        Runtime.End();
+    }
+
+    /// <summary>While an edge is dragged, Windows and macOS keep polling from returning, and only a watch sees events.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool RedrawWhileResizing(nint watched, SDL_Event* e)
+    {
+        const int LiveResize = 1;
+        if (e->Type == SDL_EVENT_WINDOW_EXPOSED && e->window.data1 == LiveResize)
+        {
+            GCHandle<Window>.FromIntPtr(watched).Target.Draw();
+        }
+
+        return true;
+    }
+
+    private void RunFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        Runtime.Step(Stopwatch.GetElapsedTime(lastFrame, now));
+        lastFrame = now;
+        window.TakesText = Keys.WantsText;
+        if (Screen.NeedsDrawing)
+        {
+            window.Draw();
+        }
+    }
+
+    private void Rest()
+    {
+        TimeSpan left = TimeSpan.FromSeconds(1.0 / Math.Max(1, App.TargetFrameRate)) - Stopwatch.GetElapsedTime(lastFrame);
+        if (minimised)
+        {
+            SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+        }
+        else if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Runtime.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised = e.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                Runtime.SetMinimised(minimised);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Screen.Invalidate();
+                break;
+            default:
+                input.Read(e);
+                break;
+        }
+    }
+}

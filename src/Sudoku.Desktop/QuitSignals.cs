@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Sudoku.Desktop;
+
+/// <summary>Turns the signals that ask a process to end into a request that the main loop serves, so that the game can save.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool received;
+
+    public QuitSignals() => registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+
+    public bool Received => received;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        received = true;
+    });
+}
