@@ -1,7 +1,7 @@
 namespace Sudoku.Tools.Synthesis;
 
 /// <summary>Paper or a rubber: a swell of noise through a band that glides from one pitch to another.</summary>
-internal sealed record Brush(double At, double Level, double Length, double FromHertz, double ToHertz) : Voice(At, Level)
+internal sealed record Rustle(double At, double Level, double Length, double FromHertz, double ToHertz) : Voice(At, Level)
 {
     private const double Damping = 0.6;
 
