@@ -1,3 +1,4 @@
+using Sudoku.Game.Presentation.Themes;
 using Sudoku.Platform.Configuring;
 
 namespace Sudoku.Game;
@@ -29,6 +30,7 @@ public static class SudokuGame
     /// <summary>The assets that are made in code. A file under <c>content/settings</c> is found by its name alone.</summary>
     private static void DefineResources()
     {
+        ThemeTextMaterialsManager.DefineMaterials();
     }
 
     private static void DefineScenes()

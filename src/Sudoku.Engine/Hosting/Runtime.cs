@@ -15,6 +15,7 @@ public static class Runtime
     {
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Json.AddConverter(AudioClip.Named, clip => clip.Name);
+        Json.AddConverter(family => new Font(family), font => font.Family);
         Json.AddConverter(Color.Parse, color => color.ToString());
         Json.AddConverter(name => name.Length > 0 ? Sprite.Named(name) : null, sprite => sprite.Name);
     }

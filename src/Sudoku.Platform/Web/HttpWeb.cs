@@ -7,14 +7,16 @@ public sealed class HttpWeb : IWeb
 
     private static HttpClient Client => field ??= new() { MaxResponseContentBufferSize = LargestBody };
 
-    public Task<WebAnswer>? Get(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? Fetch(uri) : null;
+    public Task<WebAnswer>? Get(string address, string? userAgent = null) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? Fetch(uri, userAgent) : null;
 
-    private static async Task<WebAnswer> Fetch(Uri uri)
+    private static async Task<WebAnswer> Fetch(Uri uri, string? userAgent)
     {
         try
         {
-            using var response = await Client.GetAsync(uri).ConfigureAwait(false);
+            using HttpRequestMessage request = new(HttpMethod.Get, uri);
+            request.Headers.UserAgent.TryParseAdd(userAgent);
+            using var response = await Client.SendAsync(request).ConfigureAwait(false);
             response.EnsureSuccessStatusCode();
             string? date = response.Headers.NonValidated.TryGetValues("date", out var values) ? values.ToString() : null;
             return new(WebOutcome.Success, date, await response.Content.ReadAsStringAsync().ConfigureAwait(false));

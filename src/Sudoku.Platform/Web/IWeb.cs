@@ -4,7 +4,7 @@ namespace Sudoku.Platform.Web;
 public interface IWeb
 {
     /// <summary>Starts a GET, whose task never faults; null when the address is empty or no HTTP address.</summary>
-    Task<WebAnswer>? Get(string address);
+    Task<WebAnswer>? Get(string address, string? userAgent = null);
 }
 
 /// <summary>What came of a request. The header is the server's text, unparsed.</summary>

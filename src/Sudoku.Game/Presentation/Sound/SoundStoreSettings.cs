@@ -1,0 +1,8 @@
+namespace Sudoku.Game.Presentation.Sound;
+
+/// <summary>The entries of the sound store.</summary>
+public sealed class SoundStoreSettings : SettingsAsset
+{
+    public List<SoundParity> Sounds = [];
+    public List<MusicParity> Musics = [];
+}
