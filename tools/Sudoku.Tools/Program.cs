@@ -3,7 +3,9 @@ using Sudoku.Tools.Synthesis;
 
 RootCommand tools = new("Makes the game's generated content, and inspects and measures the game.")
 {
+    PuzzlesCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

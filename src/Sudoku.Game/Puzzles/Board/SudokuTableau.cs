@@ -1,3 +1,7 @@
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Board;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Generators;
 using Mode = Sudoku.Game.Puzzles.Board.SudokuParameters.SudokuGenerationModeEnum;
 
 namespace Sudoku.Game.Puzzles.Board;

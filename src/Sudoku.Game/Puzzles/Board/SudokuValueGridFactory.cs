@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Board;
 
 /// <summary>Reads the solution half of a classic puzzle, refusing anything but digits.</summary>

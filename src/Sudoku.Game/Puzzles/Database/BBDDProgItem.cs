@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>Where a player stands in their order of one grid kind's puzzles. The order itself is rebuilt from the seed.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>Hands the puzzle books every puzzle of a grid kind once before any repeats, in an order of the player's own.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Sudoku.Game.Puzzles.Database.Tables;
 
 namespace Sudoku.Game.Puzzles.Database;
 

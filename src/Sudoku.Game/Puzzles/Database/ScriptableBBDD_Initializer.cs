@@ -5,8 +5,8 @@ public sealed class ScriptableBBDD_Initializer : ZorvekInitializer
 {
     public const string Name = "ScriptableBBDD";
     public const bool isRequiredZorvek = true;
+    public const string ScriptingSymbol = "Z_SBD";
 
-    public static readonly string[] ScriptingSymbol = ["Z_SBD"];
     public static readonly string[] Dependencies = [];
 
     public override ZorvekLinker Link =>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>The key of a set of generated puzzles: region kind, side and number of givens.</summary>

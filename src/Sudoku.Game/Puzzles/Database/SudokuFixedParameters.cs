@@ -1,3 +1,6 @@
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>An Express puzzle. Its layout is not stored: it is the first fixed one of its side.</summary>

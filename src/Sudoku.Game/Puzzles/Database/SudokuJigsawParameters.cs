@@ -1,3 +1,6 @@
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>A Jigsaw puzzle with its own region layout.</summary>

@@ -1,3 +1,4 @@
+using Sudoku.Game.Puzzles.Grids;
 using Phase = Sudoku.Game.Puzzles.Generators.GeneratorTimings.Phase;
 
 namespace Sudoku.Game.Puzzles.Generators;

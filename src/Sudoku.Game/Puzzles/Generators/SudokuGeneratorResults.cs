@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Generators;
 
 /// <summary>A generated puzzle. Two are equal when layout, solution and givens agree, whichever seeds made them.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Generators;
 
 /// <summary>A grid under construction that knows, at every moment, the numbers in each column, row and region.</summary>

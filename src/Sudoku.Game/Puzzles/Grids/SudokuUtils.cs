@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Generators;
 
 namespace Sudoku.Game.Puzzles.Grids;
 

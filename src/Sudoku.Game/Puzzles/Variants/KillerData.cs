@@ -1,3 +1,7 @@
+using Sudoku.Game.Puzzles.Board;
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Variants;
 
 /// <summary>The cages of one Killer level, rebuilt from its seed and solution whenever they are needed.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Variants;
 
 /// <summary>Killer cages with their sums, and the lookups that the board view draws them from.</summary>
