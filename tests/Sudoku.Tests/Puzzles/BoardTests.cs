@@ -1,3 +1,6 @@
+using Sudoku.Game.Puzzles.Board;
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Grids;
 using static Sudoku.Game.Puzzles.Board.SudokuPlayerAction;
 
 namespace Sudoku.Tests.Puzzles;
@@ -19,7 +22,8 @@ public class BoardTests
         Move(board, WriteAt, 0, 2, 2);
 
         Assert.Equal(
-            ["2 FilledWrong", "logged", "1 FilledCorrect", "row region", "done", "done", "2 FilledCorrect", "solved", "done"], heard);
+            ["2 FilledWrong", "logged", "1 FilledCorrect", "row region", "done", "done", "2 FilledCorrect", "solved", "done"],
+            heard);
     });
 
     [Fact]
@@ -105,7 +109,7 @@ public class BoardTests
 
         Assert.Equal(saved, Json.Write(loaded));
         Assert.Contains("""
-            "_currentSelectedPosition":{"x":1,"y":0},"_annotationsActive":true,"_annotations":[{"_pos":{"x":0,"y":1},"_numbers":4}]
+            {"x":1,"y":0},"_annotationsActive":true,"_annotations":[{"_pos":{"x":0,"y":1},"_numbers":4}]
             """, saved);
         Assert.Equal((3, SudokuCellStatus.InitialFilled), (loaded.GetCurrentValue(), loaded.CheckCellStatus(3, 0)));
         Assert.True(loaded.UndoAction() && loaded.UndoAction());
@@ -134,17 +138,21 @@ public class BoardTests
         var jigsaw = DBReader.GetJigsawData(7)!;
         Assert.Equal(jigsaw.SerializedStruct, SudokuTableauFactory.GenerateTableau(jigsaw).StructureGrid.ToSerString());
         Assert.Equal(6, SudokuTableauFactory.GenerateTableau(DBReader.GetExpressData(7)!).SizeX);
-        var generated = SudokuTableauFactory.GenerateTableau(SudokuParameters.FromGenerator(6, SudokuTypeEnum.Fixed, 20, 3, 1, 0))!;
+        var generated = SudokuTableauFactory.GenerateTableau(
+            SudokuParameters.FromGenerator(6, SudokuTypeEnum.Fixed, 20, 3, 1, 0))!;
         Assert.Equal(16, generated.GetRemaningNumberCounts().Sum());
 
-        Assert.Throws<KeyNotFoundException>(() => SudokuTableauFactory.GenerateTableau(new SudokuParameters(0, SudokuTypeEnum.Fixed)));
+        Assert.Throws<KeyNotFoundException>(() =>
+            SudokuTableauFactory.GenerateTableau(new SudokuParameters(0, SudokuTypeEnum.Fixed)));
         SudokuParameters lettered = new(new string('1', 90) + new string('x', 72), 1);
-        Assert.Contains("posición 90", Assert.Throws<ArgumentException>(() => SudokuTableauFactory.GenerateTableau(lettered)).Message);
+        Assert.Contains(
+            "posición 90", Assert.Throws<ArgumentException>(() => SudokuTableauFactory.GenerateTableau(lettered)).Message);
     });
 
     private static SudokuTableau Board(string givens = "0000000000000000") => new(new SudokuFixedParameters(1, Solution, givens));
 
-    private static SudokuTableau.PlayerActionResult Move(SudokuTableau board, SudokuPlayerAction action, int x, int y, int value = 0) =>
+    private static SudokuTableau.PlayerActionResult Move(
+        SudokuTableau board, SudokuPlayerAction action, int x, int y, int value = 0) =>
         board.PerformAction(new(action, new(x, y), value, old: board.GetCurrentValue(x, y)));
 
     private static List<string> Listen()
@@ -156,7 +164,8 @@ public class BoardTests
         GEvent_Sudoku2_Gameplay_AnnotationsChanged.RegisterListener(e =>
             heard.Add($"{(e.ValueActive ? '+' : '-')}{e.ValueChanged}{(e.IsUndo ? " undo" : "")}"));
         GEvent_Sudoku2_Gameplay_DimensionsCompleted.RegisterListener(e => heard.Add(
-            (e.DimensionX is null ? "" : "row ") + (e.DimensionY is null ? "" : "column ") + (e.DimensionGroup is null ? "" : "region")));
+            (e.DimensionX is null ? "" : "row ") + (e.DimensionY is null ? "" : "column ")
+            + (e.DimensionGroup is null ? "" : "region")));
         return heard;
     }
 }

@@ -1,3 +1,7 @@
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Database.Tables;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Tests.Puzzles;
 
 public class DatabaseTests
@@ -5,7 +9,10 @@ public class DatabaseTests
     [Fact]
     public void TablesAreFoundByKindAndNameAndARepeatedKeyIsRefused()
     {
-        ScriptableBBDD database = new() { Tables = [Table("DAILYCHALLENGE", 9, 9), Table("LEVELPARAMETERS", 2, 1), Table("OTHER", 5)] };
+        ScriptableBBDD database = new()
+        {
+            Tables = [Table("DAILYCHALLENGE", 9, 9), Table("LEVELPARAMETERS", 2, 1), Table("OTHER", 5)],
+        };
 
         database.Initialize();
 
@@ -35,7 +42,8 @@ public class DatabaseTests
         Assert.Equal(Year(2028), Year(2028));
         Assert.NotEqual(Year(2028), Year(2029));
 
-        static int[] Year(int year) => [.. Enumerable.Range(1, 366).Select(day => NO_DBREADER.GetChallengeParameters(day, year)!.ID)];
+        static int[] Year(int year) =>
+            [.. Enumerable.Range(1, 366).Select(day => NO_DBREADER.GetChallengeParameters(day, year)!.ID)];
     });
 
     [Fact]
@@ -66,7 +74,8 @@ public class DatabaseTests
         Assert.Equal((60, 4), (walk.BBDDMaxID, walk.BBDDCurrentIndex));
         Assert.Equal(Enumerable.Range(1, 40), Take(40, available: 40).Order());
 
-        int[] Take(int count, int available) => [.. Enumerable.Range(0, count).Select(_ => BBDDProgManager.Advance(walk, available))];
+        int[] Take(int count, int available) =>
+            [.. Enumerable.Range(0, count).Select(_ => BBDDProgManager.Advance(walk, available))];
     });
 
     private static ParamTable_BBDD Table(string name, params int[] ids) =>

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
 
 namespace Sudoku.Tests.Puzzles;
 
@@ -47,7 +49,8 @@ public class GeneratorTests
         // No puzzle of twelve givens has one solution, and the search for it would outlast us all.
         SudokuGenerator generator = new(new(9, 12, 7, 1), jigsaw) { Time = new RacingClock(), DebugLog = null };
 
-        Assert.Equal("SudokuGenerator ha fallado", Assert.Throws<InvalidOperationException>(() => generator.Generate(10)).Message);
+        Assert.Equal(
+            "SudokuGenerator ha fallado", Assert.Throws<InvalidOperationException>(() => generator.Generate(10)).Message);
     }
 
     [Fact]
@@ -91,7 +94,8 @@ public class GeneratorTests
         new SudokuGenerator(new(9, givens, seed, maxSolutions), jigSaw: false) { DebugLog = null }.Generate(0);
 
     private static string Digest(int seeds, Func<int, string> resultOf) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(1, seeds).Select(resultOf)))))[..16];
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(
+            string.Concat(Enumerable.Range(1, seeds).Select(resultOf)))))[..16];
 
     /// <summary>Gains a millisecond whenever it is read.</summary>
     private sealed class RacingClock : TimeProvider

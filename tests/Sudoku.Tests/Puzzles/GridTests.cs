@@ -1,3 +1,6 @@
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Tests.Puzzles;
 
 public class GridTests

@@ -1,3 +1,9 @@
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Database.Tables;
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+using Sudoku.Tools.Puzzles;
+
 namespace Sudoku.Tests.Puzzles;
 
 public class ShippedPuzzleTests
@@ -72,7 +78,8 @@ public class ShippedPuzzleTests
         return new Puzzle(row.ID, ReferenceSolver.ClassicRegions, row.Matrix[..81], row.Matrix[81..]);
     });
 
-    private static Puzzle Book(PuzzleRecord row, string regions) => new(row.ID, regions, row.SerializedValues, row.SerializedMask);
+    private static Puzzle Book(PuzzleRecord row, string regions) =>
+        new(row.ID, regions, row.SerializedValues, row.SerializedMask);
 
     private sealed record Puzzle(int Id, string Regions, string Solution, string Givens)
     {

@@ -1,3 +1,8 @@
+using Sudoku.Game.Puzzles.Board;
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+using Sudoku.Game.Puzzles.Variants;
+
 namespace Sudoku.Tests.Puzzles;
 
 public class VariantTests
@@ -47,8 +52,10 @@ public class VariantTests
         corner.positions.AddRange(new Point(1, 1), new Point(1, 0));
         KillerStructure cages = new(new KillerStructDataHolder(new int[2, 2], [corner], 0, 0), Matrix("1234"));
 
-        Assert.Equal(default(KillerCardinal) with { South = true, SouthWest = true, Value = 9 }, cages.GetCardinalsForCell(new(1, 0)));
-        Assert.Equal(default(KillerCardinal) with { North = true, West = true, Value = -1 }, cages.GetCardinalsForCell(new(1, 1)));
+        Assert.Equal(
+            default(KillerCardinal) with { South = true, SouthWest = true, Value = 9 }, cages.GetCardinalsForCell(new(1, 0)));
+        Assert.Equal(
+            default(KillerCardinal) with { North = true, West = true, Value = -1 }, cages.GetCardinalsForCell(new(1, 1)));
         Assert.Equal(default, cages.GetCardinalsForCell(new(0, 0)));
         Assert.Null(cages.GetGroupByPosition(new(2, 0)));
     }

@@ -38,7 +38,8 @@ internal static class BenchCommand
             var (first, median, worst) = benchmark.Measure();
             var fits = median < benchmark.BudgetMs;
             allFit &= fits;
-            Console.WriteLine($"{benchmark.Name,-44}{first,9:F2}{median,9:F2}{worst,9:F2}{benchmark.BudgetMs,9:F2}{(fits ? "" : "  over")}");
+            Console.WriteLine(
+                $"{benchmark.Name,-44}{first,9:F2}{median,9:F2}{worst,9:F2}{benchmark.BudgetMs,9:F2}{(fits ? "" : "  over")}");
         }
 
         return allFit ? 0 : 1;

@@ -1,3 +1,7 @@
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Grids;
+using Sudoku.Game.Puzzles.Variants;
+
 namespace Sudoku.Tools.Benchmarks;
 
 /// <summary>The puzzle work that happens while the player waits.</summary>

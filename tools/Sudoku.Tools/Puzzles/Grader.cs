@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Tools.Puzzles;
 
 /// <summary>
@@ -66,7 +68,8 @@ internal sealed class Grader
             int.PopCount(union) <= n
             && (int.PopCount(chosen) == n
                 ? Bits(~chosen & ((1 << sets.Length) - 1)).Count(other => remove(other, union)) > 0
-                : Enumerable.Range(next, sets.Length - next).Any(i => sets[i] != 0 && Search(i + 1, chosen | 1 << i, union | sets[i])));
+                : Enumerable.Range(next, sets.Length - next)
+                    .Any(i => sets[i] != 0 && Search(i + 1, chosen | 1 << i, union | sets[i])));
     }
 
     private Technique TakeEasiestStep() =>
@@ -108,7 +111,8 @@ internal sealed class Grader
     private bool FindSubset(int n) => houses.Any(house =>
         ClaimElements([.. house.Select(cell => candidates[cell])], n, (place, digits) => Strike([house[place]], digits))
         || ClaimElements(
-            [.. Enumerable.Range(0, side).Select(digit => Places(house, digit))], n, (digit, places) => Strike(house, places, digit)));
+            [.. Enumerable.Range(0, side).Select(digit => Places(house, digit))], n,
+            (digit, places) => Strike(house, places, digit)));
 
     private bool FindXWing(int[][] lines) => Enumerable.Range(0, side).Any(digit =>
         ClaimElements([.. lines.Select(line => Places(line, digit))], 2, (line, places) => Strike(lines[line], places, digit)));

@@ -1,3 +1,8 @@
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Database.Tables;
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Tools.Puzzles;
 
 /// <summary>The four shipped tables. Profiles keep their ids, so a table may grow but is never shrunk or renumbered.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Sudoku.Game.Puzzles.Database;
 
 namespace Sudoku.Tools.Puzzles;
 

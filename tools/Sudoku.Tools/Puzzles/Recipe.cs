@@ -1,3 +1,6 @@
+using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Tools.Puzzles;
 
 /// <summary>What one row of the database is to be: its grid, its number of givens, and how hard its hardest step is.</summary>
@@ -17,7 +20,8 @@ internal sealed record Recipe(int FirstSeed, GameGridTypeEnum Grid, int Givens, 
 
     public static Recipe Daily(int id) => Classic(10_000 + id, 28 + id % 3, Technique.Singles, Technique.Pairs);
 
-    public static Recipe Jigsaw(int id) => new(20_000 + id, GameGridTypeEnum.Jigsaw, 28 + id % 3, Technique.Singles, Technique.Pairs);
+    public static Recipe Jigsaw(int id) =>
+        new(20_000 + id, GameGridTypeEnum.Jigsaw, 28 + id % 3, Technique.Singles, Technique.Pairs);
 
     public static Recipe Express(int id) =>
         new(30_000 + id, GameGridTypeEnum.Express, 10 + id % 4, Technique.Singles, Technique.Singles);
@@ -29,8 +33,13 @@ internal sealed record Recipe(int FirstSeed, GameGridTypeEnum Grid, int Givens, 
         while (true)
         {
             SudokuGeneratorParameters parameters = new(
-                Grid == GameGridTypeEnum.Express ? 6 : 9, Givens, seeds.Range(1, SudokuUtils.SeedLimit), generatorMaxSolutions: 1);
-            SudokuGenerator generator = new(parameters, Grid == GameGridTypeEnum.Jigsaw) { StepLimit = StepsPerSeed, DebugLog = null };
+                Grid == GameGridTypeEnum.Express ? 6 : 9, Givens, seeds.Range(1, SudokuUtils.SeedLimit),
+                generatorMaxSolutions: 1);
+            SudokuGenerator generator = new(parameters, Grid == GameGridTypeEnum.Jigsaw)
+            {
+                StepLimit = StepsPerSeed,
+                DebugLog = null,
+            };
             if (generator.TryGenerate(maxSeconds: 0) is { } puzzle
                 && Grader.Grade(puzzle.Structure, puzzle.InitialMaskData) is var grade && grade >= AtLeast && grade <= AtMost)
             {
@@ -46,7 +55,9 @@ internal sealed record Recipe(int FirstSeed, GameGridTypeEnum Grid, int Givens, 
     private static int Slope(int id, int firstId, int lastId, int most, int fewest) =>
         most - (id - firstId) * (most - fewest + 1) / (lastId - firstId + 1);
 
-    /// <summary>Whether a level needs more than singles. Their share grows evenly, from none at 100 to seven in ten at 800.</summary>
+    /// <summary>
+    /// Whether a level needs more than singles. Their share grows evenly, from none at 100 to seven in ten at 800.
+    /// </summary>
     private static bool IsStepUp(int id)
     {
         return id > 100 && StepUpsUntil(id) > StepUpsUntil(id - 1);

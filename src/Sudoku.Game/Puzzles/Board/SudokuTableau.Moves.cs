@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Board;
 
 public sealed partial class SudokuTableau
@@ -45,7 +47,8 @@ public sealed partial class SudokuTableau
             _playerActions.Add(actionData);
         }
 
-        new GEvent_Sudoku2_Gameplay_ActionPerformed { ActionData = actionData, IsPlayerAction = logged, Result = result }.FireEvent();
+        new GEvent_Sudoku2_Gameplay_ActionPerformed { ActionData = actionData, IsPlayerAction = logged, Result = result }
+            .FireEvent();
         return result;
     }
 
@@ -59,7 +62,8 @@ public sealed partial class SudokuTableau
             return new(MarkOperationStateEnum.OutOfBounds, position, value, 0);
         }
 
-        MarkOperationResults result = new(MarkOperationStateEnum.AlreadyCorrect, position, value, GetRealValue(position), WrittenList: []);
+        MarkOperationResults result = new(
+            MarkOperationStateEnum.AlreadyCorrect, position, value, GetRealValue(position), WrittenList: []);
         if (IsSettled(position))
         {
             return result;
@@ -70,7 +74,7 @@ public sealed partial class SudokuTableau
         if (!repeated)
         {
             CurrentGrid.At(position) = value;
-            result.WrittenList!.Add(new(position, value, correct ? SudokuCellStatus.FilledCorrect : SudokuCellStatus.FilledWrong));
+            result.WrittenList!.Add(new(position, value, CheckCellStatus(position)));
         }
 
         return correct

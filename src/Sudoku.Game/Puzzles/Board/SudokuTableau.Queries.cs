@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Board;
 
 public sealed partial class SudokuTableau
@@ -49,7 +51,8 @@ public sealed partial class SudokuTableau
 
     /// <summary>The conflicts that already show the digit, so that pointing at them gives nothing away.</summary>
     public List<MarkNumberConflict> CalculateConflictsVisible(int refx, int refy, int triedValue) =>
-        CalculateConflicts(refx, refy, triedValue).FindAll(conflict => triedValue > 0 && ShowsSolution(conflict.ConflictPosition));
+        CalculateConflicts(refx, refy, triedValue)
+            .FindAll(conflict => triedValue > 0 && ShowsSolution(conflict.ConflictPosition));
 
     /// <summary>Whether the puzzle is solved, which is then announced.</summary>
     public bool CheckEndGame()
@@ -103,7 +106,8 @@ public sealed partial class SudokuTableau
 
     private bool ShowsSolution(Point cell) => GetCurrentValue(cell) == GetRealValue(cell);
 
-    private bool IsSettled(Point cell) => CheckCellStatus(cell) is SudokuCellStatus.InitialFilled or SudokuCellStatus.FilledCorrect;
+    private bool IsSettled(Point cell) =>
+        CheckCellStatus(cell) is SudokuCellStatus.InitialFilled or SudokuCellStatus.FilledCorrect;
 
     private List<Point>? IfComplete(IEnumerable<Point> cells) => cells.All(IsSettled) ? [.. cells] : null;
 

@@ -29,8 +29,8 @@ public sealed partial class SudokuTableau
         List<MarkNumberConflict>? VisibleConflicts = null)
     {
         public MarkOperationResults(
-            MarkOperationStateEnum state, int x, int y, int tried, int correct, bool endGame, List<MarkNumberWritten>? writtenList,
-            List<MarkNumberConflict>? conflicts, List<MarkNumberConflict>? visibleConflicts)
+            MarkOperationStateEnum state, int x, int y, int tried, int correct, bool endGame,
+            List<MarkNumberWritten>? writtenList, List<MarkNumberConflict>? conflicts, List<MarkNumberConflict>? visibleConflicts)
             : this(state, new Point(x, y), tried, correct, endGame, writtenList, conflicts, visibleConflicts)
         {
         }

@@ -22,7 +22,8 @@ public sealed partial class SudokuTableau : IJsonHooks
     private int _sizeY;
     private int[]? _serCurr;
 
-    public SudokuTableau(SudokuParameters parameters, SudokuStructure structure, SudokuGridData valueGrid, SudokuGridData startGrid)
+    public SudokuTableau(
+        SudokuParameters parameters, SudokuStructure structure, SudokuGridData valueGrid, SudokuGridData startGrid)
     {
         _parameters = parameters;
         _structureGrid = structure;

@@ -1,5 +1,6 @@
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Generators;
+using Sudoku.Game.Puzzles.Grids;
 using Mode = Sudoku.Game.Puzzles.Board.SudokuParameters.SudokuGenerationModeEnum;
 
 namespace Sudoku.Game.Puzzles.Board;

@@ -1,8 +1,11 @@
+using Sudoku.Game.Puzzles.Generators;
 using Sudoku.Game.Puzzles.Grids;
 
 namespace Sudoku.Game.Puzzles.Database;
 
-/// <summary>Hands the puzzle books every puzzle of a grid kind once before any repeats, in an order of the player's own.</summary>
+/// <summary>
+/// Hands the puzzle books every puzzle of a grid kind once before any repeats, in an order of the player's own.
+/// </summary>
 public static class BBDDProgManager
 {
     private static readonly Dictionary<GameGridTypeEnum, List<int>> _bbddLists = [];

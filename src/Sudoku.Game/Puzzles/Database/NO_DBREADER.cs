@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>Answers every question about the puzzle database. What it lacks gives null, -1 or 0, never a failure.</summary>
@@ -44,7 +46,9 @@ public static class NO_DBREADER
     public static LevelParameters? GetChallengeParameters(int levelID) =>
         Source.ChallengeParameters_Table?.LevelParameters?.GetValueOrDefault(levelID);
 
-    /// <summary>A day's puzzle number, 1 to 366. It leaves <see cref="Dice"/> seeded by the year, for the draws that follow.</summary>
+    /// <summary>
+    /// A day's puzzle number, 1 to 366. It leaves <see cref="Dice"/> seeded by the year, for the draws that follow.
+    /// </summary>
     public static int Calculate_CalPuzzleID(int CalLevelID, int year)
     {
         List<int> numbers = [.. Enumerable.Range(1, DaysInLeapYear)];
@@ -53,7 +57,9 @@ public static class NO_DBREADER
         return numbers[CalLevelID - 1];
     }
 
-    /// <summary>The next custom puzzle in the order of the seed. After the last one the order starts over with a new seed.</summary>
+    /// <summary>
+    /// The next custom puzzle in the order of the seed. After the last one the order starts over with a new seed.
+    /// </summary>
     public static LevelParameters GetCustomParameters(ref int Prog, ref int Seed)
     {
         var candidates = GetLastXParameters(CUSTOM_GAME_LEVEL_TO_CUT_LAST);

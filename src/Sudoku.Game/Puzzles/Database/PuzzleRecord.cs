@@ -1,6 +1,8 @@
 namespace Sudoku.Game.Puzzles.Database;
 
-/// <summary>A row of the Jigsaw or the Express table. Two rows are equal when they hold the same puzzle, whatever their ids.</summary>
+/// <summary>
+/// A row of the Jigsaw or the Express table. Two rows are equal when they hold the same puzzle, whatever their ids.
+/// </summary>
 public abstract record PuzzleRecord
 {
     private int id;

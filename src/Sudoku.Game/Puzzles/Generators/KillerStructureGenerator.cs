@@ -150,7 +150,8 @@ public sealed class KillerStructureGenerator(int size, int seed)
         MergeSinglesInto(cageSize: 1);
         MergeSinglesInto(cageSize: 2);
         return new KillerStructDataHolder(
-            r.Copy(), [.. groups.Select(cage => new KillerGeneratorGroup(cage))], CalculateDeviation(SizeCounts()), SurplusSingles());
+            r.Copy(), [.. groups.Select(cage => new KillerGeneratorGroup(cage))],
+            CalculateDeviation(SizeCounts()), SurplusSingles());
     }
 
     private Dictionary<int, int> SizeCounts() => groups.CountBy(cage => cage.count).ToDictionary();
@@ -254,8 +255,8 @@ public sealed class KillerStructureGenerator(int size, int seed)
         for (var index = groups.Count - 1; index > 0 && merges > 0; index--)
         {
             var cage = groups[index];
-            if (cage.count == cageSize
-                && groups.FindLastIndex(index - 1, other => other.count == 1 && Touches(cage, other.original)) is var single and >= 0)
+            var single = groups.FindLastIndex(index - 1, other => other.count == 1 && Touches(cage, other.original));
+            if (cage.count == cageSize && single >= 0)
             {
                 Join(cage, groups[single].original);
                 groups.RemoveAt(single);

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Generators;
 
 // Operations for handing a region the pockets of empty cells that it cuts off, instead of growing it again.
@@ -50,10 +52,13 @@ public sealed partial class SudokuJigsawGenerator
         totalZero -= cells.Count;
     }
 
-    /// <summary>The cells a region should take from the areas beside it, smallest area first; all but the largest must fit.</summary>
+    /// <summary>
+    /// The cells a region should take from the areas beside it, smallest area first; all but the largest must fit.
+    /// </summary>
     public List<Point> SelectSides(ref bool ok, int remaining, List<Point> z1, List<Point> z2, List<Point> z3)
     {
-        var areas = new[] { z1, z2, z3 }.Where(area => area.Count > 0 && area.Count != totalZero).OrderBy(area => area.Count).ToList();
+        var areas = new[] { z1, z2, z3 }
+            .Where(area => area.Count > 0 && area.Count != totalZero).OrderBy(area => area.Count).ToList();
         ok = areas.Count == 0 || areas.SkipLast(1).Sum(area => area.Count) < remaining;
         return ok ? [.. areas.SelectMany(area => area).Take(remaining - 1)] : [];
     }

@@ -136,7 +136,9 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
         }
     }
 
-    /// <summary>Writes a value into up to <paramref name="count"/> connected open cells, picking at random from the frontier.</summary>
+    /// <summary>
+    /// Writes a value into up to <paramref name="count"/> connected open cells, picking at random from the frontier.
+    /// </summary>
     private List<Point> Spread(Point start, int count, int value, Func<Point, bool> isOpen)
     {
         List<Point> reached = [start];

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Generators;
 
 /// <summary>Disguises a puzzle by swapping lines, bands and digits, which leaves its difficulty as it was.</summary>
@@ -196,7 +198,8 @@ public sealed class SudokuPermutator
         }
     }
 
-    private IEnumerable<Point> Line(Axis axis, int index) => axis == Axis.Rows ? Cells.Row(index, Side) : Cells.Column(index, Side);
+    private IEnumerable<Point> Line(Axis axis, int index) =>
+        axis == Axis.Rows ? Cells.Row(index, Side) : Cells.Column(index, Side);
 
     private List<int> Groups(Axis axis, int index) => [.. Line(axis, index).Select(data.Structure.GetGroupIndexOfCell)];
 

@@ -41,9 +41,12 @@ internal sealed class WorkingGrid(int size, SudokuStructure structure)
 
     /// <summary>The numbers that the cell's column, row and region already hold.</summary>
     public SudokuIntList UsedAround(Point cell) =>
-        new(dimensions[Columns, cell.X].Value | dimensions[Rows, cell.Y].Value | dimensions[Regions, regionIds.At(cell) - 1].Value);
+        new(dimensions[Columns, cell.X].Value | dimensions[Rows, cell.Y].Value
+            | dimensions[Regions, regionIds.At(cell) - 1].Value);
 
-    /// <summary>The empty cell with the fewest candidates, the first in reading order among equals. The grid is not full.</summary>
+    /// <summary>
+    /// The empty cell with the fewest candidates, the first in reading order among equals. The grid is not full.
+    /// </summary>
     public Point MostConstrainedCell()
     {
         Point best = default;
@@ -63,7 +66,9 @@ internal sealed class WorkingGrid(int size, SudokuStructure structure)
         return best;
     }
 
-    /// <summary>Whether every column, row and region holds each number. Contradictory givens can fill a grid without that.</summary>
+    /// <summary>
+    /// Whether every column, row and region holds each number. Contradictory givens can fill a grid without that.
+    /// </summary>
     public bool IsSolved()
     {
         foreach (var numbers in dimensions)

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Generators;
+
 namespace Sudoku.Game.Puzzles.Grids;
 
 /// <summary>The fixed region layouts, by grid side.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Variants;
 
 /// <summary>Whether a cell has a marker on its upper and on its left edge.</summary>

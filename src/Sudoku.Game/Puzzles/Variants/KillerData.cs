@@ -19,7 +19,9 @@ public sealed class KillerData
 
     public KillerStructure Structure { get; }
 
-    /// <summary>Takes one given out of every cage of a new board that has nothing left to fill. Its sum gives the digit away.</summary>
+    /// <summary>
+    /// Takes one given out of every cage of a new board that has nothing left to fill. Its sum gives the digit away.
+    /// </summary>
     public void KillerTableauSpecialTreatment(SudokuTableau board, int seed)
     {
         SudokuRandom? random = null;

@@ -38,7 +38,8 @@ public sealed class KillerStructure
 
     public KillerGroup? GetGroupByID(int id) => Groups.Find(cage => cage.GroupID == id);
 
-    public KillerGroup? GetGroupByPosition(Point position) => GridIDs.Covers(position) ? GetGroupByID(GridIDs.At(position)) : null;
+    public KillerGroup? GetGroupByPosition(Point position) =>
+        GridIDs.Covers(position) ? GetGroupByID(GridIDs.At(position)) : null;
 
     public int GetTotalValueForPosition(Point position) => GetGroupByPosition(position)?.Value ?? 0;
 
@@ -54,8 +55,7 @@ public sealed class KillerStructure
             NorthWest: Joins(-1, -1), NorthEast: Joins(1, -1), SouthEast: Joins(1, 1), SouthWest: Joins(-1, 1),
             Value: position == cage.GetTopLeftMostPosition() ? cage.Value : -1);
 
-        bool Joins(int dx, int dy) =>
-            new Point(position.X + dx, position.Y + dy) is var neighbour && GridIDs.Covers(neighbour) && cage.IsInThisGroup(neighbour);
+        bool Joins(int dx, int dy) => cage.IsInThisGroup(position + new Point(dx, dy));
     }
 
     /// <summary>One cage.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Grids;
+
 namespace Sudoku.Game.Puzzles.Variants;
 
 /// <summary>The edge clues of a Skyscrapers board, listed by column above and below, and by row at the sides.</summary>

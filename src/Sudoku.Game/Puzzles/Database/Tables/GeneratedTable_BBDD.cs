@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Generators;
+
 namespace Sudoku.Game.Puzzles.Database.Tables;
 
 /// <summary>A table of generated puzzles, looked up by kind and not by id. The game ships none.</summary>
