@@ -1,4 +1,6 @@
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.UI.Images;
+using Sudoku.Game.UI.Toasts;
 using Sudoku.Platform.Configuring;
 
 namespace Sudoku.Game;
@@ -46,6 +48,8 @@ public static class SudokuGame
         ZorvekDeviceUtilsInitializer.AttachToInitialization();
         RemoteConfigInitializer.AttachToInitialization();
         TimeSystemInitialize.AttachToInitialization();
+        ImageDictionaryInitialize.AttachToInitialization();
+        ToastInitializer.AttachToInitialization();
     }
 
     private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>

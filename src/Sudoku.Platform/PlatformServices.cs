@@ -1,6 +1,7 @@
 using Sudoku.Platform.Configuring;
 using Sudoku.Platform.Device;
 using Sudoku.Platform.Links;
+using Sudoku.Platform.Rotation;
 using Sudoku.Platform.Sdk;
 using Sudoku.Platform.Web;
 
@@ -27,6 +28,8 @@ public static class PlatformServices
     public static IWeb Web { get => field ??= new HttpWeb(); set; }
 
     public static ILinkOpener Links { get => field ??= new RecordingLinkOpener(); set; }
+
+    public static IScreenRotation Rotation { get => field ??= new FixedScreenRotation(); set; }
 
     /// <summary>Puts a configuration in force. Call it once, before any service is used.</summary>
     public static void SetUp(Configuration configuration)

@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Services.Rating;
 using Sudoku.Game.Services.Sharing;
+using Sudoku.Game.UI.PopUps;
 
 namespace Sudoku.Game.Core.Events;
 
@@ -46,7 +47,7 @@ public static class GameEvents
     /// <summary>The question of the first level was answered.</summary>
     public sealed class GEvent_Game_Level1Choice : GEvent<GEvent_Game_Level1Choice>
     {
-        // WIRE(ui): public PopUpResponse response;
+        public PopUpResponse response;
     }
 
     /// <summary>The player shares the game.</summary>
