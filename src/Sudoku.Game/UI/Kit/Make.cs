@@ -1,0 +1,42 @@
+namespace Sudoku.Game.UI.Kit;
+
+/// <summary>The house style as ready-made pieces. This file has the simplest: boxes, icons and texts.</summary>
+public static partial class Make
+{
+    private const float ShadowDrop = 5;
+
+    public static Node Tinted(this Node node, Tone tone) => node.With(new Tinted { Tone = tone });
+
+    /// <summary>Colours the node's graphic by a named element of the theme, which remote configuration can override.</summary>
+    public static Node Tinted(this Node node, ThemeElement element) => node.With(new ThemeColorSwitcher(element));
+
+    public static Node Box(string name, Tone tone, float radius = 0) => new Node(name).With(new Image { Radius = radius }).Tinted(tone);
+
+    public static Node Pill(string name, Tone tone) => Box(name, tone, Image.Pill);
+
+    /// <summary>A card that lies just above the paper. Its own colour is on the child "Face".</summary>
+    public static Node Card(string name, params ReadOnlySpan<Node?> children) => Card(name, Tone.Card, Measures.CardRadius).Add(children);
+
+    /// <inheritdoc cref="Card(string, ReadOnlySpan{Node})"/>
+    public static Node Card(string name, Tone tone, float radius) => new(name,
+        Box("Shadow", Tone.Shadow, radius).Moved(0, -ShadowDrop).PassingPointer().OutsideLayout(),
+        Box("Face", tone, radius).OutsideLayout());
+
+    public static Node Divider(string name = "Divider") => Box(name, Tone.ThinLine).PassingPointer();
+
+    /// <summary>A sprite in its own colours.</summary>
+    public static Node Picture(string name, Sprite? sprite) => new Node(name).With(new Image { Sprite = sprite, TakesPointer = false });
+
+    public static Node Icon(Sprite sprite, Tone tone = Tone.Ink, float size = Measures.IconSize) =>
+        Picture("Icon", sprite).Tinted(tone).Sized(size);
+
+    /// <summary>An icon on a pale square of its accent.</summary>
+    public static Node IconTile(Sprite sprite, Tone accent, float size = 128) =>
+        Box("IconTile", accent.Soft(), size * 0.28f).Add(Icon(sprite, accent, size * 0.56f)).Sized(size).PassingPointer();
+
+    /// <summary>A translated text, which follows the language. Its label is a <see cref="LocalizationText"/>.</summary>
+    public static Node Text(string name, string key, TextLook look) => look.Apply(name, new LocalizationText { Key = key });
+
+    /// <summary>A text that code sets, such as a number.</summary>
+    public static Node Value(string name, TextLook look, string text = "") => look.Apply(name, new Label { Text = text });
+}

@@ -1,0 +1,7 @@
+namespace Sudoku.Game.UI.Kit;
+
+/// <summary>Keeps the window around the screen in the colour of the paper.</summary>
+public sealed class ThemedBackdrop : ThemeSwitcher
+{
+    protected override void Paint(ThemeItem theme) => Screen.Backdrop = theme.Palette[Tone.Background];
+}
