@@ -16,8 +16,9 @@ public static class SudokuGame
     public static Configuration LoadConfiguration(string? file = null) =>
         ReadConfiguration(file is null ? [] : [ConfigurationFile.Read(file)]);
 
-    /// <summary>The shipped configuration, with the given JSON laid over it.</summary>
-    public static Configuration ParseConfiguration(string json) => ReadConfiguration([new("configuration", json)]);
+    /// <summary>The shipped configuration, with the file if there is one and then the JSON laid over it.</summary>
+    public static Configuration ParseConfiguration(string json, string? file = null) =>
+        ReadConfiguration(file is null ? [new("configuration", json)] : [ConfigurationFile.Read(file), new("configuration", json)]);
 
     /// <summary>Readies the game; it begins with the host's next frame. The host has opened the data folder.</summary>
     public static void Start(Configuration configuration)

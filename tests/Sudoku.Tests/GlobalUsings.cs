@@ -21,3 +21,4 @@ global using Sudoku.Game.Core.RemoteConfig;
 global using Sudoku.Game.Core.Saving;
 global using Sudoku.Game.Core.TrustedTime;
 global using Sudoku.Platform;
+global using Sudoku.Tools.Playing;

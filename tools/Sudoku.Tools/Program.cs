@@ -2,12 +2,14 @@ using System.CommandLine;
 using Sudoku.Tools.Benchmarks;
 using Sudoku.Tools.Puzzles;
 using Sudoku.Tools.Synthesis;
+using Sudoku.Tools.Tours;
 
 RootCommand tools = new("Makes the game's generated content, and inspects and measures the game.")
 {
     PuzzlesCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
+    GalleryCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

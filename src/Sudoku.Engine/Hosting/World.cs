@@ -68,7 +68,8 @@ public sealed class World : AssemblyLoadContext
         switch (value)
         {
             case Delegate code:
-                var method = (MethodInfo)Carry(code.Method.DeclaringType!).Module.ResolveMethod(code.Method.MetadataToken)!;
+                Type owner = Carry(code.Method.DeclaringType!);
+                var method = (MethodInfo)owner.GetMemberWithSameMetadataDefinitionAs(owner.Module.ResolveMethod(code.Method.MetadataToken)!);
                 return Delegate.CreateDelegate(type, Carry(code.Target), method);
             case var _ when type == value.GetType():
                 return value;

@@ -8,7 +8,7 @@ public static partial class Make
 
     /// <summary>Makes any node, such as a card, a column of its children.</summary>
     public static Node Stacking(this Node node, float gap, Edges padding = default, Alignment align = Alignment.Top) =>
-        node.With(new VerticalLayout
+        node.With(new ColumnLayout
         {
             Spacing = gap,
             Padding = padding,
@@ -23,7 +23,7 @@ public static partial class Make
 
     /// <summary>Makes any node a row of its children.</summary>
     public static Node Lining(this Node node, float gap, Edges padding = default, Alignment align = Alignment.Center) =>
-        node.With(new HorizontalLayout
+        node.With(new RowLayout
         {
             Spacing = gap,
             Padding = padding,
@@ -53,7 +53,7 @@ public static partial class Make
     public static Node Scroller(string name, float gap, Edges padding, params ReadOnlySpan<Node?> children)
     {
         Node content = new Node("Content", children).Top(0, 0).PivotedAt(Anchor.Top).Stacking(gap, padding).FittingHeight();
-        return new Node(name, content).With(new HitArea(), new Mask(), new ScrollView { Content = content, Horizontal = false });
+        return new Node(name, content).With(new HitArea(), new Mask(), new ScrollView { Content = content });
     }
 
     private static Node Wishing(this Node node, Action<LayoutWish> set)

@@ -1,3 +1,6 @@
+using Sudoku.Game.UI.Adaptation;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.UI.Kit;
 
 // The frame of a scene: its canvases, pages, tool bar, band and dialogs.
