@@ -1,3 +1,8 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Home;
+using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
@@ -8,7 +13,6 @@ namespace Sudoku.Game;
 /// <summary>The game's one entry point, for the desktop, the tools and the tests alike.</summary>
 public static class SudokuGame
 {
-    private const string FirstScene = "Splash";
     private const string ShippedConfiguration = "config.json";
 
     /// <summary>The shipped configuration, with the given file laid over it.</summary>
@@ -27,7 +31,7 @@ public static class SudokuGame
         DefineResources();
         DefineScenes();
         RunRegistrationHooks();
-        Stage.Load(FirstScene);
+        Stage.Load(SceneNames.Splash);
     }
 
     /// <summary>The assets that are made in code. A file under <c>content/settings</c> is found by its name alone.</summary>
@@ -38,7 +42,15 @@ public static class SudokuGame
 
     private static void DefineScenes()
     {
-        Stage.Define(FirstScene, () => [new Node("ZorvekController").With(new ZorvekController())]);
+        Stage.Define(SceneNames.Splash, SplashScene.Build);
+        Stage.Define(SceneNames.Loading, LoadingScene.Build);
+        Stage.Define(SceneNames.Menu, () => []); // WIRE(flow)
+
+        Stage.Define(SceneNames.Game, () => []); // WIRE(classic): the scene's builder
+
+        Stage.Define(SceneNames.Levels, () => []); // WIRE(menus): the scene's builder
+
+        Stage.Define(SceneNames.Kiosk, () => []); // WIRE(books): the scene's builder
     }
 
     /// <summary>Modules that become free to start in the same frame do so in this order, after those that the settings list.</summary>
@@ -49,6 +61,10 @@ public static class SudokuGame
         ZorvekDeviceUtilsInitializer.AttachToInitialization();
         RemoteConfigInitializer.AttachToInitialization();
         TimeSystemInitialize.AttachToInitialization();
+        GameFlowInitializer_Challenge.AttachToInitialization();
+        GameFlowInitializer_Custom.AttachToInitialization();
+        GameFlowInitializer_ProfileLoad.AttachToInitialization();
+        GameFlowInitializer_StartGame.AttachToInitialization();
         ImageDictionaryInitialize.AttachToInitialization();
         ToastInitializer.AttachToInitialization();
     }

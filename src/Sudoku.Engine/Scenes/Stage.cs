@@ -23,6 +23,9 @@ public static class Stage
 
     public static void Define(string name, Func<IEnumerable<Node>> builder) => Builders[name] = builder;
 
+    /// <summary>The scene at a place in the order in which scenes were defined.</summary>
+    public static string NameAt(int index) => Builders.Keys.ElementAt(index);
+
     public static bool IsDefined(string name) => Builders.ContainsKey(name);
 
     public static Scene? GetScene(string name) => Loaded.Find(scene => scene.Name == name);

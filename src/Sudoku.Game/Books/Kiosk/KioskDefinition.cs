@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow.Sessions;
+
 namespace Sudoku.Game.Books.Kiosk;
 
 /// <summary>The books of one kind: how many puzzles each has, how hard they are, and what opens the next.</summary>
@@ -6,10 +8,10 @@ public sealed class KioskDefinition
     public const int BookSize_Default = 10;
 
     public int bookSize;
-    // WIRE(flow): public List<DiffBlock>? diffBlocks;
+    public List<DiffBlock>? diffBlocks;
     public KioskUnlockParams? unlock;
 
     public int BookSize => bookSize > 0 ? bookSize : BookSize_Default;
-    // WIRE(flow): public List<DiffBlock>? DiffBlocks => diffBlocks;
+    public List<DiffBlock>? DiffBlocks => diffBlocks;
     public KioskUnlockParams? Unlock => unlock;
 }

@@ -1,4 +1,5 @@
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Core.Events;
 
@@ -19,7 +20,7 @@ public sealed class GEvent_GF_PlayerGoesIntoNewSession : GEvent<GEvent_GF_Player
 /// <summary>A level or a book puzzle is about to be recorded.</summary>
 public sealed class GEvent_GF_SessionBeforeFinish : GEvent<GEvent_GF_SessionBeforeFinish>
 {
-    // WIRE(flow): public LevelSession_Template? session;
+    public LevelSession_Template? session;
 }
 
 /// <summary>A level or a book puzzle has been recorded.</summary>

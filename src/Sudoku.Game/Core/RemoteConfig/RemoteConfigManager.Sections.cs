@@ -2,6 +2,7 @@ using System.Text.Json;
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Menus.Tutorials;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Quests;
@@ -20,7 +21,7 @@ public sealed partial class RemoteConfigManager
 {
     private static readonly Dictionary<string, object> Sections = [];
 
-    // WIRE(flow): public static CustomGameDiff CustomDiff => Section<CustomGameDiff>(nameof(CUSTOM_GAME_DIFF));
+    public static CustomGameDiff CustomDiff => Section<CustomGameDiff>(nameof(CUSTOM_GAME_DIFF));
 
     public static TimeSystemRCData TimeSystem_RCSettings => Section<TimeSystemRCData>("TIME_REGION_CONFIG");
 

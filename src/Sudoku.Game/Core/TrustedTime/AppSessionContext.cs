@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Core.TrustedTime;
 
 /// <summary>How long this run has lasted, and how many there have been.</summary>
@@ -21,8 +24,7 @@ public static class AppSessionContext
     public static double SessionTimeSeconds => counterTime.TotalSeconds;
 
     /// <summary>0 until the profile is loaded.</summary>
-    // WIRE(flow): public static int AmountOfSessions => GameFlow_Template.isInstaceNull ? 0 : GameFlow_Template.i.Profile?.NumberOfSessionsAnalytic ?? 0;
-    public static int AmountOfSessions => 0;
+    public static int AmountOfSessions => GameFlow_Template.isInstaceNull ? 0 : Profile.instance.NumberOfSessionsAnalytic;
 
     /// <summary>Runs before the first scene loads.</summary>
     public static void hook()

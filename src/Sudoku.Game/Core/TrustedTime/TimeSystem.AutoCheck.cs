@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Core.TrustedTime;
 
 public sealed partial class TimeSystem
@@ -12,8 +14,7 @@ public sealed partial class TimeSystem
     /// <summary>Raised after each automatic check and after the check on resume; the flag says that it tried to go online.</summary>
     public static event Action<TimeState, TimeType, bool>? OnAutoOnlineUpdate;
 
-    // WIRE(flow): private static bool inGame => !GameFlow_Template.isInstaceNull && GameFlow_Template.i.isGameScene;
-    private static bool inGame => false;
+    private static bool inGame => !GameFlow_Template.isInstaceNull && GameFlow_Template.i.isGameScene;
 
     /// <summary>Has the automatic checker run a check in its next frame.</summary>
     public static void ForceAutoCheck() => autoCounter = Overdue;

@@ -24,9 +24,9 @@ public sealed class CustomGameDiff
     /// <summary>The block of a difficulty number; an unknown number counts as easy.</summary>
     public DiffBlock BlockOf(int diff) => diff switch
     {
-        1 => medium,
-        2 => hard,
-        3 => extreme,
+        CustomGameManager.Medium => medium,
+        CustomGameManager.Hard => hard,
+        CustomGameManager.Extreme => extreme,
         _ => easy,
     };
 }

@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Presentation.Themes;
 
 /// <summary>The registry of themes, and the one that is selected.</summary>
@@ -50,7 +52,11 @@ public static class ThemeManager
         }
 
         CurrentSelectedTheme = theme.ThemeID;
-        // WIRE(flow): GameFlow_Template.i?.Profile.SelectedTheme = themeID;
+        if (!GameFlow_Template.isInstaceNull)
+        {
+            GameFlow_Template.i.Profile.SelectedTheme = themeID;
+        }
+
         OnThemeChanged?.Invoke(theme);
         return theme.ThemeID == themeID;
     }

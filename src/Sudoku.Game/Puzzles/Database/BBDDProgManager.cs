@@ -1,3 +1,4 @@
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Puzzles.Generators;
 using Sudoku.Game.Puzzles.Grids;
 
@@ -10,8 +11,9 @@ public static class BBDDProgManager
 {
     private static readonly Dictionary<GameGridTypeEnum, List<int>> _bbddLists = [];
 
-    // WIRE(flow): public static int GetNextBBDDID(GameGridTypeEnum gridType) => Advance(GetProg(gridType), GetMaxBBDDID(gridType));
-    // WIRE(flow): public static BBDDProgItem GetProg(GameGridTypeEnum gridType) => GetProg(GameFlow_Template.i!.Profile.BBDDProg, gridType);
+    public static int GetNextBBDDID(GameGridTypeEnum gridType) => Advance(GetProg(gridType), GetMaxBBDDID(gridType));
+
+    public static BBDDProgItem GetProg(GameGridTypeEnum gridType) => GetProg(Profile.instance.BBDDProg, gridType);
 
     public static int GetMaxBBDDID(GameGridTypeEnum gridType) => gridType switch
     {

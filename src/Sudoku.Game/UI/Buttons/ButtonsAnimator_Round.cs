@@ -101,7 +101,7 @@ public class ButtonsAnimator_Round : PressTint
         (myText, reverse ? Text_InitialColor : Resolve_Text_FinalColor()),
     ];
 
-    private Color ByPalette(Color normal, Color challenge, Color custom) => (Force_Challenge, GameModeEnum.Menu) switch // WIRE(flow): GameModeManager.gameMode
+    private Color ByPalette(Color normal, Color challenge, Color custom) => (Force_Challenge, GameModeManager.GameMode) switch
     {
         (ForceChallenge.ForceChallenge, _) or (ForceChallenge.none, GameModeEnum.Challenge) => challenge,
         (ForceChallenge.ForceCustom, _) or (ForceChallenge.none, GameModeEnum.Custom) => custom,

@@ -1,3 +1,4 @@
+using Sudoku.Game.Flow;
 using Sudoku.Game.UI.Blueprints;
 using Background = Sudoku.Game.UI.PopUps.PopUpPreset.BackgroundClickBehaviourEnum;
 using BackKey = Sudoku.Game.UI.PopUps.PopUpPreset.AndroidBackButtonBehaviourEnum;
@@ -49,9 +50,9 @@ public sealed partial class PopUpObject : Component, IPooledView
 
         myConfig = preset;
         MainPanel.Active = true;
-        if (preset.AndroidBackButtonBehaviour != BackKey.Disable)
+        if (preset.AndroidBackButtonBehaviour != BackKey.Disable && !GameFlow_Template.isInstaceNull)
         {
-            // WIRE(flow): GameFlow_Template.i?.OnAndroidBackButtonPress += OnAndroidBackPress;
+            GameFlow_Template.i.OnAndroidBackButtonPress += OnAndroidBackPress;
         }
 
         ChoseType();
@@ -105,7 +106,11 @@ public sealed partial class PopUpObject : Component, IPooledView
     /// <summary>Closes without an answer.</summary>
     public void Close()
     {
-        // WIRE(flow): GameFlow_Template.i?.OnAndroidBackButtonPress -= OnAndroidBackPress;
+        if (!GameFlow_Template.isInstaceNull)
+        {
+            GameFlow_Template.i.OnAndroidBackButtonPress -= OnAndroidBackPress;
+        }
+
         if (myConfig.StopTime)
         {
             StopTime(resume: true);

@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.UI.PopUps;
 
 /// <summary>
@@ -56,9 +58,9 @@ public abstract partial class PopUp_Template : Component
     protected override void OnDisabled()
     {
         StopRoutines();
-        // WIRE(flow): if (!GameFlow_Template.isInstaceNull)
+        if (!GameFlow_Template.isInstaceNull)
         {
-            // WIRE(flow): GameFlow_Template.i?.OnAndroidBackButtonPress -= CloseAllAdvancedPopUps;
+            GameFlow_Template.i.OnAndroidBackButtonPress -= CloseAllAdvancedPopUps;
         }
     }
 
@@ -76,11 +78,11 @@ public abstract partial class PopUp_Template : Component
 
     private IEnumerable<Wait> ListenToBackKey()
     {
-        // WIRE(flow): while (GameFlow_Template.isInstaceNull)
+        while (GameFlow_Template.isInstaceNull)
         {
             yield return Wait.Frame;
         }
 
-        // WIRE(flow): GameFlow_Template.i?.OnAndroidBackButtonPress += CloseAllAdvancedPopUps;
+        GameFlow_Template.i.OnAndroidBackButtonPress += CloseAllAdvancedPopUps;
     }
 }

@@ -1,0 +1,155 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.UI.PopUps;
+
+namespace Sudoku.Game.Flow;
+
+/// <summary>
+/// The service that owns the profile and the classic session, starts play after the splash and makes every scene change.
+/// It lives for the whole run, and the rest of the game reaches the player's state through <see cref="i"/>.
+/// </summary>
+public abstract partial class GameFlow_Template : Component, ISessionOwner
+{
+    private static GameFlow? _instance;
+    private int _numberOfLevels = -1;
+    private bool IgnoreFirstPause = true;
+
+    public delegate void ProfileChangedHandler(Profile profile);
+
+    public event Action<GameModeEnum>? OnStartSession;
+    public event Action<GameModeEnum>? OnBeforeSessionFinish;
+    public event Action<GameModeEnum>? OnAfterSessionFinish;
+    public event Action? OnMenuLevelsSceneLoaded;
+    public event Action? OnMenuSceneLoaded;
+    public event ProfileChangedHandler? OnProfileChanged;
+
+    /// <summary>The back key went down. The argument tells whether a pop-up is open, which then takes the key.</summary>
+    public event Action<bool>? OnAndroidBackButtonPress;
+
+    /// <summary>
+    /// The service. It throws while start-up has yet to make one, so early callers ask <see cref="isInstaceNull"/> first.
+    /// It stays reachable while the application quits, so that listeners can unsubscribe in any order.
+    /// </summary>
+    public static GameFlow i
+    {
+        get => _instance ??= Stage.Find<GameFlow>() ?? GenerateTestingInstance();
+        set => _instance = value;
+    }
+
+    public static GameFlow instance { get => i; set => i = value; }
+    public static bool isInstaceNull => _instance is null || ApplicationIsQuitting;
+    public static bool ApplicationIsQuitting { get; private set; }
+
+    /// <summary>While set, the back key is ignored.</summary>
+    public bool NoAndroidBack { get; set; }
+
+    /// <summary>The player's profile. Null only before the data load has finished.</summary>
+    public Profile Profile { get; set; } = null!;
+
+    /// <summary>The classic session. Null only before the data load has finished.</summary>
+    public LevelSession CurrentSession { get; set; } = null!;
+
+    public int NumberOfLevels => _numberOfLevels < 0 ? _numberOfLevels = NO_DBREADER.GetMaxLevel() : _numberOfLevels;
+
+    GameModeEnum ISessionOwner.SessionMode => GameModeEnum.Normal;
+    LevelSession_Template ISessionOwner.Session => CurrentSession;
+
+    public static bool CheckIfSavedFile(string fileName) => App.Storage.Exists(fileName);
+
+    /// <summary>Deletes a saved record, and its twin, which would bring it back. Tells whether the file was there.</summary>
+    public static bool DeleteSavedFile(string fileName)
+    {
+        var existed = CheckIfSavedFile(fileName);
+        Data.Delete(fileName);
+        return existed;
+    }
+
+    public void FireOnStartSession(GameModeEnum mode) => OnStartSession?.Invoke(mode);
+
+    public void FireOnBeforeSessionFinish(GameModeEnum mode) => OnBeforeSessionFinish?.Invoke(mode);
+
+    public void FireOnAfterSessionFinish(GameModeEnum mode) => OnAfterSessionFinish?.Invoke(mode);
+
+    public void FireOnMenuLevelsSceneLoaded() => OnMenuLevelsSceneLoaded?.Invoke();
+
+    public void FireOnMenuSceneLoaded() => OnMenuSceneLoaded?.Invoke();
+
+    /// <summary>Replaces the profile by what a fresh one carries over from the given one.</summary>
+    public void ModifyProfile(Profile modifiedProfile)
+    {
+        Profile = new Profile(modifiedProfile);
+        CommitProfile();
+    }
+
+    public virtual void SaveAndQuit()
+    {
+        if (GB_SessionPersists)
+        {
+            CurrentSession?.Save();
+        }
+        else if (CurrentSession is not null)
+        {
+            SessionDiscard(Store: true);
+        }
+
+        Profile?.Save();
+    }
+
+    protected override void OnWake()
+    {
+        if ((_instance ??= (GameFlow)this) != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Stage.Keep(Node);
+    }
+
+    // A phone tells an application that it is running as it starts. A window does not, so the first real pause would be lost.
+    protected override void OnStart() => OnPause(false);
+
+    protected override void OnUpdate()
+    {
+        if (!Keys.WasPressed(Key.Back) || NoAndroidBack)
+        {
+            return;
+        }
+
+        var isPopUpOpen = PopUp_Template.IsAnyPopUpActive();
+        OnAndroidBackButtonPress?.Invoke(isPopUpOpen);
+        new GEvent_GF_BackButtonClicked
+        {
+            IsAnyPopUpActive = isPopUpOpen,
+            Description = "GF: El usuario clickó 'atras' en Android",
+        }.FireEvent();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveAndQuit();
+        }
+
+        if (IgnoreFirstPause)
+        {
+            IgnoreFirstPause = false;
+            return;
+        }
+
+        Trace.Log("APP PAUSE");
+        new GEvent_GF_AppPause { pause = paused, Description = $"GF: App Pause: {paused}" }.FireEvent();
+    }
+
+    protected override void OnQuit() => SaveAndQuit();
+
+    protected override void OnDestroyed() => ApplicationIsQuitting |= _instance == this;
+
+    private void CommitProfile()
+    {
+        Profile.Save();
+        OnProfileChanged?.Invoke(Profile);
+    }
+}

@@ -1,0 +1,35 @@
+using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Puzzles.Database;
+
+namespace Sudoku.Game.Flow.Profiles;
+
+/// <summary>The history record of one game.</summary>
+public class LevelProfile : LevelProfile_Template
+{
+    /// <summary>The level played. Declared as the base type, which keeps the puzzle itself out of the profile's file.</summary>
+    public LevelParameters_Template Parameters = new();
+
+    /// <summary>The level's position within its tile, from 1.</summary>
+    public int Level;
+
+    public int Tile;
+
+    public LevelProfile()
+    {
+    }
+
+    /// <summary>The record of a game that has no level definition, such as one from a puzzle book.</summary>
+    public LevelProfile(LevelSession_Template session)
+        : base(session)
+    {
+    }
+
+    public LevelProfile(LevelSession session)
+        : base(session) => (Parameters, Level, Tile) = (session.Parameters ?? Parameters, session.Level, session.Tile);
+
+    public LevelProfile(float beated, LevelParameters? parameters, int level, int tile)
+        : base(beated) => (Parameters, Level, Tile) = (parameters ?? Parameters, level, tile);
+
+    public LevelProfile(LevelProfile l)
+        : base(l) => (Parameters, Level, Tile) = (l.Parameters, l.Level, l.Tile);
+}

@@ -1,0 +1,40 @@
+using Sudoku.Game.Flow;
+
+namespace Sudoku.Game.Progress.Badges;
+
+/// <summary>The identity of a badge. Two are equal when all five fields are; fields that a kind does not use are 0.</summary>
+public sealed record Badge_Parameters
+{
+    private const int FirstBookMode = (int)GameModeEnum.Kiosk_Jigsaw;
+
+    public int Month;
+    public int Year;
+
+    /// <summary>The tier of a star or quest badge; the mode of a book badge, from 1 to 5.</summary>
+    public int Number1;
+
+    /// <summary>The book of a book badge.</summary>
+    public int Number2;
+
+    public BadgeTypeEnum BadgeType;
+
+    public static Badge_Parameters OfMonth(int month, int year) =>
+        new() { BadgeType = BadgeTypeEnum.Calendar, Month = month, Year = year };
+
+    /// <summary>The number by which a badge knows a book mode; 0 for any other mode.</summary>
+    public static int BookNumberOf(GameModeEnum mode) => GameModeManager.GetIsKiosk(mode) ? (int)mode - FirstBookMode + 1 : 0;
+
+    /// <summary>The book mode of such a number; the menu for any other number.</summary>
+    public static GameModeEnum BookModeOf(int number) =>
+        (GameModeEnum)(number - 1 + FirstBookMode) is var mode && GameModeManager.GetIsKiosk(mode) ? mode : GameModeEnum.Menu;
+
+    public override string ToString() => $"Badge: {BadgeType} " + BadgeType switch
+    {
+        BadgeTypeEnum.Kiosk => $"GameMode: {BookModeOf(Number1)} Book: {Number2}",
+        BadgeTypeEnum.Calendar => $"Year: {Year} Month: {Month}",
+        _ => $"Tier: {Number1}",
+    };
+}
+
+/// <summary>What a badge is earned for: stars, a month of challenges, a round of quests or a puzzle book.</summary>
+public enum BadgeTypeEnum { Elo, Calendar, Meta, Kiosk }
