@@ -65,6 +65,9 @@ public static class SudokuGame
         GameFlowInitializer_Custom.AttachToInitialization();
         GameFlowInitializer_ProfileLoad.AttachToInitialization();
         GameFlowInitializer_StartGame.AttachToInitialization();
+        LocalizationInitializer.AttachToInitialization();
+        ThemeInit.AttachToInitialization();
+        SoundSystemInitializer.AttachToInitialization();
         ImageDictionaryInitialize.AttachToInitialization();
         ToastInitializer.AttachToInitialization();
     }

@@ -8,3 +8,6 @@ public sealed class fontformatWrapper
     public string formatAlias = DefaultAlias;
     public Dictionary<LanguageId, Font?> fonts = [];
 }
+
+/// <summary>Font formats by alias, in a form that a record can save.</summary>
+public sealed class SerializableDictionaryFormat : SerializableDictionary<string, fontformatWrapper>;
