@@ -29,7 +29,7 @@ internal static class Program
         {
             return CommandLine.Refuse(error.Message, CommandLine.UsageError);
         }
-        catch (StartException error)
+        catch (Exception error) when (error is StartException or InvalidDataException)
         {
             return CommandLine.Refuse(error.Message, Failure);
         }

@@ -6,6 +6,7 @@ using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
+using Sudoku.Game.Puzzles.Database;
 using Sudoku.Platform.Configuring;
 
 namespace Sudoku.Game;
@@ -25,6 +26,7 @@ public static class SudokuGame
         ReadConfiguration(file is null ? [new("configuration", json)] : [ConfigurationFile.Read(file), new("configuration", json)]);
 
     /// <summary>Readies the game; it begins with the host's next frame. The host has opened the data folder.</summary>
+    /// <exception cref="InvalidDataException">The puzzle database is missing or damaged.</exception>
     public static void Start(Configuration configuration)
     {
         PlatformServices.SetUp(configuration);
@@ -37,6 +39,9 @@ public static class SudokuGame
     /// <summary>The assets that are made in code. A file under <c>content/settings</c> is found by its name alone.</summary>
     private static void DefineResources()
     {
+        // Read now: a failure in a later frame would only be logged, and leave the player on the splash.
+        var puzzles = ScriptableBBDD.Load();
+        Resources.Define(BBDDManager.prefsPathFromResources, () => puzzles);
         ThemeTextMaterialsManager.DefineMaterials();
     }
 
@@ -59,6 +64,7 @@ public static class SudokuGame
         AppSessionContext.hook();
         ServicesSdk_TemplateInitializer.AttachToInitialization();
         ZorvekDeviceUtilsInitializer.AttachToInitialization();
+        ScriptableBBDD_Initializer.AttachToInitialization();
         RemoteConfigInitializer.AttachToInitialization();
         TimeSystemInitialize.AttachToInitialization();
         GameFlowInitializer_Challenge.AttachToInitialization();
