@@ -5,7 +5,7 @@ namespace Sudoku.Desktop;
 /// <summary>The files that must lie beside the program.</summary>
 internal static class Installation
 {
-    private static readonly string[] ContentFolders = ["art", "settings", "sounds", "strings", "themes"];
+    private static readonly string[] ContentFolders = ["art", "puzzles", "settings", "sounds", "strings", "themes"];
 
     public static void Check()
     {

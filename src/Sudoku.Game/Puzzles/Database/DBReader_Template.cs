@@ -14,6 +14,10 @@ public abstract class DBReader_Template
     /// <inheritdoc cref="NO_DBREADER.GetRelativeLevelAndTile"/>
     public static int[]? GetRelativeLevelAndTile(int levelID) => NO_DBREADER.GetRelativeLevelAndTile(levelID);
 
-    // WIRE(progress): static GetQuestByID(id), GetAllStartingNonLevelsMenuQuestList() and GetNextNonLevelsMenuQuestList(..)
-    // WIRE(progress): forward to the quest lookups; GetQuestBetween(min, max), GetNextLevelsQuest(previousTile), GetAllLevelsQuest() => null.
+    // WIRE(progress): public static Quest? GetQuestByID(int QuestID) => NO_DBREADER.GetQuestByID(QuestID);
+    // WIRE(progress): public static List<Quest> GetAllStartingNonLevelsMenuQuestList(bool createDummyQuests) => NO_DBREADER.GetAllStartingNonLevelsMenuQuestList(createDummyQuests);
+    // WIRE(progress): public static List<Quest> GetNextNonLevelsMenuQuestList(Quest quest, string LevelsQuest) => NO_DBREADER.GetNextNonLevelsMenuQuestList(quest, LevelsQuest);
+    // WIRE(progress): public static List<Quest>? GetQuestBetween(int min, int max) => null;
+    // WIRE(progress): public static Quest? GetNextLevelsQuest(int previousTile) => null;
+    // WIRE(progress): public static List<Quest>? GetAllLevelsQuest() => null;
 }

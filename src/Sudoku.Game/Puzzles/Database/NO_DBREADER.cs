@@ -3,7 +3,7 @@ using Sudoku.Game.Puzzles.Grids;
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>Answers every question about the puzzle database. What it lacks gives null, -1 or 0, never a failure.</summary>
-public static class NO_DBREADER
+public static partial class NO_DBREADER
 {
     /// <summary>Custom games take their puzzles from this many levels at the end of the table, the hardest.</summary>
     public const int CUSTOM_GAME_LEVEL_TO_CUT_LAST = 200;
