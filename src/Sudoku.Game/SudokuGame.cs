@@ -4,9 +4,9 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
-using Sudoku.Game.Puzzles.Database;
 using Sudoku.Platform.Configuring;
 
 namespace Sudoku.Game;

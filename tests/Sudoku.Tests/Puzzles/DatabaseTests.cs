@@ -78,6 +78,24 @@ public class DatabaseTests
             [.. Enumerable.Range(0, count).Select(_ => BBDDProgManager.Advance(walk, available))];
     });
 
+    [Fact]
+    public void TheProfileCarriesTheWalkIntoTheNextRun()
+    {
+        using ScratchFolder folder = new();
+        Setup setup = new() { Folder = folder.Path };
+
+        Assert.Equal(Enumerable.Range(1, 300), TakeHalf().Concat(TakeHalf()).Order());
+
+        int[] TakeHalf() => GameRun.Ask<int[]>(setup, game =>
+        {
+            game.Until(() => ZorvekContext.RequiredZorveksReady);
+            Assert.NotNull(BBDDManager.BBDD);
+            int[] ids = [.. Enumerable.Range(0, 150).Select(_ => BBDDProgManager.GetNextBBDDID(GameGridTypeEnum.Express))];
+            game.Quit();
+            return ids;
+        });
+    }
+
     private static ParamTable_BBDD Table(string name, params int[] ids) =>
         new() { Table_Name = name, LevelParameters_list = [.. ids.Select(id => new LevelParameters(id, "Game", 1, "00"))] };
 }
