@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Sudoku.Tools.Benchmarks;
+using Sudoku.Tools.Inspecting;
 using Sudoku.Tools.Puzzles;
 using Sudoku.Tools.Synthesis;
 using Sudoku.Tools.Tours;
@@ -7,6 +8,7 @@ using Sudoku.Tools.Tours;
 RootCommand tools = new("Makes the game's generated content, and inspects and measures the game.")
 {
     PuzzlesCommand.Create(),
+    SaveCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),

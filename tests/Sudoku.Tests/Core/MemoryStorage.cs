@@ -1,0 +1,55 @@
+namespace Sudoku.Tests.Core;
+
+/// <summary>A data folder that can lose power or run out of room. A write that fails leaves half its bytes behind.</summary>
+internal sealed class MemoryStorage : IStorage
+{
+    public Dictionary<string, byte[]> Files { get; set; } = [];
+
+    /// <summary>How many more changes succeed; after them every change fails.</summary>
+    public int ChangesBeforePowerCut { get; set; } = int.MaxValue;
+
+    /// <summary>How many more writes succeed; renaming and deleting go on working.</summary>
+    public int WritesBeforeFull { get; set; } = int.MaxValue;
+
+    public string PathOf(string name) => name;
+
+    public bool Exists(string name) => Files.ContainsKey(name);
+
+    public long SizeOf(string name) => Files.GetValueOrDefault(name, []).Length;
+
+    public byte[] Read(string name) => Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (ChangesBeforePowerCut >= 0)
+        {
+            Files[name] = bytes[..(bytes.Length / 2)].ToArray();
+        }
+
+        Change();
+        Files[name] = WritesBeforeFull-- > 0 ? bytes.ToArray() : throw new IOException("The disk is full.");
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Files.GetValueOrDefault(name, []), .. bytes]);
+
+    public void Rename(string name, string newName)
+    {
+        Change();
+        Files[newName] = Read(name);
+        Files.Remove(name);
+    }
+
+    public void Delete(string name)
+    {
+        Change();
+        Files.Remove(name);
+    }
+
+    private void Change()
+    {
+        if (ChangesBeforePowerCut-- <= 0)
+        {
+            throw new IOException("The power is off.");
+        }
+    }
+}
