@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Turns the signals that ask a process to end into a request that the main loop serves, so that the game can save.</summary>
+/// <summary>Leaves the signals that end a process for the main loop to serve, so that the game can save first.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

@@ -11,7 +11,7 @@ public static class Dice
 
     public static void Seed(int seed) => State = (uint)seed;
 
-    /// <summary>Draws from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>Draws from the minimum up to but excluding the maximum; an empty range gives its start.</summary>
     public static int Range(int min, int max)
     {
         var width = (ulong)Math.Max((long)max - min, 0);

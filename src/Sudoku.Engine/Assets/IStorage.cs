@@ -15,7 +15,7 @@ public interface IStorage
 
     byte[] Read(string name);
 
-    /// <summary>Writes in place and flushes to the disk. Use <see cref="StorageExtensions.Replace"/> for what must not be lost.</summary>
+    /// <summary>Writes in place and flushes to the disk. The safe form is <see cref="StorageExtensions.Replace"/>.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
     void Append(string name, ReadOnlySpan<byte> bytes);

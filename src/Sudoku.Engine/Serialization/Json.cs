@@ -49,7 +49,7 @@ public static class Json
     public static object? Parse(string text) =>
         ReadWhole(text, (ref reader) => Codec.For(typeof(object)).Read(ref reader, null));
 
-    /// <summary>Lets a type be given as a text, such as a colour by its hex code. Call it before the type is first mapped.</summary>
+    /// <summary>Lets a type be given as text, such as a colour by its code. Call it before the type is first mapped.</summary>
     public static void AddConverter<T>(Func<string, T?> read, Func<T, string> write) =>
         Codec.Register(typeof(T), new TextCodec(typeof(T), text => read(text), value => write((T)value)));
 

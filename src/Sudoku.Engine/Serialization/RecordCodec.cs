@@ -104,7 +104,7 @@ internal sealed class RecordCodec : Codec
         : hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)!
         : RuntimeHelpers.GetUninitializedObject(Type);
 
-    /// <summary>Searches from the member after the last match, since keys mostly come in the order they were written in.</summary>
+    /// <summary>Searches from the member after the last match, since keys mostly come in the order of the fields.</summary>
     private Member? Find(ref Utf8JsonReader reader, ref int next)
     {
         for (var tried = 0; tried < members.Length; tried++)

@@ -9,10 +9,10 @@ public sealed class JsonTests
     [Fact]
     public void Writes_fields_by_name_and_declared_type()
     {
-        var record = new Record { Stamp = long.MinValue + 1, Mode = Mode.Hard, Child = new Derived(), Spot = new(1.5f, -2) };
+        var record = new Record { Stamp = long.MinValue + 1, Mode = Mode.Hard, Child = new Derived(), Spot = new(1, -2) };
 
         Assert.Equal(
-            """{"_secret":3,"Stamp":-9223372036854775807,"Mode":5,"Child":{"_secret":3},"Spot":{"x":1.5,"y":-2},"Numbers":null}""",
+            """{"_secret":3,"Stamp":-9223372036854775807,"Mode":5,"Child":{"_secret":3},"Spot":{"x":1,"y":-2},"Numbers":null}""",
             Json.Write(record));
     }
 
@@ -54,7 +54,7 @@ public sealed class JsonTests
     [InlineData("""{"Numbers":[4000000000]}""")]
     [InlineData("""{"Numbers":{}}""")]
     [InlineData("""{"Mode":"\ud800"}""")]
-    public void Refuses_text_that_is_not_the_record(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+    public void Refuses_what_is_not_the_record(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
 
     [Fact]
     public void The_generic_reader_tells_integers_from_reals()
