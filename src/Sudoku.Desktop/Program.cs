@@ -41,14 +41,17 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        // Not awaited: whatever goes wrong in it goes wrong again, and is reported, where the game first needs it.
+        // Reading the configuration and waking the SVG reader each take as long as reaching the display, so all three run
+        // side by side. Whatever goes wrong in the warm-up goes wrong again, and is reported, where the game needs a picture.
+        var reading = Task.Run(() => SudokuGame.LoadConfiguration(options.ConfigFile));
         Task.Run(Sprite.WarmUp);
-
         using QuitSignals signals = new();
         Installation.Check();
-        var configuration = SudokuGame.LoadConfiguration(options.ConfigFile);
+        bool hasDisplay = Window.TryOpenDisplay();
+
+        var configuration = reading.GetAwaiter().GetResult();
         using DataFolder data = new(options.DataFolder);
-        using Window window = new();
+        using Window window = hasDisplay ? new() : throw new StartException("There is no display to open a window on.");
 
         App.Storage = data.Storage;
         App.SystemLanguage = CultureInfo.CurrentUICulture.Name is { Length: > 0 } language ? language : "en";

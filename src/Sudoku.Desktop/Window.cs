@@ -16,7 +16,6 @@ internal sealed unsafe class Window : IDisposable
 
     public Window()
     {
-        OpenDisplay();
         Vector2 size = Screen.Size * FittingScale();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -104,7 +103,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    private static void OpenDisplay()
+    /// <summary>Must succeed before a window is made.</summary>
+    public static bool TryOpenDisplay()
     {
         SDL_SetAppMetadata("Sudoku", App.Version, "sudoku");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -119,7 +119,7 @@ internal sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
         {
-            throw new StartException("There is no display to open a window on.");
+            return false;
         }
 
         // Where the system takes plain pixels, going through the GPU would only cost start-up time and memory.
@@ -127,6 +127,8 @@ internal sealed unsafe class Window : IDisposable
         {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
+
+        return true;
     }
 
     private static float FittingScale()
