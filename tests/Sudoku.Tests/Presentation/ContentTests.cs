@@ -27,7 +27,8 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_row_has_sixteen_texts_with_the_same_placeholders()
     {
-        static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(found => found.Value).Order());
+        static string Placeholders(string text) =>
+            string.Concat(Placeholder().Matches(text).Select(found => found.Value).Order());
 
         Assert.Equal(Languages, LoadCSVLoader.GetLanguages(Table[0], skipFirst: true).Count);
         Assert.All(Table.Skip(1), row =>

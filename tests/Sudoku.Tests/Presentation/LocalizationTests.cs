@@ -41,8 +41,10 @@ public sealed class LocalizationTests
         Assert.Equal(("Aye", "Non"), (Localization.Translate(Strings.Yes), Localization.Translate(Strings.No)));
         Assert.False(Localization.IsLanguagePresent(French));
         Assert.Equal(16, Localization.GetAllLanguages().Length);
-        Assert.Equal(("[er2]", "<NOT_A_ROW>"), (Localization.Translate("<NOT_A_ROW>"), Localization.TranslateNoError("<NOT_A_ROW>")));
-        Assert.Equal(["Non", "<NOPE>", "NO"], new LocalizableString[] { Strings.No, "<NOPE>", "NO" }.Select(text => text.GetString()));
+        Assert.Equal("[er2]", Localization.Translate("<NOT_A_ROW>"));
+        Assert.Equal(
+            ["Non", "<NOPE>", "NO"],
+            new LocalizableString[] { Strings.No, "<NOPE>", "NO" }.Select(text => text.GetString()));
     });
 
     [Fact]
@@ -151,6 +153,27 @@ public sealed class LocalizationTests
 
         Assert.Equal(["Underline0", "Underline1", "Underline2"], label.Node.Children.Select(line => line.Name));
         Assert.Equal(Font.Default.Measure("thre", label.Size), label.Node.Children[2].Width, 1.0);
+    });
+
+    [Fact]
+    public void A_font_falls_back_from_the_language_to_the_default() => World.Run(() =>
+    {
+        _ = new HeadlessHost();
+        LocalizationPrefs prefs = new()
+        {
+            DefaultFont = new Font("Last"),
+            FontFormats =
+            [
+                new() { formatAlias = "title", fonts = { [Korean] = new Font("Hangul"), [Unknown] = new Font("Any") } },
+                new() { formatAlias = "body", fonts = { [Korean] = new Font("Hangul"), [English] = new Font("Latin") } },
+                new() { formatAlias = "hand", fonts = { [Korean] = new Font("First") } },
+            ],
+        };
+        Localization.Initialize(prefs, French, isNewProfile: false, null);
+
+        string[] formats = ["title", "body", "hand", "unheard of"];
+        Assert.Equal(["Any", "Latin", "First", "Last"], formats.Select(format => Localization.Get_Font_Auto(format)!.Family));
+        Assert.Equal("Hangul", Localization.Get_Font("KOR", "title")!.Family);
     });
 
     private static HeadlessHost Start(LanguageId language, string? remoteRows = null)

@@ -15,7 +15,8 @@ public sealed class MarkedTextTests
         var marked = MarkedText.Parse(text, "url");
 
         Assert.Equal(shown, marked.Shown);
-        Assert.Equal(passages, string.Join(' ', marked.Passages.Select(found => $"{found.Value}:{shown[found.Start..found.End]}")));
+        Assert.Equal(
+            passages, string.Join(' ', marked.Passages.Select(found => $"{found.Value}:{shown[found.Start..found.End]}")));
     }
 
     [Theory]

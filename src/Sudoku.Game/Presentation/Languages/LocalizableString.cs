@@ -1,6 +1,6 @@
 namespace Sudoku.Game.Presentation.Languages;
 
-/// <summary>A text that is either plain or a key of the string table. A string with "&lt;" and "&gt;" converts to a key.</summary>
+/// <summary>A text that is either plain or a key of the string table. A string in angle brackets converts to a key.</summary>
 public readonly record struct LocalizableString(string? value, bool translatable)
 {
     public static implicit operator LocalizableString(string? text) =>

@@ -71,7 +71,7 @@ public sealed partial class Localization
     public static string TranslateNoError(string key) =>
         KeyExists(key) ? Finish(key, TextOf(key, LanguageId.Unknown) ?? key, []) : key;
 
-    /// <summary>Capitals by the rules of the selected language, whatever the system's culture: Turkish keeps the dot on its i.</summary>
+    /// <summary>Capitals by the rules of the selected language, not the system's: Turkish keeps the dot on its i.</summary>
     public static string ToUpper(string text) => (SelectedLanguage == LanguageId.Turkish
         ? text.Replace('i', 'İ').Replace('ı', 'I')
         : text.Replace("ß", "SS")).ToUpperInvariant();

@@ -37,7 +37,8 @@ public sealed class LocalizationText_Highlighted : LocalizationText
         var named = colorsDic.TryGetValue(stretch.Value, out var color);
         var bar = HiglightBlueprint().Named($"Hightlight{number}_{(named ? stretch.Value : "")}");
         Vector2 centre = new(stretch.Middle, stretch.Line.Top + stretch.Line.Height / 2);
-        this.Lay(bar, centre, new Vector2(stretch.Width + Overhang, lineWidth * stretch.Line.Height)).Color = named ? color : Unnamed;
+        Vector2 size = new(stretch.Width + Overhang, lineWidth * stretch.Line.Height);
+        this.Lay(bar, centre, size).Color = named ? color : Unnamed;
         return bar;
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class SizeManager(string text, float defaultSize)
     private readonly (int Start, float Size)[] d =
     [
         (0, defaultSize),
-        .. SizeTag().Matches(text).Select(tag => (tag.Index, int.TryParse(tag.Groups[1].Value, out var size) ? size : defaultSize)),
+        .. SizeTag().Matches(text)
+            .Select(tag => (tag.Index, int.TryParse(tag.Groups[1].Value, out var size) ? size : defaultSize)),
     ];
 
     public float SizeAt(int position) => d.Last(change => change.Start <= position).Size;

@@ -10,7 +10,7 @@ public static class ThemeTextMaterialsManager
 
     private static Dictionary<string, TextMaterial>? MaterialDic;
 
-    /// <summary>Defines the built-in materials. The plain one comes first, because a theme without a preset gets the first.</summary>
+    /// <summary>Defines the built-in materials. The plain one comes first, which is what no preset gives.</summary>
     public static void DefineMaterials()
     {
         TextMaterial[] materials =
