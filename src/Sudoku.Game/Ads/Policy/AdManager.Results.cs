@@ -58,4 +58,26 @@ public sealed partial class AdManager
         InstanceNull = 4,
         NotShownAfterLoad = 5,
     }
+
+    /// <summary>The outcome of an interstitial check.</summary>
+    /// <param name="Check">Whether every step before the load step passed.</param>
+    /// <param name="Shown">Whether the check began to show an interstitial.</param>
+    /// <param name="PointResult">The kind of interstitial that the change calls for.</param>
+    /// <param name="VideoInstance">The unit chosen for the change, of whatever kind.</param>
+    /// <param name="Checks">The steps that were asked for.</param>
+    /// <param name="StepFailed">Why nothing was shown.</param>
+    public sealed record CheckResults(
+        bool Check,
+        bool Shown,
+        CheckPointResult PointResult,
+        Ad_Video_Interstitial? VideoInstance,
+        CheckStepParameters Checks,
+        CheckFailedEnum StepFailed)
+    {
+        public bool IsVideo => PointResult == CheckPointResult.Video;
+
+        public bool IsStatic => PointResult == CheckPointResult.Static;
+
+        public bool IsHiTier => PointResult == CheckPointResult.HiTier;
+    }
 }

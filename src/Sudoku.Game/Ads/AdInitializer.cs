@@ -1,0 +1,47 @@
+namespace Sudoku.Game.Ads;
+
+/// <summary>The module "Ads". It starts once consent is settled, and the first screen waits for it.</summary>
+public sealed class AdInitializer : ZorvekInitializer
+{
+    public const string Name = "Ads";
+    public const string version = "7.6";
+
+    public override ZorvekLinker Link => new(Name, active: true, required: true, "Z_ADS", ["CMP"], version);
+
+    /// <summary>Registers the module together with the ad modules, and the policies that wait for those.</summary>
+    public static void AttachToInitialization()
+    {
+        AttachToZorvekInitialization(Name, new AdInitializer());
+        AdModule[] modules =
+        [
+            new BidderExtrasModule(),
+            new BidderExtrasBannerModule(),
+            new BidderExtrasInterstitialModule(),
+            new BidderExtrasRewardedModule(),
+            new AppOpenModule(),
+            new BannerModule(),
+            new InterstitialModule(),
+            new RewardedsModule(),
+            new AdsCheckModule(),
+            new InitialDynamicAdModule(),
+        ];
+        foreach (var module in modules)
+        {
+            module.AttachToInitialization();
+        }
+
+        AppOpenPreloader.AttachToModule();
+        InterstitialPreloader.AttachToModule();
+        InterstitialHiTierPreloader.AttachToModule();
+        SmartBannerAd.AttachToModule();
+        SmartRewardedVideo.AttachToModule();
+    }
+
+    public override void Initialize(ZorvekInitParameters parameters)
+    {
+        var manager = parameters.hostObject.Attach(new AdManager());
+        parameters.SettingsAssetLoaderHelper<AdSettings>(AdManager_Template.prefsPathFromResources, settings =>
+            parameters.SettingsAssetLoaderHelper<AdModulesSettings>(AdModulesManager.prefsPathFromResources, modules =>
+                manager.Initialize(settings, modules, parameters.Callback)));
+    }
+}

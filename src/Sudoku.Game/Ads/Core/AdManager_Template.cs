@@ -1,0 +1,225 @@
+namespace Sudoku.Game.Ads.Core;
+
+/// <summary>
+/// The ads framework's one lasting component: it starts the mediation and the ad modules, and carries every report of
+/// the mediation to the main thread.
+/// </summary>
+public abstract partial class AdManager_Template : Component
+{
+    public const string prefsPathFromResources = "AdSettings";
+
+    private static readonly Queue<Action> _executionQueue = [];
+    private static AdManager? _instance;
+    private static MediationConfiguration? mediationConfigForThisSession;
+
+    private Action? finishInitCallback;
+
+    /// <summary>Asks for the waits between interstitials to start over.</summary>
+    public static event Action? AdTimersShouldReset;
+
+    public static event Action? OnAppUnpaused;
+
+    public static AdManager? i
+    {
+        get => _instance.OrNull() ?? (_instance = Stage.Find<AdManager>());
+        set => _instance = value;
+    }
+
+    public static AdManager? instance
+    {
+        get => i;
+        set => i = value;
+    }
+
+    /// <summary>Whether the mediation has reported a successful start.</summary>
+    public static bool Initialized => mediationConfigForThisSession is { IsSuccessfullyInitialized: true };
+
+    /// <summary>
+    /// Whether this game shows no ads: rewards are then granted at once, and screens show no video symbol and keep no
+    /// room for a banner. It is settled before the first screen is built.
+    /// </summary>
+    public static bool NoAds => i is { No_Ads_Profile: true };
+
+    /// <summary>Whether a full-screen ad has the screen, in which case a change of focus is not the player's doing.</summary>
+    public static bool MinimizedForAd { get; set; }
+
+    public static bool USE_BIDDER => true;
+
+    public static bool IsBidderSetUp { get; private set; }
+
+    protected abstract bool No_Ads_Profile { get; }
+
+    public static bool GetNoAds() => NoAds;
+
+    public static void SendInfoToUser(string text) => i?.InfoToTheUser(text);
+
+    public static void SendErrortoUser(AdManager.Ads_Error_Code code) => i?.SendErrorToUser(code);
+
+    public static void FireTimersReset() => AdTimersShouldReset?.Invoke();
+
+    /// <summary>Runs the action in the manager's next update. Any thread may call this.</summary>
+    public static void Enqueue(Action action)
+    {
+        lock (_executionQueue)
+        {
+            _executionQueue.Enqueue(action);
+        }
+    }
+
+    public static void Enqueue(IEnumerable<Wait> routine) => Enqueue(() => RunForGood(routine));
+
+    /// <summary>Starts advertising, and calls back when the game need wait for it no longer.</summary>
+    public void Initialize(AdSettings? settings, AdModulesSettings? modules, Action? callback)
+    {
+        if (settings is null || modules is null)
+        {
+            Trace.LogError($"Ads: AdManager Cannot Initialize, It has No {(settings is null ? "" : "Module ")}Settings!");
+            callback?.Invoke();
+            return;
+        }
+
+        finishInitCallback = callback;
+        AdModulesManager.GetAdUnitIDs(modules, ids => AfterGetingID(modules, ids), (AdManager)this);
+    }
+
+    /// <summary>Loads a settings asset in a later frame; the callback gets null when there is none.</summary>
+    public void SettingsAssetLoader<T>(string path, Action<T?> callback)
+        where T : class
+    {
+        Resources.LoadAsync<T>(path, asset =>
+        {
+            try
+            {
+                callback(asset);
+            }
+            catch (Exception e)
+            {
+                Trace.LogError($"AdModuleManager Failed To load from {path} has Failed to Initialize: {e.Message}\n{e.StackTrace}");
+            }
+        });
+    }
+
+    /// <summary>Sets the header bidding up, once. After a failure the next call tries again.</summary>
+    public virtual void BidderSetUp()
+    {
+        if (IsBidderSetUp)
+        {
+            return;
+        }
+
+        try
+        {
+            Trace.Log("Ads: Initializing header bidding");
+            var bidding = PlatformServices.Bidding;
+            bidding.Initialize(AdSettings_BidderExtras.Required.BidderAppID_Android);
+            bidding.UseGeolocation = false;
+            // WIRE(services): if (ZorvekCMPManager.IsEUUser && ZorvekCMPManager.IsCurrentResponseSet) { bidding.ConsentFlavor = BidderConsentFlavor.NotDefined; bidding.Consent = (the current answer's `response` is 1) ? BidderConsent.ExplicitYes : BidderConsent.ExplicitNo; }
+            bidding.AdNetwork = BidderAdNetwork.Mediation;
+            IsBidderSetUp = true;
+        }
+        catch (Exception e)
+        {
+            Trace.LogError($"Ads: Header bidding failed to start: {e.Message}");
+        }
+    }
+
+    /// <summary>Runs a routine that outlives every scene.</summary>
+    internal static void RunForGood(IEnumerable<Wait> routine) => i?.Run(routine);
+
+    protected abstract void InfoToTheUser(string text);
+
+    protected abstract void SendErrorToUser(AdManager.Ads_Error_Code code);
+
+    protected override void OnWake()
+    {
+        Stage.Keep(Node);
+        if (i is { } registered && registered != this)
+        {
+            Node.Destroy();
+        }
+        else
+        {
+            i = (AdManager)this;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        lock (_executionQueue)
+        {
+            while (_executionQueue.TryDequeue(out var action))
+            {
+                action();
+            }
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            Trace.Log("Ads: AppUnpause");
+            OnAppUnpaused?.Invoke();
+        }
+    }
+
+    private static void AssertSDKConfig()
+    {
+        const string Consequence = "The mediation failed to start on its side, so the player gets no ads";
+        Trace.LogWarning(mediationConfigForThisSession switch
+        {
+            null => $"Ads: No mediation configuration was received\n{Consequence}",
+            { IsSuccessfullyInitialized: false } => $"Ads: The mediation configuration reports a failure\n{Consequence}",
+            var config => $"Ads: Mediation configuration\nCountry: {config.CountryCode}\nTest mode: {config.IsTestModeEnabled}",
+        });
+    }
+
+    private void AfterGetingID(AdModulesSettings modules, List<string> ids)
+    {
+        // WIRE(services): CMP_Action_MediationCCPAConsent.CheckLimitedDataUse();
+        if (DeviceContext.HasInternet)
+        {
+            InitializeSDK(modules, ids, wasOffline: false);
+        }
+        else
+        {
+            Run(OfflineInitialization(modules, ids));
+        }
+    }
+
+    private IEnumerable<Wait> OfflineInitialization(AdModulesSettings modules, List<string> ids)
+    {
+        ReportReady();
+
+        // A connection that has only just come back often drops again.
+        for (var sighting = 0; sighting < 3; sighting++)
+        {
+            yield return Wait.Until(() => DeviceContext.HasInternet);
+            yield return Wait.Seconds(1);
+        }
+
+        InitializeSDK(modules, ids, wasOffline: true);
+    }
+
+    private void InitializeSDK(AdModulesSettings modules, List<string> ids, bool wasOffline)
+    {
+        PlatformServices.Mediation.Initialized += configuration => Enqueue(() =>
+        {
+            mediationConfigForThisSession = configuration;
+            AdModulesManager.InitializeModules(modules, FinishInitialization, (AdManager)this, wasOffline);
+        });
+        PlatformServices.Mediation.Initialize([.. ids]);
+    }
+
+    private void FinishInitialization()
+    {
+        AssertSDKConfig();
+        ReportReady();
+    }
+
+    private void ReportReady()
+    {
+        finishInitCallback?.Invoke();
+        finishInitCallback = null;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Sudoku.Game.Ads.Modules.Bidding;
+
+/// <summary>Asks for a bid for a new unit, and hands the answer to the mediation's auction. The unit waits for either answer.</summary>
+public abstract class BidderExtras(Ad_Type type)
+{
+    public const string ResponseKey = "bid_response";
+    public const string ErrorKey = "bid_error";
+
+    protected abstract IAdFormat Format { get; }
+
+    public void ResolveBidderMediationExtra(Ad_Video unit, Action done)
+    {
+        try
+        {
+            if (unit.GetAdType() == type && Claim(unit.Alias))
+            {
+                AdManager_Template.i?.BidderSetUp();
+                if (RequestFor(unit.Alias, AdSettings_BidderExtras.Required) is { } request)
+                {
+                    PlatformServices.Bidding.Load(request, bid => Pass(ResponseKey, bid.Value), error => Pass(ErrorKey, error.InnerError));
+                    return;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Trace.LogError($"Ads: Header bidding: {e.Message}");
+        }
+
+        done();
+
+        void Pass(string key, object value)
+        {
+            Format.SetLocalExtraParameter(unit.ID, key, value);
+            done();
+        }
+    }
+
+    /// <summary>Whether this alias is to bid now.</summary>
+    protected virtual bool Claim(string alias) => true;
+
+    /// <summary>Null for an alias that has no slot.</summary>
+    protected abstract BidRequest? RequestFor(string alias, AdSettings_BidderExtras settings);
+}

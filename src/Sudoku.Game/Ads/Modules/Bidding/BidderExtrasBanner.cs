@@ -1,0 +1,40 @@
+namespace Sudoku.Game.Ads.Modules.Bidding;
+
+/// <summary>Banner bids. They refresh by themselves, so each alias asks once in a run.</summary>
+public sealed class BidderExtrasBanner() : BidderExtras(Ad_Type.Banner)
+{
+    private readonly HashSet<string> bidding = [];
+
+    protected override IAdFormat Format => PlatformServices.Mediation.Banner;
+
+    public static string GenerateSlotGroupName(string? alias) => $"SmartBidderBanner_{alias}";
+
+    public static void GenerateSlotGroups(AdSettings_BidderExtras settings)
+    {
+        try
+        {
+            foreach (var entry in settings.BidderBannersUUIDs ?? [])
+            {
+                List<BidSlot> slots = [new(320, 50, entry.RealUUID), new(728, 90, entry.RealUUID728)];
+                foreach (var slot in slots.FindAll(slot => slot.Id.Length == 0))
+                {
+                    Trace.LogError($"Ads: Header bidding: the {slot.Width}x{slot.Height} slot id is empty for {entry.Alias}");
+                    slots.Remove(slot);
+                }
+
+                PlatformServices.Bidding.RegisterSlotGroup(GenerateSlotGroupName(entry.Alias), slots);
+            }
+        }
+        catch (Exception e)
+        {
+            Trace.LogError($"Ads: Header bidding: slot group error: {e.Message}");
+        }
+    }
+
+    protected override bool Claim(string alias) => bidding.Add(alias);
+
+    protected override BidRequest? RequestFor(string alias, AdSettings_BidderExtras settings) =>
+        settings.GetBannerUUID(alias) is { RealUUID.Length: > 0, RealUUID728.Length: > 0 }
+            ? new BidRequest.SmartBanner(GenerateSlotGroupName(alias))
+            : null;
+}

@@ -1,0 +1,15 @@
+namespace Sudoku.Game.Ads.Modules;
+
+/// <summary>Builds the rewarded units.</summary>
+public sealed class RewardedsModule() : FormatModule<AdSettings_Rewarded>(Name, AdModuleType.Extras1)
+{
+    public const string Name = "Rewardeds";
+
+    public static event Action? OnRewardedModuleFinished;
+
+    protected override void SetUp(AdManager manager, AdSettings_Rewarded settings)
+    {
+        manager.SetUp_Rewardeds(settings);
+        OnRewardedModuleFinished?.Invoke();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Sudoku.Game.Ads.Policy.Preloading;
+
+/// <summary>Keeps the hi-tier interstitial loaded, at any level, if it is switched on.</summary>
+public sealed class InterstitialHiTierPreloader : AdPreloaderBase
+{
+    public InterstitialHiTierPreloader(PreloadRCSettings settings, params IEnumerable<string> aliases)
+        : base(settings) =>
+        Adopt(AdManager.adsRCSettings.InterstitialHiTierActive ? aliases : [], AdManager_Template.GetInterstitial, Load);
+
+    public static void AttachToModule() => InterstitialModule.OnInterstitialModuleFinished += InitializePreload;
+
+    private static void InitializePreload() => _ = new InterstitialHiTierPreloader(
+        AdManager.adsRCSettings.HiTierInterstitialsPreloads, AdManager.HITIER_INTERSTITIAL_adsCheck);
+}

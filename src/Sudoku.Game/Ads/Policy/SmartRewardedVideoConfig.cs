@@ -1,0 +1,40 @@
+namespace Sudoku.Game.Ads.Policy;
+
+/// <summary>The units, the player's count and the remote settings behind <see cref="SmartRewardedVideo"/>, read afresh.</summary>
+public static class SmartRewardedVideoConfig
+{
+    public static Ad_Video_Interstitial? GetEaseInInterstitialInstance =>
+        AdManager_Template.GetInterstitial(AdManager.VIDEO_INTERSTITIAL_adsCheck);
+
+    public static Ad_Video_Rewarded? GetNormalRewarded => AdManager_Template.GetDefaultRewarded();
+
+    public static Ad_Video_Rewarded? GetHiTierRewarded => AdManager_Template.GetRewarded("RewardedHiTier");
+
+    public static int AmountOfRewardedsSeen
+    {
+        get => GameFlow_Template.i.Profile.amountOfRewardedsSeen;
+        set => GameFlow_Template.i.Profile.amountOfRewardedsSeen = value;
+    }
+
+    public static bool HiTierHasPriorityOverEaseIn => RCSettings.HiTierHasPriorityOverEaseIn;
+
+    public static bool RewardedHiTierActive => RCSettings.RewardedHiTierActive;
+
+    public static bool Preload => RCSettings.Preload;
+
+    public static int EaseInPeriodRewardedAmount => RCSettings.EaseInPeriodRewardedAmount;
+
+    /// <summary>Whether the player is still paying for rewards with interstitials, which are shorter.</summary>
+    public static bool IsEasyIn => AmountOfRewardedsSeen < EaseInPeriodRewardedAmount;
+
+    private static SmartRewardedVideoRCSettings RCSettings => RemoteConfigManager.AdsSettings.SmartVideoRewarded;
+
+    /// <summary>The seconds before a source loads again, after an ad and after a failure. At 0 it does not.</summary>
+    public static (int AfterClose, int AfterFailure) CooldownsOf(SmartRewardedVideo.RewardType source) => source switch
+    {
+        _ when !Preload => (0, 0),
+        SmartRewardedVideo.RewardType.EaseIn => (RCSettings.EaseInCooldown, RCSettings.EaseInFailCooldown),
+        SmartRewardedVideo.RewardType.HiTier => (RCSettings.HiTierCooldown, RCSettings.HiTierFailCooldown),
+        _ => (RCSettings.NormalCooldown, RCSettings.NormalFailCooldown),
+    };
+}
