@@ -16,7 +16,7 @@ public sealed class BannerSpace_Changer : Component
 
     public IReadOnlyList<Node> BannersGO { get; init; } = [];
 
-    public IReadOnlyList<LayoutElement> BannersLE { get; init; } = [];
+    public IReadOnlyList<LayoutWish> BannersLE { get; init; } = [];
 
     /// <summary>What fades in and out with the banner.</summary>
     public Node? alphaCG { get; init; }
@@ -81,7 +81,7 @@ public sealed class BannerSpace_Changer : Component
         currentHeight = height;
         foreach (var element in BannersLE)
         {
-            element.MinHeight = element.PreferredHeight = height;
+            element.MinHeight = element.Height = height;
         }
     }
 
