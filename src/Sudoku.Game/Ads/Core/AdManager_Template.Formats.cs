@@ -27,7 +27,7 @@ public abstract partial class AdManager_Template
     /// <summary>Whether the player has come far enough to see banners. It does not ask whether ads are switched off.</summary>
     public static bool ShouldBeBanner => BannerLevel >= RemoteConfigManager.THRLVL_BANNER || BannerLevel < 1;
 
-    private static int BannerLevel => Profile.TotalLevelID + 1;
+    private static int BannerLevel => Profile.TotalLevelID() + 1;
 
     public static Ad_Video_AppOpen? GetAppOpen(string alias) => AppOpens.Get(alias);
 

@@ -11,7 +11,7 @@ public sealed partial class AdManager
         && ShowInitDynamicAd
         && !GameFlow_Template.i.Profile.NewProfile
         && !NoAds
-        && Profile.TotalLevelID >= Math.Max(0, RemoteConfigManager.THRLVL_INITIAL_INTERSTITIAL);
+        && Profile.TotalLevelID() >= Math.Max(0, RemoteConfigManager.THRLVL_INITIAL_INTERSTITIAL);
 
     /// <summary>Whether the chosen format has started, and the player has not just had to answer a consent pop-up.</summary>
     public static bool ShowInitDynamicAd =>

@@ -99,7 +99,7 @@ internal sealed class InterstitialCheck(string lastScene, string newScene, Check
         }
 
         var (minimum, video) = GetInterstitialCheckMin(listed);
-        var level = Profile.TotalLevelID;
+        var level = Profile.TotalLevelID();
         if (minimum < 0 || level < minimum)
         {
             Trace.Log($"Ads Check: {listed} did not pass: level:{level} is below Min {minimum}");

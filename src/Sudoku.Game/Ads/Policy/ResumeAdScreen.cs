@@ -6,7 +6,7 @@ public static class ResumeAdScreen
     /// <summary>Belongs last on the classic scene's canvas.</summary>
     public static Node Build(Func<bool> isLevelInPlay) =>
         new Node("AppMaximized",
-                new Node("Waiting", Ring(Tone.Off, share: 1), Ring(Tone.Levels, share: 0.3f).As(out var spinner))
+                new Node("Waiting", Ring(Tone.Locked, share: 1), Ring(Tone.Levels, share: 0.3f).As(out var spinner))
                     .With(new Image(), new Tinted { Tone = Tone.Background })
                     .Hidden()
                     .As(out var panel))

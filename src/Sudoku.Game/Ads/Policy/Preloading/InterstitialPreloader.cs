@@ -41,7 +41,7 @@ public sealed class InterstitialPreloader : AdPreloaderBase
         }
 
         var levels = GetPI();
-        var next = Profile.TotalLevelID + 1;
+        var next = Profile.TotalLevelID() + 1;
         var state = unit.Alias switch
         {
             VIDEO_ALIAS => next + 1 < levels.minVideo ? PIState.Delayed : PIState.On,
@@ -112,7 +112,7 @@ public sealed class InterstitialPreloader : AdPreloaderBase
     }
 
     private void DelayedPIPreload(Ad_FullScreen unit, int level) => AdWaits.After(
-        [AdWaits.Delay(LevelPollSeconds), AdWaits.Poll(() => Profile.TotalLevelID + 1 >= level, LevelPollSeconds)],
+        [AdWaits.Delay(LevelPollSeconds), AdWaits.Poll(() => Profile.TotalLevelID() + 1 >= level, LevelPollSeconds)],
         () => ClaimAndLoad(unit));
 
     private void ClaimAndLoad(Ad_FullScreen unit)
