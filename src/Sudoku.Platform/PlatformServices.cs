@@ -31,6 +31,14 @@ public static class PlatformServices
 
     public static IScreenRotation Rotation { get => field ??= new FixedScreenRotation(); set; }
 
+    public static IAdMediation Mediation
+    {
+        get => field ??= new HouseMediation(Configuration.Ads, Device.CountryCode.Split(',')[^1]);
+        set;
+    }
+
+    public static IHeaderBidding Bidding { get => field ??= new HouseBidding(Configuration.Ads); set; }
+
     /// <summary>Puts a configuration in force. Call it once, before any service is used.</summary>
     public static void SetUp(Configuration configuration)
     {

@@ -12,4 +12,6 @@ public sealed record Configuration
     public RemoteSection Remote { get; init; } = [];
 
     public DeviceSection Device { get; init; } = new();
+
+    public AdsSection Ads { get; init; } = new();
 }

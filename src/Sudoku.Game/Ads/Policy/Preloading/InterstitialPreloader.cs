@@ -112,7 +112,11 @@ public sealed class InterstitialPreloader : AdPreloaderBase
     }
 
     private void DelayedPIPreload(Ad_FullScreen unit, int level) => AdWaits.After(
-        [AdWaits.Delay(LevelPollSeconds), AdWaits.Poll(() => Profile.TotalLevelID() + 1 >= level, LevelPollSeconds)],
+        [
+            AdWaits.Delay(LevelPollSeconds),
+            AdWaits.WhileNoAds(),
+            AdWaits.Poll(() => Profile.TotalLevelID() + 1 >= level, LevelPollSeconds),
+        ],
         () => ClaimAndLoad(unit));
 
     private void ClaimAndLoad(Ad_FullScreen unit)
