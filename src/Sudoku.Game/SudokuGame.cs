@@ -1,3 +1,4 @@
+using Sudoku.Game.Ads;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
@@ -76,6 +77,8 @@ public static class SudokuGame
         SoundSystemInitializer.AttachToInitialization();
         ImageDictionaryInitialize.AttachToInitialization();
         ToastInitializer.AttachToInitialization();
+        AdInitializer.AttachToInitialization();
+        AdMediationInitializer.AttachToInitialization();
     }
 
     private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>

@@ -1,6 +1,8 @@
+using Sudoku.Platform.Bidding;
 using Sudoku.Platform.Configuring;
 using Sudoku.Platform.Device;
 using Sudoku.Platform.Links;
+using Sudoku.Platform.Mediation;
 using Sudoku.Platform.Rotation;
 using Sudoku.Platform.Sdk;
 using Sudoku.Platform.Web;

@@ -1,3 +1,9 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Ads.Modules.Bidding;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Preloading;
+
 namespace Sudoku.Game.Ads;
 
 /// <summary>The module "Ads". It starts once consent is settled, and the first screen waits for it.</summary>
@@ -6,7 +12,8 @@ public sealed class AdInitializer : ZorvekInitializer
     public const string Name = "Ads";
     public const string version = "7.6";
 
-    public override ZorvekLinker Link => new(Name, active: true, required: true, "Z_ADS", ["CMP"], version);
+    // WIRE(services): once the module "CMP" exists, it is the only dependency.
+    public override ZorvekLinker Link => new(Name, active: true, required: true, "Z_ADS", ["CMP", "GameFlow: Data Load", "Remote Config"], version);
 
     /// <summary>Registers the module together with the ad modules, and the policies that wait for those.</summary>
     public static void AttachToInitialization()
@@ -39,6 +46,8 @@ public sealed class AdInitializer : ZorvekInitializer
 
     public override void Initialize(ZorvekInitParameters parameters)
     {
+        // WIRE(services): delete the next line once the module "CMP" runs the default actions.
+        CMP_Action_NoAds.NoAds |= RemoteConfigManager.CMP_RCSettings.default_actionList.Exists(action => action.actionType == "noads");
         var manager = parameters.hostObject.Attach(new AdManager());
         parameters.SettingsAssetLoaderHelper<AdSettings>(AdManager_Template.prefsPathFromResources, settings =>
             parameters.SettingsAssetLoaderHelper<AdModulesSettings>(AdModulesManager.prefsPathFromResources, modules =>

@@ -1,3 +1,5 @@
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Platform.Bidding;
 
 /// <summary>A bidder that needs no network: it answers each request once, on the next frame.</summary>

@@ -1,4 +1,5 @@
 using Sudoku.Platform.Device;
+using Sudoku.Platform.Mediation;
 using Sudoku.Platform.Sdk;
 
 namespace Sudoku.Platform.Configuring;

@@ -1,3 +1,5 @@
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>Describes a banner unit. Remote overrides never touch what it adds.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow.Loading;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 // One static event for each format and outcome, raised on the main thread after the manager's own bookkeeping.

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Ads.Core;
 
 // The units of each format, and the operations on its default unit.

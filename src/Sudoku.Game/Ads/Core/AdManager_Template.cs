@@ -1,3 +1,9 @@
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Ads.Modules.Bidding;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Platform.Bidding;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>

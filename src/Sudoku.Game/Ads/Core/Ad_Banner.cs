@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>The unit of a banner. The mediation loads and refreshes it by itself, whether it is shown or not.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>A unit whose ads take the whole screen, and are loaded and shown one at a time.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>The unit of an ad that the player watches for a reward.</summary>

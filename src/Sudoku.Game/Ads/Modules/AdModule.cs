@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Policy;
+
 namespace Sudoku.Game.Ads.Modules;
 
 /// <summary>One piece of advertising with a start of its own. Its type and order apply unless "AdModules" lists it.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Modules;
 
 /// <summary>Which ad modules this run has, and which of them have started.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Policy;
+
 namespace Sudoku.Game.Ads.Modules;
 
 /// <summary>Binds the ad modules to their entries, gathers their unit ids, and starts them group by group.</summary>

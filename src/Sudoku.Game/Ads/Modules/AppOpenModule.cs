@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+
 namespace Sudoku.Game.Ads.Modules;
 
 /// <summary>Builds the app-open units.</summary>

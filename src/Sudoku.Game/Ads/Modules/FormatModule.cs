@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+
 namespace Sudoku.Game.Ads.Modules;
 
 /// <summary>Builds the units of one format from its settings asset. Without the asset it reports all the same.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow.Loading;
+
 namespace Sudoku.Game.Ads.Policy;
 
 // The interstitial check's way in: the keys of the screens, the timers, and the choice of a unit.

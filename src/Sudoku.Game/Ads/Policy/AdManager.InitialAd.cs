@@ -1,3 +1,10 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Ads.Policy.Preloading;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Policy;
 
 // The one ad that a returning player may see between the splash and the first game. No preloader starts before it is over.
@@ -111,7 +118,7 @@ public sealed partial class AdManager
     // A splash that leads to the menu never asks for the ad, and the preloaders would wait for good.
     private void SkipInitialAdForMenu(GEvent_GF_SceneChange change)
     {
-        if (change.sceneName == GameFlow.menuSceneName)
+        if (change.sceneName == SceneNames.Menu)
         {
             StopAwaitingSplash();
             FinishInitialAd(null);

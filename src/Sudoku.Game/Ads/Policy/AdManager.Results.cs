@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Policy;
 
 public sealed partial class AdManager

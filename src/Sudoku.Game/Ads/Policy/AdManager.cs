@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow;
+using Sudoku.Game.UI.Toasts;
+
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>The game's ads manager: it answers the framework's questions, and decides when a full-screen ad is due.</summary>
@@ -11,7 +15,7 @@ public sealed partial class AdManager : AdManager_Template
 
     public static AdsRCSettings adsRCSettings => RemoteConfigManager.AdsSettings;
 
-    public static bool IsInterstitialCheckAnyKey => RemoteConfigManager.IsInterstitialCheckAnyKey;
+    public static bool IsInterstitialCheckAnyKey => RemoteConfigManager.IsInterstitialCheckAnyKey();
 
     protected override bool No_Ads_Profile => GameFlow_Template.i.Profile.IsNoAds;
 

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>The background waits of the ad policy. They run in real time, outlive scenes and have no time-out.</summary>

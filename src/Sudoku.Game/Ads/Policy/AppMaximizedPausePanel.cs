@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow.Loading;
 using static Sudoku.Game.Ads.Policy.AdManager.CheckStepParameters;
 
 namespace Sudoku.Game.Ads.Policy;
@@ -95,7 +97,7 @@ public sealed class AppMaximizedPausePanel : Component
         // WIRE(services): if (InAppRateManager.OutForReview) { return; } (fold it into the test below)
         if (!Settings.IsAppMaximizedAdActive
             || AdManager_Template.MinimizedForAd
-            || PopUp_Template.IsAnyPopUpActive
+            || PopUp_Template.IsAnyPopUpActive()
             || !IsLevelInPlay())
         {
             return;

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>Keeps room for the banner in a screen's layout, and shows a backing while a banner is up.</summary>

@@ -1,3 +1,4 @@
+using Sudoku.Game.Flow;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Ads.Policy;

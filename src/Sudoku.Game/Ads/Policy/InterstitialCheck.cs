@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Flow.Profiles;
 using static Sudoku.Game.Ads.Policy.AdManager;
 
 namespace Sudoku.Game.Ads.Policy;

@@ -1,3 +1,4 @@
+using Sudoku.Game.UI.Images;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Ads.Policy;
@@ -240,7 +241,7 @@ public class RewardPanel : Component
     }
 
     private Sprite? ThemeSprite(string key, ThemeSourceEnum source) =>
-        KeyedSprite(ThemeManager.GetTheme().GetElementSpriteByName(key, source), key, $"source {source}");
+        KeyedSprite(ThemeManager.GetTheme()?.GetElementSpriteByName(key, source), key, $"source {source}");
 
     private Sprite? KeyedSprite(Sprite? found, string key, string place)
     {

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow;
+using Sudoku.Game.UI.Toasts;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Ads.Policy;

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>The units and remote settings behind <see cref="SmartBannerAd"/>.</summary>

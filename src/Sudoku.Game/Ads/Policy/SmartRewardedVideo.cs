@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Ads.Policy.Preloading;
+using Sudoku.Platform.Mediation;
 using Config = Sudoku.Game.Ads.Policy.SmartRewardedVideoConfig;
 
 namespace Sudoku.Game.Ads.Policy;

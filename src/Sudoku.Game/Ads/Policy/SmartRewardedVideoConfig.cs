@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>The units, the player's count and the remote settings behind <see cref="SmartRewardedVideo"/>, read afresh.</summary>
@@ -12,8 +15,8 @@ public static class SmartRewardedVideoConfig
 
     public static int AmountOfRewardedsSeen
     {
-        get => GameFlow_Template.i.Profile.amountOfRewardedsSeen;
-        set => GameFlow_Template.i.Profile.amountOfRewardedsSeen = value;
+        get => GameFlow_Template.i.Profile.AmountOfRewardedsSeen;
+        set => GameFlow_Template.i.Profile.AmountOfRewardedsSeen = value;
     }
 
     public static bool HiTierHasPriorityOverEaseIn => RCSettings.HiTierHasPriorityOverEaseIn;

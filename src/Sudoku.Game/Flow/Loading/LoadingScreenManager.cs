@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Flow.Loading;
 
 /// <summary>The game's loading screen. It shows the logo the first time, and stays up for a while when an ad is pending.</summary>
@@ -28,8 +30,8 @@ public sealed class LoadingScreenManager : LoadingScreenManager_Template
 
     public void Desubscribe()
     {
-        // WIRE(ads): AdManager_Template.OnInterstitialClosed -= InterstitialListener;
-        // WIRE(ads): AdManager_Template.OnInterstitialFailedToLoad -= InterstitialListener;
+        AdManager_Template.OnInterstitialClosed -= InterstitialListener;
+        AdManager_Template.OnInterstitialFailedToLoad -= InterstitialListener;
     }
 
     protected override void ShowLoadingVisuals() => (LogoGO.Active, ShowLogo) = (ShowLogo, false);
@@ -44,8 +46,8 @@ public sealed class LoadingScreenManager : LoadingScreenManager_Template
     protected override void BeforeStart()
     {
         Desubscribe();
-        // WIRE(ads): AdManager_Template.OnInterstitialClosed += InterstitialListener;
-        // WIRE(ads): AdManager_Template.OnInterstitialFailedToLoad += InterstitialListener;
+        AdManager_Template.OnInterstitialClosed += InterstitialListener;
+        AdManager_Template.OnInterstitialFailedToLoad += InterstitialListener;
     }
 
     protected override void AfterStart(Action Continua) => Run(_waitInterstitial(Continua));

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Modules.Bidding;
 
 /// <summary>The header-bidding account, and the bidding slots of each unit by alias.</summary>

@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Platform.Bidding;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Modules.Bidding;
 
 /// <summary>Asks for a bid for a new unit, and hands the answer to the mediation's auction. The unit waits for either answer.</summary>

@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Platform.Bidding;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Game.Ads.Modules.Bidding;
 
 /// <summary>Interstitial bids, for a video or a still ad as the unit's slot says.</summary>

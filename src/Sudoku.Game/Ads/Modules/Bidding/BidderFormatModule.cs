@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Modules.Bidding;
 
 /// <summary>Adds the bids of one format, if the run has that format.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Policy.Preloading;
 
 /// <summary>Keeps ad units loaded: it loads again after each ad and each failure, resting longer after many failures.</summary>

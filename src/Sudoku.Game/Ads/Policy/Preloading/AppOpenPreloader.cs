@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+
 namespace Sudoku.Game.Ads.Policy.Preloading;
 
 /// <summary>Keeps the app-open ad loaded, in a run whose resume ad is one.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+
 namespace Sudoku.Game.Ads.Policy.Preloading;
 
 /// <summary>Keeps the hi-tier interstitial loaded, at any level, if it is switched on.</summary>

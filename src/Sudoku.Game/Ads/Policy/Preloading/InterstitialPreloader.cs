@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Ads.Policy.Preloading;
 
 /// <summary>Keeps the static and the video interstitial loaded, each from just before the levels that show it.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Ads.Policy.Preloading;
 
 /// <summary>Keeps rewarded units loaded. The game's own are looked after by <see cref="SmartRewardedVideo"/> instead.</summary>

@@ -1,0 +1,6 @@
+namespace Sudoku.Game.Presentation.Languages;
+
+public static partial class Strings
+{
+    public const string NetError = "<NET_ERROR>";
+}
