@@ -46,8 +46,6 @@ public sealed class AdInitializer : ZorvekInitializer
 
     public override void Initialize(ZorvekInitParameters parameters)
     {
-        // WIRE(services): delete the next line once the module "CMP" runs the default actions.
-        CMP_Action_NoAds.NoAds |= RemoteConfigManager.CMP_RCSettings.default_actionList.Exists(action => action.actionType == "noads");
         var manager = parameters.hostObject.Attach(new AdManager());
         parameters.SettingsAssetLoaderHelper<AdSettings>(AdManager_Template.prefsPathFromResources, settings =>
             parameters.SettingsAssetLoaderHelper<AdModulesSettings>(AdModulesManager.prefsPathFromResources, modules =>

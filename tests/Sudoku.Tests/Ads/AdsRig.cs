@@ -1,3 +1,14 @@
+using Sudoku.Game;
+using Sudoku.Game.Ads;
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Platform.Device;
+using Sudoku.Platform.Mediation;
+using Sudoku.Platform.Sdk;
+
 namespace Sudoku.Tests.Ads;
 
 /// <summary>Advertising alone, on the house source, with a profile and the remote values but no screen.</summary>
@@ -54,7 +65,8 @@ internal sealed class AdsRig : HeadlessHost
     public AdsRig Start(float thenPass = 4)
     {
         AdInitializer.AttachToInitialization();
-        new AdInitializer().Initialize(new(host, AdInitializer.Name, () => Reported = true, LoadSettings));
+        host.Attach(new AdManager()).Initialize(
+            Resources.Load<AdSettings>("AdSettings"), Resources.Load<AdModulesSettings>("AdModules"), () => Reported = true);
         Until(() => Reported, seconds: 2);
         Pass(thenPass);
         return this;
@@ -87,9 +99,6 @@ internal sealed class AdsRig : HeadlessHost
         Step();
         return results;
     }
-
-    private static void LoadSettings(string path, string module, Action<SettingsAsset?>? loaded) =>
-        loaded?.Invoke(path == "AdSettings" ? Resources.Load<AdSettings>(path) : Resources.Load<AdModulesSettings>(path));
 
     internal sealed class SwitchableDevice() : LocalDevice(new DeviceSection()), IDevice
     {

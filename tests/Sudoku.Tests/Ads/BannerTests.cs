@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Tests.Ads;
 
 public class BannerTests

@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Preloading;
+
 namespace Sudoku.Tests.Ads;
 
 public class InitialAdTests

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow.Loading;
+using Sudoku.Platform.Mediation;
 using static Sudoku.Game.Ads.Policy.AdManager;
 
 namespace Sudoku.Tests.Ads;

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Policy;
+
 namespace Sudoku.Tests.Ads;
 
 public class ResumeAdTests

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.UI.Buttons;
+
 namespace Sudoku.Tests.Ads;
 
 public class RewardPanelTests

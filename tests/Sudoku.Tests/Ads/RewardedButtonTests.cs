@@ -1,3 +1,8 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow;
+using Sudoku.Platform.Mediation;
+
 namespace Sudoku.Tests.Ads;
 
 public class RewardedButtonTests

@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Platform.Mediation;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Tests.Ads;

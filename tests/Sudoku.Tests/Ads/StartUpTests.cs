@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Modules;
+using Sudoku.Game.Ads.Policy;
+
 namespace Sudoku.Tests.Ads;
 
 public class StartUpTests
