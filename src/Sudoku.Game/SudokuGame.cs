@@ -24,7 +24,8 @@ public static class SudokuGame
 
     /// <summary>The shipped configuration, with the file if there is one and then the JSON laid over it.</summary>
     public static Configuration ParseConfiguration(string json, string? file = null) =>
-        ReadConfiguration(file is null ? [new("configuration", json)] : [ConfigurationFile.Read(file), new("configuration", json)]);
+        ReadConfiguration(
+            file is null ? [new("configuration", json)] : [ConfigurationFile.Read(file), new("configuration", json)]);
 
     /// <summary>Readies the game; it begins with the host's next frame. The host has opened the data folder.</summary>
     /// <exception cref="InvalidDataException">The puzzle database is missing or damaged.</exception>
@@ -59,7 +60,9 @@ public static class SudokuGame
         Stage.Define(SceneNames.Kiosk, () => []); // WIRE(books): the scene's builder
     }
 
-    /// <summary>Modules that become free to start in the same frame do so in this order, after those that the settings list.</summary>
+    /// <summary>
+    /// Modules that become free to start in the same frame do so in this order, after those that the settings list.
+    /// </summary>
     private static void RunRegistrationHooks()
     {
         AppSessionContext.hook();

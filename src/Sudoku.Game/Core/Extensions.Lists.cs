@@ -36,7 +36,8 @@ public static partial class Extensions
         return index;
     }
 
-    public static T RandomItem<T>(this IList<T> myList, ICollection<int>? NonRepat = null) => myList[myList.RandomIndex(NonRepat)];
+    public static T RandomItem<T>(this IList<T> myList, ICollection<int>? NonRepat = null) =>
+        myList[myList.RandomIndex(NonRepat)];
 
     /// <summary>Takes an item out of the list; the type's default for an index outside it.</summary>
     public static T? ExtractFromIndex<T>(this IList<T> myList, int index)
@@ -51,7 +52,9 @@ public static partial class Extensions
         return item;
     }
 
-    /// <summary>Where the very objects of <paramref name="CompareList"/> first stand in the list; missing ones are skipped.</summary>
+    /// <summary>
+    /// Where the very objects of <paramref name="CompareList"/> first stand in the list; missing ones are skipped.
+    /// </summary>
     public static List<int> ListOfIndexes<T>(this List<T> myList, IEnumerable<T> CompareList)
         where T : class =>
         [.. CompareList.Select(wanted => myList.FindIndex(item => Compare(item, wanted))).Where(index => index >= 0)];

@@ -29,7 +29,8 @@ public static partial class Extensions
 
         return (Convert(rt.AnchorMin), Convert(rt.AnchorMax));
 
-        Vector2 Convert(Vector2 anchor) => target.ToLocal(bottomLeft + (topRight - bottomLeft) * anchor) / target.Size + target.Pivot;
+        Vector2 Convert(Vector2 anchor) =>
+            target.ToLocal(bottomLeft + (topRight - bottomLeft) * anchor) / target.Size + target.Pivot;
     }
 
     public static float GetWidth(this Node trans) => trans.Width;
@@ -48,7 +49,9 @@ public static partial class Extensions
     /// <summary>Moves the pivot and leaves the rectangle where it is.</summary>
     public static void SetPivot(this Node? rectTransform, Vector2 pivot) => rectTransform?.PivotedAt(pivot);
 
-    /// <summary>Changes the anchors and keeps the pivot's place. The old size becomes the size beyond the anchors' span.</summary>
+    /// <summary>
+    /// Changes the anchors and keeps the pivot's place. The old size becomes the size beyond the anchors' span.
+    /// </summary>
     public static void SetAnchors(this Node node, Vector2 AnchorMin, Vector2 AnchorMax)
     {
         var (size, position) = (node.Size, node.LocalPosition);
@@ -57,7 +60,8 @@ public static partial class Extensions
         node.LocalPosition = position;
     }
 
-    public static void SetPivotAndAnchors(this Node trans, Vector2 aVec) => trans.Pivot = trans.AnchorMin = trans.AnchorMax = aVec;
+    public static void SetPivotAndAnchors(this Node trans, Vector2 aVec) =>
+        trans.Pivot = trans.AnchorMin = trans.AnchorMax = aVec;
 
     public static void SetDefaultScale(this Node trans) => trans.Scale = Vector2.One;
 
@@ -72,6 +76,12 @@ public static partial class Extensions
     /// <summary>Whether no channel differs by more than the margin.</summary>
     public static bool CompareColor(this Color t, Color o, float margin) =>
         Vector4.LessThanOrEqualAll(Vector4.Abs(new(t.R - o.R, t.G - o.G, t.B - o.B, t.A - o.A)), new(margin));
+
+    /// <summary>Makes the line one straight piece.</summary>
+    public static void SetStartEnd(this Polyline l, Vector2 Start, Vector2 End) => l.Points = [Start, End];
+
+    public static void SetStartEnd(this Polyline l, Vector3 Start, Vector3 End) =>
+        l.SetStartEnd(Start.ToVector2(), End.ToVector2());
 
     /// <summary>Lets asynchronous code await the loading of a scene.</summary>
     public static TaskAwaiter GetAwaiter(this SceneLoad asyncOp)

@@ -39,7 +39,9 @@ public class LocalDevice(DeviceSection section) : IDevice
 
     public void ShowAlert(string message, string? positive, string? negative, string? neutral, Action<AlertButton> answered) =>
         AlertView.Show(
-            message, [(AlertButton.Positive, positive), (AlertButton.Negative, negative), (AlertButton.Neutral, neutral)], answered);
+            message,
+            [(AlertButton.Positive, positive), (AlertButton.Negative, negative), (AlertButton.Neutral, neutral)],
+            answered);
 
     public virtual string OpenAppRating() => "Unavailable: there is no store to rate the game in";
 

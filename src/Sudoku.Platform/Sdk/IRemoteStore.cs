@@ -1,6 +1,8 @@
 namespace Sudoku.Platform.Sdk;
 
-/// <summary>The store of remote values. Fetched values are visible once activated. Its tasks may complete on any thread.</summary>
+/// <summary>
+/// The store of remote values. Fetched values are visible once activated. Its tasks may complete on any thread.
+/// </summary>
 public interface IRemoteStore
 {
     FetchSettings Settings { get; }

@@ -23,7 +23,8 @@ public sealed class HttpWeb : IWeb
         }
         catch (Exception error)
         {
-            return new(error is InvalidOperationException or InvalidDataException ? WebOutcome.Undecodable : WebOutcome.Unreachable);
+            bool arrived = error is InvalidOperationException or InvalidDataException;
+            return new(arrived ? WebOutcome.Undecodable : WebOutcome.Unreachable);
         }
     }
 }

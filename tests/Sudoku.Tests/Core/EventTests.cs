@@ -29,7 +29,8 @@ public sealed class EventTests
     [Fact]
     public void Every_event_type_has_listeners_of_its_own()
     {
-        var events = typeof(GameEvents).Assembly.GetTypes().Where(type => !type.IsAbstract && type.GetMethod("FireEvent") is not null);
+        var events = typeof(GameEvents).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.GetMethod("FireEvent") is not null);
 
         Assert.NotEmpty(events);
         Assert.All(events, type => Assert.Equal([type], type.GetMethod("FireEvent")!.DeclaringType!.GenericTypeArguments));

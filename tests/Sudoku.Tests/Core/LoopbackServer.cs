@@ -5,7 +5,9 @@ using Sudoku.Platform.Web;
 
 namespace Sudoku.Tests.Core;
 
-/// <summary>An HTTP server on this machine. As the game's web it finishes each real request at once, so no frame races it.</summary>
+/// <summary>
+/// An HTTP server on this machine. As the game's web it finishes each real request at once, so no frame races it.
+/// </summary>
 internal sealed class LoopbackServer : IWeb, IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, port: 0);

@@ -17,7 +17,9 @@ public sealed class RemoteConfigTests
             var levels = RemoteConfigManager.Map<Dictionary<string, List<DiffBlock>>>("PROGRESSION_DATA_" + key)["levels"];
             Assert.Equal(Enumerable.Range(1, 100), levels.Select(block => block.level));
             Assert.Equal(total, levels.Sum(block => block.revealed));
-            Assert.Equal([((0, 5), 5), ((5, 3), 5), ((3, 1), 90)], levels.CountBy(b => (b.lives, b.hint)).Select(p => (p.Key, p.Value)));
+            Assert.Equal(
+                [((0, 5), 5), ((5, 3), 5), ((3, 1), 90)],
+                levels.CountBy(b => (b.lives, b.hint)).Select(p => (p.Key, p.Value)));
         }
 
         Assert.Equal(new DiffBlock(-1, 5, 10, 1), RemoteConfigManager.Map<DiffBlock>("CHALLENGE_DIFF"));
@@ -27,15 +29,22 @@ public sealed class RemoteConfigTests
         Assert.Equal([6, 6, 3, 3, 3, 3, 3, 3, 3, 3], books.ExpressKiosk!.DiffBlocks!.Select(block => block.revealed));
         Assert.Equal([3, 3, 3, 3, 3, 3, 3, 1, 1, 1], books.KillerKiosk!.DiffBlocks!.Select(block => block.hint));
         Assert.All([books.JigsawKiosk, books.DiamondKiosk, books.SkyscrappersKiosk], book =>
-            Assert.Equal((10, true, 4), (book!.BookSize, book.Unlock!.Type.HasFlag(KioskUnlockType.Rewarded), book.Unlock.UnlockedUntill)));
+            Assert.Equal(
+                (10, true, 4),
+                (book!.BookSize, book.Unlock!.Type.HasFlag(KioskUnlockType.Rewarded), book.Unlock.UnlockedUntill)));
 
         var quests = RemoteConfigManager.QuestList.quests;
         Assert.Equal(Enumerable.Range(1, 75), quests.Select(quest => quest.ID));
         Assert.Equal(
-            [("Normal", 15, 1000, 60, 0), ("Calendar", 15, 300, 60, 0), ("Custom", 15, 270, 60, 0), ("Meta", 15, 3, 1, 1), ("Kiosk", 1, 1, 3, 0)],
+            [
+                ("Normal", 15, 1000, 60, 0), ("Calendar", 15, 300, 60, 0), ("Custom", 15, 270, 60, 0),
+                ("Meta", 15, 3, 1, 1), ("Kiosk", 1, 1, 3, 0),
+            ],
             quests[56..61].Select(quest => (quest.Type, quest.Tier, quest.TargetValue, quest.Reward, quest.RewardType)));
 
-        Assert.Equal([("CCPA", 1, true), ("GDPR", 39, true)], RemoteConfigManager.CMP_RCSettings.Rules.Select(r => (r.Alias, r.RegionCodes!.Length, r.IsOk)));
+        Assert.Equal(
+            [("CCPA", 1, true), ("GDPR", 39, true)],
+            RemoteConfigManager.CMP_RCSettings.Rules.Select(r => (r.Alias, r.RegionCodes!.Length, r.IsOk)));
         Assert.Equal(8, RemoteConfigManager.AdKeySettings.keys!.Count);
         Assert.Equal(21, RemoteConfigManager.intCheckDic!.Count);
         Assert.Equal(12, RemoteConfigManager.Notifications!.Schedule!.Count);
@@ -46,7 +55,8 @@ public sealed class RemoteConfigTests
         Assert.Equal("none", RemoteConfigManager.Attribution.AvalaibleCountries);
         Assert.Equal("3,5,7,10", RemoteConfigManager.Analytics_Session.sessionAmount);
         Assert.Equal(ZorvekSplashModeEnum.none, RemoteConfigManager.Splash.splashMode);
-        Assert.True(RemoteConfigManager.AdsSettings.InterstitialHiTierActive && RemoteConfigManager.TimeSystem_RCSettings.IsURLGeoIp);
+        Assert.True(RemoteConfigManager.AdsSettings.InterstitialHiTierActive);
+        Assert.True(RemoteConfigManager.TimeSystem_RCSettings.IsURLGeoIp);
     });
 
     [Fact]
@@ -59,7 +69,9 @@ public sealed class RemoteConfigTests
         Assert.Equal(0, RemoteConfigManager.TutorialConfig.TUT_SI);
         run.Boot();
 
-        Assert.Equal((2, 2.5f, 3), (RemoteConfigManager.ERROR_MODE, RemoteConfigManager.INITIAL_AD_TIMEOUT, RemoteConfigManager.LEVEL_1_MODE));
+        Assert.Equal(
+            (2, 2.5f, 3),
+            (RemoteConfigManager.ERROR_MODE, RemoteConfigManager.INITIAL_AD_TIMEOUT, RemoteConfigManager.LEVEL_1_MODE));
         Assert.Equal(1, RemoteConfigManager.TutorialConfig.TUT_SI);
         Assert.Same(RemoteConfigManager.TutorialConfig, RemoteConfigManager.TutorialConfig);
         Assert.Equal(ZorvekSplashModeEnum.SplashNMoreGames, RemoteConfigManager.Splash.splashMode);
@@ -90,8 +102,12 @@ public sealed class RemoteConfigTests
         run.Boot();
 
         Assert.Equal(0, RemoteConfigManager.LEVEL_1_MODE);
-        Assert.StartsWith("Warning: RemoteConfig Error: Cannot convert data on LEVEL_1_MODE to System.Int32\n", Assert.Single(run.Lines));
-        Assert.Equal((true, RCValueSource_ex.RemoteValue), (RemoteConfigManager.GetValue<bool>("FLAG", out RCValueSource_ex source), source));
+        Assert.StartsWith(
+            "Warning: RemoteConfig Error: Cannot convert data on LEVEL_1_MODE to System.Int32\n",
+            Assert.Single(run.Lines));
+        Assert.Equal(
+            (true, RCValueSource_ex.RemoteValue),
+            (RemoteConfigManager.GetValue<bool>("FLAG", out RCValueSource_ex source), source));
         Assert.Equal((0L, RCValueSource_ex.Error), (RemoteConfigManager.GetValue<long>("ABSENT", out source), source));
     });
 

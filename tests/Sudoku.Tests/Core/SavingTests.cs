@@ -23,7 +23,8 @@ public sealed class SavingTests
         using var aes = Aes.Create();
         aes.Key = Encoding.ASCII.GetBytes(SaveCipher.Settings.passphrase);
         Assert.Equal(256, aes.KeySize);
-        string json = Encoding.UTF8.GetString(aes.DecryptCbc(run.Storage.Files[Main], Encoding.ASCII.GetBytes(SaveCipher.Settings.iv)));
+        aes.IV = Encoding.ASCII.GetBytes(SaveCipher.Settings.iv);
+        string json = Encoding.UTF8.GetString(aes.DecryptCbc(run.Storage.Files[Main], aes.IV));
         Assert.Equal(
             ["FirstSave", "Gift", "Save_Time_Binary", "Saveable", "Stars", "Text"],
             Json.Read<Dictionary<string, object?>>(json).Keys.Order(StringComparer.Ordinal));
@@ -84,7 +85,8 @@ public sealed class SavingTests
         Data.Save(new Note { Text = text }, Main);
         byte[] good = run.Storage.Files[Main];
         var cuts = Enumerable.Range(0, good.Length).Select(length => good[..length]);
-        var flips = Enumerable.Range(0, good.Length).Select(at => (byte[])[.. good[..at], (byte)(good[at] ^ 1), .. good[(at + 1)..]]);
+        var flips = Enumerable.Range(0, good.Length)
+            .Select(at => (byte[])[.. good[..at], (byte)(good[at] ^ 1), .. good[(at + 1)..]]);
 
         foreach (byte[] bad in cuts.Concat(flips))
         {
@@ -122,7 +124,8 @@ public sealed class SavingTests
 
         Assert.Null(Data.Load<Note>(Main));
         Assert.Matches(
-            @"^DATA: GRAVE! PERDIDA DE DATOS\? ProfileFile\.dat .* default-error: cipherText\. default-cause: Archivo .* backup-error: ",
+            @"^DATA: GRAVE! PERDIDA DE DATOS\? ProfileFile\.dat .*"
+            + @" default-error: cipherText\. default-cause: Archivo .* backup-error: ",
             Assert.Single(run.Errors));
 
         Data.Save(new Note { Text = "fresh" }, Main);
@@ -148,7 +151,8 @@ public sealed class SavingTests
         var command = new RootCommand { SaveCommand.Create() }.Parse(["save", path]);
         Assert.Equal(1, command.Invoke(console));
 
-        File.WriteAllBytes(path, new Rijndael().Encrypt("""{"Save_Time_Binary":-8584000000000000001}""", SaveCipher.Settings.passphrase)!);
+        const string Json = """{"Save_Time_Binary":-8584000000000000001}""";
+        File.WriteAllBytes(path, new Rijndael().Encrypt(Json, SaveCipher.Settings.passphrase)!);
         Assert.Equal(0, command.Invoke(console));
         Assert.Contains("\"Save_Time_Binary\": -8584000000000000001", console.Output.ToString());
         File.Delete(path);

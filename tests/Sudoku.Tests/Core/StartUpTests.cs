@@ -53,7 +53,8 @@ public sealed class StartUpTests
         Module.Register("Off", required: false, [], p => p.Callback());
         Module.Register("Throws", required: false, [], _ => throw new InvalidOperationException("now"));
         Module.Register("ThrowsLater", required: false, [], p =>
-            p.SettingsAssetLoaderHelper<TimeSystemSettings>("Missing", asset => throw new InvalidOperationException($"no {asset}asset")));
+            p.SettingsAssetLoaderHelper<TimeSystemSettings>("Missing", asset =>
+                throw new InvalidOperationException($"no {asset}asset")));
         Module.Register("AfterOff", required: false, ["Off"], p => p.Callback());
         Module.Register("AfterThrows", required: false, ["Throws"], p => p.Callback());
         Module.Register("Free", required: false, [], p => p.Callback());
@@ -84,7 +85,8 @@ public sealed class StartUpTests
     {
         CoreRun run = new();
         List<string> done = [];
-        Thread worker = new(() => ZorvekDeviceUtils.ThreadDispatcher_Enqueue(() => done.Add($"main {ZorvekDeviceUtils.IsMainThread}")));
+        Thread worker = new(() =>
+            ZorvekDeviceUtils.ThreadDispatcher_Enqueue(() => done.Add($"main {ZorvekDeviceUtils.IsMainThread}")));
         worker.Start();
         worker.Join();
         ZorvekDeviceUtils.ThreadDispatcher_Enqueue(() => throw new InvalidOperationException());

@@ -87,7 +87,9 @@ public sealed class TrustedTimeTests
         List<DateTime> ticks = [];
         TimeSystem.OnTimerUpdate += ticks.Add;
         run.Pass(3.5f);
-        Assert.Equal(["12:00:01.000", "12:00:02.000", "12:00:03.000"], ticks.Select(tick => $"{tick.TimeOfDay:hh\\:mm\\:ss\\.fff}"));
+        Assert.Equal(
+            ["12:00:01.000", "12:00:02.000", "12:00:03.000"],
+            ticks.Select(tick => $"{tick.TimeOfDay:hh\\:mm\\:ss\\.fff}"));
         Assert.Equal(2, AppSessionContext.SessionTimeSeconds, tolerance: 0.2);
 
         run.WallClock.Now -= TimeSpan.FromHours(1);

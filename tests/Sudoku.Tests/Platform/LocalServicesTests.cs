@@ -13,7 +13,9 @@ public sealed class LocalServicesTests
         CoreRun run = new("""{"device":{"country":"de","language":"ja","date":"2028-02-29","online":false}}""");
         run.StepBy(30);
 
-        Assert.Equal(("DE", true, false), (ZorvekAndroidUtils.CountryCode.CountryCode, ZorvekAndroidUtils.isEuUser, DeviceContext.HasInternet));
+        Assert.Equal(
+            ("DE", true, false),
+            (ZorvekAndroidUtils.CountryCode.CountryCode, ZorvekAndroidUtils.isEuUser, DeviceContext.HasInternet));
         Assert.Equal(("ja", new DateTime(2028, 2, 29, 12, 0, 30)), (App.SystemLanguage, Clock.Now));
     });
 

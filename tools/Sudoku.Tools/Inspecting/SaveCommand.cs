@@ -23,7 +23,8 @@ internal static class SaveCommand
             console.Output.WriteLine(Json.Write(record, indented: true));
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException or JsonException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or CryptographicException or JsonException)
         {
             console.Error.WriteLine($"{file} cannot be read as a save file: {error.Message}");
             return 1;

@@ -9,7 +9,9 @@ public sealed class ZorvekInitParameters(Node hostObject, string zorvekName, Act
     /// <summary>Reports the module ready. Only the first call counts.</summary>
     public readonly Action Callback = callback;
 
-    /// <summary>Hands over a settings asset in a later frame, or null when there is none. Does nothing without a loader.</summary>
+    /// <summary>
+    /// Hands over a settings asset in a later frame, or null when there is none. Does nothing without a loader.
+    /// </summary>
     public void SettingsAssetLoaderHelper<T>(string path, Action<T?>? loaded)
         where T : SettingsAsset => loader?.SettingsAssetLoader(path, zorvekName, loaded);
 }

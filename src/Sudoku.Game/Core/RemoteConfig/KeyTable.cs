@@ -3,7 +3,9 @@ using Sudoku.Platform.Sdk;
 
 namespace Sudoku.Game.Core.RemoteConfig;
 
-/// <summary>Marks a field of <see cref="RemoteConfigManager"/> as a remote key, named as the field unless a name is given.</summary>
+/// <summary>
+/// Marks a field of <see cref="RemoteConfigManager"/> as a remote key, named as the field unless a name is given.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 internal class RemoteKeyAttribute(string? name = null) : Attribute
 {

@@ -80,7 +80,9 @@ public sealed partial class RemoteConfigManager
     /// <summary>A list of the caller's own, apart from the shared <see cref="QuestList"/>.</summary>
     public static SudokuQuestList RegenerateQuestList() => Map<SudokuQuestList>(nameof(QUEST_LIST_2));
 
-    /// <summary>A new record from a JSON-valued key. A text that cannot be mapped is logged, and the compiled default serves.</summary>
+    /// <summary>
+    /// A new record from a JSON-valued key. A text that cannot be mapped is logged, and the compiled default serves.
+    /// </summary>
     public static T Map<T>(string key)
     {
         var entry = KeyTable.Keys[key];

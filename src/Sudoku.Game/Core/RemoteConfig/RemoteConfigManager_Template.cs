@@ -8,7 +8,9 @@ public abstract partial class RemoteConfigManager_Template : Component
     /// <summary>Whether remote values are active. Nothing is reported, and nothing can be read by key, before that.</summary>
     public static volatile bool isServicesSdkInitialized;
 
-    /// <summary>Whether the values that hold for the run are in place: the remote ones, or the compiled ones after a failure.</summary>
+    /// <summary>
+    /// Whether the values that hold for the run are in place: the remote ones, or the compiled ones after a failure.
+    /// </summary>
     public static volatile bool firstUpdate;
 
     private static readonly TimeSpan MinimumFetchInterval = TimeSpan.FromSeconds(5);
@@ -34,7 +36,8 @@ public abstract partial class RemoteConfigManager_Template : Component
         var info = Store.Info;
         string failure = info.Status == FetchStatus.Success ? "" : $" ({info.Failure})";
         Trace.Log(
-            $"RC Info: \nLastFetch: {info.FetchTime:G} => {info.Status}{failure}\nNextFetch avalaible at: {info.ThrottledUntil:G}");
+            $"RC Info: \nLastFetch: {info.FetchTime:G} => {info.Status}{failure}\n"
+            + $"NextFetch avalaible at: {info.ThrottledUntil:G}");
     }
 
     public void Initialize(Action? callback)

@@ -41,7 +41,9 @@ public abstract class Data
 
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
-    /// <summary>Writes the twin and then the file. Wherever that is interrupted, a load finds the old record or the new.</summary>
+    /// <summary>
+    /// Writes the twin and then the file. Wherever that is interrupted, a load finds the old record or the new.
+    /// </summary>
     public static void Save<T>(T file, string saveFilePath)
         where T : Data
     {

@@ -66,7 +66,8 @@ public sealed class RegionData
         }
         catch (Exception error)
         {
-            Trace.LogError($"TimeSystem Failed when retrieving Data from AndroidUtils.aar: {error.Message}. RegionData is unknown");
+            Trace.LogError(
+                $"TimeSystem Failed when retrieving Data from AndroidUtils.aar: {error.Message}. RegionData is unknown");
             return null;
         }
     }
@@ -81,7 +82,8 @@ public sealed class RegionData
         if (dataType == RegionDataType.AndroidCode)
         {
             androidCountryCode ??= AskDevice();
-            if (androidCountryCode is null or { CountryCode: "" or NoCountry } or { ExtractionMethod: CountryExtractionType.unknown })
+            if (androidCountryCode is null or { CountryCode: "" or NoCountry }
+                or { ExtractionMethod: CountryExtractionType.unknown })
             {
                 dataType = RegionDataType.Unknown;
             }

@@ -49,7 +49,8 @@ public sealed class TimeState : IJsonHooks
     /// <summary>Takes the span from the state, whichever stands first.</summary>
     public static TimeState operator -(TimeSpan span, TimeState state) => state - span;
 
-    public DateTime GetTime(bool Local = false, bool AvoidOnline = false) => AvoidOnline ? OfflineTime : Local ? LocalTime : GMTTime;
+    public DateTime GetTime(bool Local = false, bool AvoidOnline = false) =>
+        AvoidOnline ? OfflineTime : Local ? LocalTime : GMTTime;
 
     void IJsonHooks.BeforeSave()
     {

@@ -11,7 +11,9 @@ public sealed partial class TimeSystem
     private int onlineCheckCounter;
     private bool autoCheckInProgress;
 
-    /// <summary>Raised after each automatic check and after the check on resume; the flag says that it tried to go online.</summary>
+    /// <summary>
+    /// Raised after each automatic check and after the check on resume; the flag says that it tried to go online.
+    /// </summary>
     public static event Action<TimeState, TimeType, bool>? OnAutoOnlineUpdate;
 
     private static bool inGame => !GameFlow_Template.isInstaceNull && GameFlow_Template.i.isGameScene;

@@ -3,7 +3,9 @@ namespace Sudoku.Game.Core.TrustedTime;
 /// <summary>Gets a time, whether it is trusted, and the player's region.</summary>
 public delegate void TimeAnswer(TimeState state, TimeType type, RegionData? region);
 
-/// <summary>The game's clock: it ticks, keeps the device's offsets from a server's time, and settles the player's region.</summary>
+/// <summary>
+/// The game's clock: it ticks, keeps the device's offsets from a server's time, and settles the player's region.
+/// </summary>
 public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
 {
     public const string prefsPathFromResources = "TimeSystemSettings";

@@ -16,7 +16,8 @@ public sealed class CMP_ActionData : IEquatable<CMP_ActionData>
     public string? parameter6;
     public string? parameter7;
 
-    private string?[] Identity => [actionType, parameter1, parameter2, parameter3, parameter4, parameter5, parameter6, parameter7];
+    private string?[] Identity =>
+        [actionType, parameter1, parameter2, parameter3, parameter4, parameter5, parameter6, parameter7];
 
     public bool Equals(CMP_ActionData? other) => other is not null && Identity.SequenceEqual(other.Identity);
 
