@@ -6,6 +6,7 @@ using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
 using Sudoku.Platform.Configuring;
@@ -35,6 +36,7 @@ public static class SudokuGame
         DefineResources();
         DefineScenes();
         RunRegistrationHooks();
+        DebugPanelView.AddIfConfigured();
         Stage.Load(SceneNames.Splash);
     }
 
@@ -45,6 +47,8 @@ public static class SudokuGame
         var puzzles = ScriptableBBDD.Load();
         Resources.Define(BBDDManager.prefsPathFromResources, () => puzzles);
         ThemeTextMaterialsManager.DefineMaterials();
+        StandardPopUpView.DefineBlueprints();
+        ToastView.DefineBlueprint();
     }
 
     private static void DefineScenes()
@@ -82,6 +86,7 @@ public static class SudokuGame
         ToastInitializer.AttachToInitialization();
         AdInitializer.AttachToInitialization();
         AdMediationInitializer.AttachToInitialization();
+        PopUpInitializer.AttachToInitialization();
     }
 
     private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>

@@ -15,4 +15,6 @@ public sealed record Configuration
     public DeviceSection Device { get; init; } = new();
 
     public AdsSection Ads { get; init; } = new();
+
+    public ScreensSection Screens { get; init; } = new();
 }

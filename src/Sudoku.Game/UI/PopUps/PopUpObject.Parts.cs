@@ -16,6 +16,9 @@ public sealed partial class PopUpObject
     public Label? _ContentText { get; init; }
     public Image? _ContentImage { get; init; }
 
+    /// <summary>What holds the image, and gives up its room when there is none.</summary>
+    public Node? ImageFrame { get; init; }
+
     public void useOkText(Action<Label>? action) => Use(_OkText, OkPanel.Active, action);
 
     public void useYesText(Action<Label>? action) => Use(_YesText, YesNoPanel.Active, action);
@@ -56,6 +59,7 @@ public sealed partial class PopUpObject
         useContentText(label => label.Enabled = hasText);
         useContentText(hasText ? Write(myConfig.ContentText) : null);
         useContentImage(image => (image.Enabled, image.Sprite) = (hasImage, myConfig.ContentImage));
+        ImageFrame?.Active = hasImage;
         useOkText(Write(myConfig.OkText));
         useYesText(Write(myConfig.YesText));
         useNoText(Write(myConfig.NoText));

@@ -1,0 +1,8 @@
+namespace Sudoku.Platform.Configuring;
+
+/// <summary>Which of the optional screens the game shows.</summary>
+public sealed record ScreensSection
+{
+    /// <summary>Adds the panel that overwrites the player's level history.</summary>
+    public bool DeveloperPanel { get; init; }
+}
