@@ -6,7 +6,8 @@ public sealed class AdMediationInitializer : ZorvekInitializer
     public const string Name = "Ad Mediation";
 
     public override ZorvekLinker Link => new(
-        Name, active: true, required: false, "Z_MEDIATION", [AdInitializer.Name], AdInitializer.version, needsInitialization: false);
+        Name, active: true, required: false, "Z_MEDIATION", [AdInitializer.Name], AdInitializer.version,
+        needsInitialization: false);
 
     public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new AdMediationInitializer());
 

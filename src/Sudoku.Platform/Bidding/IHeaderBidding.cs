@@ -16,7 +16,7 @@ public interface IHeaderBidding
     /// <summary>Registers banner slots under a name, for the rest of the run.</summary>
     void RegisterSlotGroup(string name, IReadOnlyList<BidSlot> slots);
 
-    /// <summary>Starts a request, which gets one answer; a banner's gets another with each refresh, until it is disposed.</summary>
+    /// <summary>Starts a request. It gets one answer, and a banner's one more for each refresh until disposed.</summary>
     IDisposable Load(BidRequest request, Action<BidResponse> succeeded, Action<BidError> failed);
 }
 

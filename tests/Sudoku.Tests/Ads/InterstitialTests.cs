@@ -15,7 +15,7 @@ public class InterstitialTests
     [InlineData(4, "GAMEPLAY", "HOME", "Video", "Check OK - Shown")]
     [InlineData(4, "HOME", "GAMEPLAY", null, "CheckPoint Failed")]
     [InlineData(4, "SETTINGS", "HOME", null, "CheckPoint Failed")]
-    public void The_table_and_the_level_decide_which_change_has_an_ad(int level, string from, string to, string? ad, string status) =>
+    public void Table_and_level_decide_which_change_has_an_ad(int level, string from, string to, string? ad, string status) =>
         World.Run(() =>
         {
             var rig = new AdsRig(level, ads: NoHiTier).Start(thenPass: 91);
@@ -68,7 +68,8 @@ public class InterstitialTests
     {
         var rig = new AdsRig(level: 4, ads: NoHiTier).Start(thenPass: 91);
         List<string> heard = [];
-        rig.Show(new Node("Game").With(new FocusWatcher(focused => heard.Add($"focus {focused}, for an ad {AdManager.MinimizedForAd}"))));
+        FocusWatcher watcher = new(focused => heard.Add($"focus {focused}, for an ad {AdManager.MinimizedForAd}"));
+        rig.Show(new Node("Game").With(watcher));
         AdManager.OnInterstitialClosed += (unit, _) => heard.Add($"closed {unit.Alias}");
 
         rig.Change("GAMEPLAY", "HOME");
@@ -108,15 +109,18 @@ public class InterstitialTests
     });
 
     [Theory]
-    [InlineData(0, false, false)]
-    [InlineData(2, false, true)]
-    [InlineData(3, false, true)]
-    [InlineData(5, false, true)]
-    public void Units_are_preloaded_just_before_their_levels(int level, bool still, bool video) => World.Run(() =>
+    [InlineData(0, 2, false, false)]
+    [InlineData(0, 3, true, true)]
+    [InlineData(2, 2, false, true)]
+    [InlineData(5, 5, false, true)]
+    public void Units_are_preloaded_just_before_their_levels(int atStart, int later, bool still, bool video) => World.Run(() =>
     {
-        new AdsRig(level, NoInitialAd).Start();
+        var rig = new AdsRig(atStart, NoInitialAd).Start();
+        rig.Level = later;
+        rig.Pass(3);
 
-        Assert.Equal((still, video), (AdManager.GetInterstitial("StaticInterstitial")!.isLoaded, AdManager.Interstitial_isLoaded));
+        Assert.Equal(still, AdManager.GetInterstitial("StaticInterstitial")!.isLoaded);
+        Assert.Equal(video, AdManager.GetInterstitial("Video")!.isLoaded);
     });
 
     [Fact]

@@ -59,7 +59,8 @@ public class RewardPanelTests
     {
         var tree = new Node("Panel",
             new Node("Watch").With(new TButton(), out var watch).With(new Image { Color = Gold }, out var face),
-            new Node("Claim", new Node("Take").As(out var take), new Node("Skip").As(out var skip)).With(new TButton(), out var claim));
+            new Node("Claim", new Node("Take").As(out var take), new Node("Skip").As(out var skip))
+                .With(new TButton(), out var claim));
         RewardPanel panel = new()
         {
             RewardedButton = watch,

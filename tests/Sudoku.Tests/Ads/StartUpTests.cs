@@ -33,7 +33,7 @@ public class StartUpTests
         Assert.Distinct(authored.Select(config => config.AdUnitID_Android));
         Assert.All(
             AdManager.adKeys.keys!.Where(key => key.AdUnitID_Android != ""),
-            key => Assert.Contains(authored, config => (config.Alias, config.AdUnitID_Android) == (key.Alias, key.AdUnitID_Android)));
+            key => Assert.Equal(key.AdUnitID_Android, authored.Single(config => config.Alias == key.Alias).AdUnitID_Android));
     });
 
     [Fact]

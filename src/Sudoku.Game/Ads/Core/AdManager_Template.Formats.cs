@@ -98,7 +98,8 @@ public abstract partial class AdManager_Template
             SmartBannerAd.Show();
         }
 
-        Trace.Log($"BANNER: {(due ? "SHOW" : "NO SHOW")} levelID:{BannerLevel} THRLVL_BANNER:{RemoteConfigManager.THRLVL_BANNER}");
+        var verdict = due ? "SHOW" : "NO SHOW";
+        Trace.Log($"BANNER: {verdict} levelID:{BannerLevel} THRLVL_BANNER:{RemoteConfigManager.THRLVL_BANNER}");
     }
 
     public static void Banner_Hide()

@@ -100,7 +100,8 @@ public abstract partial class AdManager_Template : Component
             }
             catch (Exception e)
             {
-                Trace.LogError($"AdModuleManager Failed To load from {path} has Failed to Initialize: {e.Message}\n{e.StackTrace}");
+                Trace.LogError(
+                    $"AdModuleManager Failed To load from {path} has Failed to Initialize: {e.Message}\n{e.StackTrace}");
             }
         });
     }

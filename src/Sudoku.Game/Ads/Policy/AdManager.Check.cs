@@ -57,7 +57,8 @@ public sealed partial class AdManager
         AdCheck_SetScene(LAST_SCENE, checks);
 
     /// <summary>Checks a change without registering it.</summary>
-    public static CheckResults AdCheck_CustomCheck(string lastScene, string newScene, CheckStepParameters checks = DefaultAdCheck) =>
+    public static CheckResults AdCheck_CustomCheck(
+        string lastScene, string newScene, CheckStepParameters checks = DefaultAdCheck) =>
         new InterstitialCheck(lastScene, newScene, checks).Run();
 
     public static CheckResults AdCheck_ReCheck(CheckStepParameters checks = DefaultAdCheck) =>

@@ -21,8 +21,9 @@ public sealed partial class AdManager : AdManager_Template
 
     public static bool IsInterstitialCheckKey(string key) => RemoteConfigManager.IsInterstitialCheckKey(key);
 
-    /// <summary>The levels from which a screen change has an interstitial, and a video one. A negative level is never reached.</summary>
-    public static (int Minimum, int Video) GetInterstitialCheckMin(string key) => RemoteConfigManager.GetInterstitialCheckMin(key);
+    /// <summary>The levels from which a screen change has an interstitial, and a video one. Negative means never.</summary>
+    public static (int Minimum, int Video) GetInterstitialCheckMin(string key) =>
+        RemoteConfigManager.GetInterstitialCheckMin(key);
 
     protected override void InfoToTheUser(string text) => Toast.ShowToast(text);
 

@@ -64,7 +64,8 @@ public sealed class AppMaximizedPausePanel : Component
         }
         else if (failedOnce && Settings.IfFailOnceOnlyShowWhenLoaded && !IsAdLoaded)
         {
-            Trace.Log("AppMaximized: Should not wait for load. Another load failed with this timeout before and ad is not loaded.");
+            Trace.Log(
+                "AppMaximized: Should not wait for load. Another load failed with this timeout before and ad is not loaded.");
             LoadAd();
             Announce(shown: false);
         }

@@ -15,8 +15,8 @@ public static class BannerSpace
             return above;
         }
 
-        var room = new Node("BannerRoom", new Node("Backing").With(new Image(), new Tinted { Tone = Tone.Card }).Faded(0).As(out var backing))
-            .With(new LayoutWish(), out var height);
+        var backing = new Node("Backing").With(new Image(), new Tinted { Tone = Tone.Card }).Faded(0);
+        var room = new Node("BannerRoom", backing).With(new LayoutWish(), out var height);
         return new Node("BannerSpace", above.With(new LayoutWish { FlexibleHeight = 1 }), room)
             .With(new ColumnLayout { SetsWidths = true, SetsHeights = true, FillsWidth = true })
             .With(new BannerSpace_Changer

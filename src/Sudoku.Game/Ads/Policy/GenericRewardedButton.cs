@@ -3,7 +3,7 @@ using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Ads.Policy;
 
-/// <summary>The rewarded button of the screens: while its ad loads it changes its look and blocks the pointer and the back key.</summary>
+/// <summary>A rewarded button that, while its ad loads, changes its look and blocks the pointer and the back key.</summary>
 public class GenericRewardedButton : RewardedButton
 {
     private bool blocksBackKey;

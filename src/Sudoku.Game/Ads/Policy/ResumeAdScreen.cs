@@ -1,6 +1,6 @@
 namespace Sudoku.Game.Ads.Policy;
 
-/// <summary>Builds the <see cref="AppMaximizedPausePanel"/>: a cover with a spinner, which hides the board and blocks it.</summary>
+/// <summary>Builds the <see cref="AppMaximizedPausePanel"/>: a spinner on a cover that hides and blocks the board.</summary>
 public static class ResumeAdScreen
 {
     /// <summary>Belongs last on the classic scene's canvas.</summary>

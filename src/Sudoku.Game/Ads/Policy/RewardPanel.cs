@@ -90,7 +90,8 @@ public class RewardPanel : Component
         int normalAmount, int rewardAmount, Claimed callback, string spriteKey, ThemeSourceEnum source, string analyticsOrigin) =>
         Initialize(normalAmount, rewardAmount, callback, analyticsOrigin, ThemeSprite(spriteKey, source));
 
-    public virtual void Initialize(int normalAmount, int rewardAmount, Claimed callback, string spriteKey, string analyticsOrigin) =>
+    public virtual void Initialize(
+        int normalAmount, int rewardAmount, Claimed callback, string spriteKey, string analyticsOrigin) =>
         Initialize(
             normalAmount, rewardAmount, callback, analyticsOrigin,
             KeyedSprite(ImageDictionary.GetImage(spriteKey), spriteKey, "imageDictionary"));

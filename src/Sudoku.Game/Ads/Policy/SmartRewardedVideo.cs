@@ -59,11 +59,12 @@ public static class SmartRewardedVideo
 
     public static bool isLoaded => Initialized && UnitOf(ResolveSelectedType()) is { isLoaded: true };
 
+    private static bool AreFormatsReady =>
+        AdModulesManager.ModulesContext is { IsInitialized_Rewarded: true, IsInitialized_Interstitial: true };
+
     public static void AttachToModule() => RewardedsModule.OnRewardedModuleFinished += Initialize;
 
-    public static void Initialize() => AdWaits.After(
-        [AdWaits.Poll(() => AdModulesManager.ModulesContext is { IsInitialized_Rewarded: true, IsInitialized_Interstitial: true })],
-        Start);
+    public static void Initialize() => AdWaits.After([AdWaits.Poll(() => AreFormatsReady)], Start);
 
     public static void LockType() => Locked = true;
 

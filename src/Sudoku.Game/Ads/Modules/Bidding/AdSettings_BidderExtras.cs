@@ -15,7 +15,8 @@ public sealed class AdSettings_BidderExtras : SettingsAsset
     public List<InterstitialIDWrapper>? BidderInterstitialUUIDs;
     public List<RewardedIDWrapper>? BidderRewardedlUUIDs;
 
-    public static AdSettings_BidderExtras? SettingsInstance => held ??= Resources.Load<AdSettings_BidderExtras>(pathFromResources);
+    public static AdSettings_BidderExtras? SettingsInstance =>
+        held ??= Resources.Load<AdSettings_BidderExtras>(pathFromResources);
 
     /// <summary>The asset, for callers that cannot do without it.</summary>
     internal static AdSettings_BidderExtras Required =>

@@ -4,7 +4,7 @@ using Sudoku.Platform.Mediation;
 
 namespace Sudoku.Game.Ads.Modules.Bidding;
 
-/// <summary>Asks for a bid for a new unit, and hands the answer to the mediation's auction. The unit waits for either answer.</summary>
+/// <summary>Asks for a bid for a new unit, and hands the answer, which the unit waits for, to the mediation.</summary>
 public abstract class BidderExtras(Ad_Type type)
 {
     public const string ResponseKey = "bid_response";
@@ -21,7 +21,8 @@ public abstract class BidderExtras(Ad_Type type)
                 AdManager_Template.i?.BidderSetUp();
                 if (RequestFor(unit.Alias, AdSettings_BidderExtras.Required) is { } request)
                 {
-                    PlatformServices.Bidding.Load(request, bid => Pass(ResponseKey, bid.Value), error => Pass(ErrorKey, error.InnerError));
+                    PlatformServices.Bidding.Load(
+                        request, bid => Pass(ResponseKey, bid.Value), error => Pass(ErrorKey, error.InnerError));
                     return;
                 }
             }

@@ -5,7 +5,8 @@ public sealed class BidderExtrasModule() : AdModule("Bidder Mediation Extra Core
 {
     public override void Initialize(AdModuleInitParameters parameters)
     {
-        if (!parameters.Context.IsModulePresent(InterstitialModule.Name) && !parameters.Context.IsModulePresent(BannerModule.Name))
+        if (!parameters.Context.IsModulePresent(InterstitialModule.Name)
+            && !parameters.Context.IsModulePresent(BannerModule.Name))
         {
             Trace.LogError("Ads: Header bidding needs the interstitial or the banner module, and neither is present");
             parameters.Callback();
