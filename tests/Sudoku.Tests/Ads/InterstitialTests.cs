@@ -117,7 +117,7 @@ public class InterstitialTests
     {
         var rig = new AdsRig(atStart, NoInitialAd).Start();
         rig.Level = later;
-        rig.Pass(3);
+        rig.Pass(5);
 
         Assert.Equal(still, AdManager.GetInterstitial("StaticInterstitial")!.isLoaded);
         Assert.Equal(video, AdManager.GetInterstitial("Video")!.isLoaded);

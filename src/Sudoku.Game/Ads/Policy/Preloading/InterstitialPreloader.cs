@@ -115,11 +115,12 @@ public sealed class InterstitialPreloader : AdPreloaderBase
         }
     }
 
+    // Both units may reach their level together, and a first load that was dropped would never be asked for again.
     private void DelayedPIPreload(Ad_FullScreen unit, int level) => AdWaits.After(
         [
             AdWaits.Delay(LevelPollSeconds),
             AdWaits.WhileNoAds(),
-            AdWaits.Poll(() => Profile.TotalLevelID() + 1 >= level, LevelPollSeconds),
+            AdWaits.Poll(() => Profile.TotalLevelID() + 1 >= level && !Loading, LevelPollSeconds),
         ],
         () => ClaimAndLoad(unit));
 
