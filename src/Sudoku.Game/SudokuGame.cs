@@ -55,7 +55,8 @@ public static class SudokuGame
     {
         Stage.Define(SceneNames.Splash, SplashScene.Build);
         Stage.Define(SceneNames.Loading, LoadingScene.Build);
-        Stage.Define(SceneNames.Menu, () => []); // WIRE(flow)
+        Stage.Define(SceneNames.Menu, MenuScene.Build);
+        Stage.Define(SceneNames.Calendar, CalendarScene.Build);
 
         Stage.Define(SceneNames.Game, () => []); // WIRE(classic): the scene's builder
 

@@ -52,19 +52,19 @@ public sealed class DayButton : ThemeSwitcher
     protected override void Paint(ThemeItem theme)
     {
         var style = _currentChallenge ? DayStateEnum.Selected : myState;
-        NumberText.Color = theme.GetElementColorByName(Styled(TextColors, style), ThemeSourceEnum.LevelsCalendar);
+        NumberText.Color = Styled(TextColors, style).Color();
         NumberText.Size = Styled(FontSizes, style);
 
         var shown = Styled(BackGrounds, style);
-        shown.Color = theme.GetElementColorByName(Styled(BackColors, style), ThemeSourceEnum.LevelsCalendar);
+        shown.Color = Styled(BackColors, style).Color();
         foreach (var background in BackGrounds.Values)
         {
-            background.Node.Active = background == shown;
+            background.Node.Parent?.Active = background == shown;
         }
 
         foreach (var (index, star) in Stars_IMG.Index())
         {
-            star.Color = theme.Palette[Styled(StarColors, index < myState.Stars() ? DayStateEnum.Star1 : DayStateEnum.Empty)];
+            star.Color = StarColors[index < myState.Stars() ? DayStateEnum.Star1 : DayStateEnum.Empty].Color();
         }
     }
 
@@ -72,13 +72,13 @@ public sealed class DayButton : ThemeSwitcher
         table.TryGetValue(state, out var entry) ? entry : table[DayStateEnum.Default];
 }
 
-/// <summary>The name of a theme colour for each state.</summary>
-public sealed class DayButton_SerDic_String : SerializableDictionary<DayStateEnum, string>;
+/// <summary>A named theme colour for each state.</summary>
+public sealed class DayButton_SerDic_String : SerializableDictionary<DayStateEnum, ThemeElement>;
 
 /// <summary>A colour of the palette for each state.</summary>
 public sealed class DayButton_SerDic_Colors : SerializableDictionary<DayStateEnum, Tone>;
 
-/// <summary>A background for each state.</summary>
+/// <summary>A background for each state: an image, whose parent holds the rest of that look.</summary>
 public sealed class DayButton_SerDic_BackGrounds : SerializableDictionary<DayStateEnum, Image>;
 
 /// <summary>The size of the number for each state.</summary>

@@ -6,11 +6,11 @@ namespace Sudoku.Game.Flow.Home;
 /// <summary>The game's mark: a box of the board, in the colours of the ways to play, over the game's name.</summary>
 public static class Logo
 {
-    public const float Height = 510;
+    public const float Height = 530;
 
     private const float TileSide = 104;
     private const float Pitch = 116;
-    private const float NameHeight = 140;
+    private const float NameHeight = 170;
 
     private static readonly (string Digit, Tone Tone)[] Tiles =
     [
@@ -21,18 +21,11 @@ public static class Logo
 
     public static Node Build() => new Node("Logo")
         .Add(Tiles.Select((tile, index) => Tile(index % 3, index / 3, tile.Digit, tile.Tone)))
-        .Add(new Node("Name")
-            .With(new LocalizationText { Key = Strings.GameName, Size = 112, MinSize = 60, Weight = FontWeight.Bold })
-            .With(new Tinted { Tone = Tone.Ink })
-            .Bottom(0, NameHeight))
+        .Add(Make.Text("Name", Strings.GameName, new TextLook(112, FontWeight.Bold)).Bottom(0, NameHeight))
         .Sized(900, Height);
 
-    private static Node Tile(int column, int row, string digit, Tone tone)
-    {
-        return new Node("Tile",
-                new Node("Digit").With(new Label { Text = digit, Size = 62, Weight = FontWeight.Bold }, new Tinted { Tone = Tone.OnAccent }))
-            .With(new Image { Radius = 24 }, new Tinted { Tone = tone })
-            .Sized(TileSide)
-            .Moved((column - 1) * Pitch, (Height - TileSide) / 2 - row * Pitch);
-    }
+    private static Node Tile(int column, int row, string digit, Tone tone) => Make.Box("Tile", tone, 24)
+        .Add(Make.Value("Digit", new TextLook(62, FontWeight.Bold, Tone.OnAccent), digit))
+        .Sized(TileSide)
+        .Moved((column - 1) * Pitch, (Height - TileSide) / 2 - row * Pitch);
 }

@@ -6,12 +6,9 @@ namespace Sudoku.Game.Flow.Home;
 /// <summary>The first scene: it starts the modules and shows the logo until the first screen is chosen.</summary>
 public static class SplashScene
 {
-    /// <summary>The loading screen is up from the data load on, and the splash stays in front of it.</summary>
-    public const int Order = LoadingScene.Order + 10;
-
     private const float NodSeconds = 0.15f;
 
-    public static IEnumerable<Node> Build() => [new Node("ZorvekController").With(new ZorvekController()), BuildCanvas()];
+    public static IEnumerable<Node> Build() => [new Node("ZorvekController").With(new ZorvekController()), BuildCanvas(), Make.PopUps()];
 
     private static Node BuildCanvas()
     {
@@ -21,8 +18,9 @@ public static class SplashScene
         {
             Events = [(1, splash.FinishAnimation)],
         };
-        return new Node("SplashCanvas", logo)
-            .With(new Canvas { Order = Order }, new Image(), new Tinted { Tone = Tone.Background }, splash)
+        return Make.Layer("SplashCanvas", Layers.Splash)
+            .Add(Make.Box("Paper", Tone.Background), logo)
+            .With(splash, new ThemedBackdrop())
             .With(new Animator(new Clip("Still"), nod).When(Canvas_Template.StartParameter, true, to: nod.Name));
     }
 }

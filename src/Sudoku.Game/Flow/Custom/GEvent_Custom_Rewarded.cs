@@ -1,0 +1,10 @@
+using Sudoku.Game.Ads.Policy;
+
+namespace Sudoku.Game.Flow.Custom;
+
+/// <summary>A video was watched to open a custom difficulty.</summary>
+public sealed class GEvent_Custom_Rewarded : GEvent<GEvent_Custom_Rewarded>
+{
+    public int Diff;
+    public SmartRewardedVideo.RewardType rewardType;
+}

@@ -1,0 +1,28 @@
+namespace Sudoku.Game.Flow.Custom;
+
+/// <summary>A row of stars that grows by copying one, and keeps those it has hidden for the next time.</summary>
+public abstract class GrowingStarRow : Component
+{
+    private readonly List<Node> StarPool = [];
+
+    public required Node OriginalStar { get; init; }
+    public required Node CloneTo { get; init; }
+
+    /// <summary>Shows one more star, at the end of the row.</summary>
+    public Node GetStar()
+    {
+        var star = StarPool.Find(pooled => !pooled.Active);
+        if (star is null)
+        {
+            StarPool.Add(star = OriginalStar.Copy());
+            star.SetParent(CloneTo);
+            star.Scale = Vector2.One;
+        }
+
+        star.Active = true;
+        star.BringToFront();
+        return star;
+    }
+
+    public void RemoveAllStars() => StarPool.ForEach(star => star.Active = false);
+}

@@ -1,0 +1,36 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Profiles;
+
+namespace Sudoku.Game.Flow.Home;
+
+/// <summary>The home screen.</summary>
+public sealed class MenuController : MenuController_Template
+{
+    public static bool isBannerInHome => RemoteConfigManager.BANNER_HOME > 0;
+
+    /// <summary>Keeps room for the banner while ads are on.</summary>
+    public Node? BannerSpace { get; set; }
+
+    public void OpenCustomGamePopUp() => PopUp_Template.ShowAdvancedPopUp(CustomGamePanelManager.Alias);
+
+    public void GoToKiosk() => GameFlow_Template.i.ChangeScene(SceneNames.Kiosk);
+
+    protected override void OnStart()
+    {
+        var showsAds = !Profile.instance.IsNoAds;
+        AdManager.AdCheck_SetScene("HOME");
+        BannerSpace?.Active = showsAds;
+        if (showsAds && isBannerInHome)
+        {
+            AdManager_Template.Banner_Show();
+        }
+        else
+        {
+            AdManager_Template.Banner_Hide();
+        }
+
+        // WIRE(progress): StarManager.CalculateTotalStars(false);
+    }
+}

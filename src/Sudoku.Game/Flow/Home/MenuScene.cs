@@ -1,0 +1,61 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+
+namespace Sudoku.Game.Flow.Home;
+
+/// <summary>The home screen: the logo, the way into the levels, and a card for each other way to play.</summary>
+public static class MenuScene
+{
+    private const float SideMargin = 72;
+    private const float Gap = 36;
+    private const float PlayHeight = 160;
+    private const float CardHeight = 336;
+    private const float VersionHeight = 80;
+
+    public static IEnumerable<Node> Build()
+    {
+        var menu = new MenuController();
+        var column = new Node("Column",
+                Make.Slot(Logo.Build()),
+                Make.PrimaryButton("Play", Strings.Play).Tall(PlayHeight).WhenClicked(() => menu.PlayButtonClicked()),
+                Pair(DailyCard(), Card("Custom", Strings.CustomGame, Art.Gauge, Tone.Custom).WhenClicked(menu.OpenCustomGamePopUp)),
+                // WIRE(progress): "Quests" opens the quests pop-up and carries its alert (see Alert below).
+                // WIRE(books): "Kiosk" may carry the new-books warning.
+                Pair(Card("Kiosk", Strings.Kiosk, Art.Book, Tone.Books).WhenClicked(menu.GoToKiosk),
+                    Card("Quests", Strings.Quests, Art.Flag, Tone.Levels)))
+            .Stacking(Gap, align: Alignment.Center)
+            .Fill(SideMargin, Measures.ToolBarHeight, SideMargin, VersionHeight);
+        column.Find("Play")!.GetBelow<Label>()!.Size = TextLook.Title.Size;
+
+        // The room for a banner is taken from the page only where one can show.
+        var body = MenuController.isBannerInHome ? BannerSpace.Under(column, Version()) : new Node("Body", column, Version());
+        menu.BannerSpace = body.Find("BannerRoom");
+        return
+        [
+            Make.MainScreen("Home", ToolBar(), body).With(menu),
+            Make.PopUps(CustomDiffDialog.Build()),
+        ];
+    }
+
+    // WIRE(progress): "Statistics" opens its pop-up; "Badges" leads to the badge board and carries its dot.
+    private static Node ToolBar() => Make.ToolBar(
+        [Make.IconButton("Statistics", Art.Chart), Make.IconButton("Badges", Art.Medal)], MenuBar.StarTotal(), [MenuBar.SettingsButton()]);
+
+    private static Node DailyCard() => Card("Daily", Strings.DailyChallenge, Art.Calendar, Tone.Daily)
+        .Add(Alert().As(out var ready))
+        .With(new CalendarReady { ReadyObj = ready })
+        .WhenClicked(() => GameFlow_Challenge.i.ChallengeButton_Menu_Clicked());
+
+    private static Node Pair(Node left, Node right) => Make.Row("Cards", Gap, left.Stretchy(), right.Stretchy()).Tall(CardHeight);
+
+    private static Node Card(string name, string key, Sprite icon, Tone accent) => Make.Card(name,
+            Make.IconTile(icon, accent, 140).Place(Anchor.Top, 0, 52, 140, 140),
+            Make.Text("Label", key, TextLook.Strong with { Wrap = true }).Bottom(14, 120, margin: 20))
+        .Pressable();
+
+    private static Node Alert() => Make.Dot("Alert").Place(Anchor.TopRight, 28, 28, 32, 32);
+
+    private static Node Version() =>
+        Make.Value("Version", TextLook.Caption with { Size = 28 }).With(new VersionCode { Version_Prefix = "" }).Bottom(12, VersionHeight);
+}
