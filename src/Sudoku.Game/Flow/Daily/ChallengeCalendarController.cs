@@ -108,7 +108,7 @@ public sealed class ChallengeCalendarController : Component
         StaticPanel.ChangeMainPanelInstant(Session, month.MonthIndex, month.Weeks, DayButtonClicked, usCulture);
         YearStaticPanel.Init(calendar, month.MonthIndex, month.Year);
         CopaStaticPanel.Init(month);
-        AdManager.AdCheck_SetScene("CALENDAR");
+        AdManager.AdCheck_SetScene(AdManager.INTS_CHECKS_CALENDAR);
     }
 
     private CalendarMonth? Neighbour(bool forward) =>

@@ -20,7 +20,7 @@ public sealed class MenuController : MenuController_Template
     protected override void OnStart()
     {
         var showsAds = !Profile.instance.IsNoAds;
-        AdManager.AdCheck_SetScene("HOME");
+        AdManager.AdCheck_SetScene(AdManager.INTS_CHECKS_HOME);
         BannerSpace?.Active = showsAds;
         if (showsAds && isBannerInHome)
         {

@@ -1,0 +1,174 @@
+using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Services.Consent;
+using static Sudoku.Tests.Flow.BareBoard;
+
+namespace Sudoku.Tests.Flow;
+
+/// <summary>What survives a closed window or a killed process. A run that returns without quitting was killed.</summary>
+public sealed class PersistenceTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    private Setup Saves => new() { Folder = folder.Path };
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("a quiet moment")]
+    [InlineData("steady input")]
+    [InlineData("lost focus")]
+    [InlineData("going home")]
+    public void A_game_is_resumed_as_it_was_after(string what)
+    {
+        Play(Saves, game =>
+        {
+            game.Start();
+            GameFlow_CustomGame.i.GoToNewCustomGame(CustomGameManager.Hard);
+            var session = game.Begin();
+            game.Step();
+            (session.Errors, session.Coins, session.SquareValuesList[80].PosibleValues[4]) = (2, 0, "5");
+            Happen(game, what);
+        });
+        Play(Saves, game =>
+        {
+            game.Start();
+            Assert.Equal((SceneNames.Game, GameModeEnum.Custom), (game.Scene, GameModeManager.GameMode));
+            Assert.Equal((2, 0, "5"), (Session.Errors, Session.Coins, Session.SquareValuesList[80].PosibleValues[4]));
+        });
+    }
+
+    [Fact]
+    public void A_won_game_does_not_come_back_after_a_kill()
+    {
+        Play(Saves, game =>
+        {
+            game.StartWithLevelsWon(2);
+            game.Begin();
+            Happen(game, "lost focus");
+            Finish();
+            Happen(game, "a quiet moment");
+        });
+        Play(Saves, game =>
+        {
+            game.Start();
+            Assert.Equal(4, Session.LevelID);
+            Assert.Single(Profile.instance.LevelHistory, record => record.Parameters.ID == 3);
+        });
+    }
+
+    [Fact]
+    public void The_checkpoint_writes_nothing_that_has_not_changed() => Play(game =>
+    {
+        game.StartWithLevelsWon(2);
+        var session = game.Begin();
+        Happen(game, "a quiet moment");
+        var times = (session.Save_Time, Profile.instance.Save_Time);
+        Happen(game, "steady input");
+
+        Assert.Equal(times, (session.Save_Time, Profile.instance.Save_Time));
+    });
+
+    [Fact]
+    public void Damaged_sessions_are_dropped_and_the_game_still_starts()
+    {
+        Play(Saves, game =>
+        {
+            game.Start();
+            foreach (var owner in new ISessionOwner[] { Service, GameFlow_Challenge.i, GameFlow_CustomGame.i })
+            {
+                owner.Session.NewSession = false;
+            }
+
+            Profile.instance.LastGameModePlayed = GameModeEnum.Challenge;
+            game.Quit();
+        });
+        Play(Saves, game =>
+        {
+            game.Start();
+            Assert.Equal((GameModeEnum.Normal, true), (GameModeManager.GameMode, Session.NewSession));
+            Assert.True(GameFlow_Challenge.i.Session is { NewSession: true, Saveable: true });
+            Assert.True(LevelSession.Load(GameModeEnum.Custom)!.NewSession);
+            Assert.Empty(Profile.instance.LevelHistory_Challenge);
+            Assert.Empty(Profile.instance.LevelHistory_CustomGame);
+        });
+    }
+
+    [Fact]
+    public void A_profile_of_version_29_is_brought_up_to_date()
+    {
+        Play(Saves, game =>
+        {
+            game.StartWithLevelsWon(2);
+            var old = Profile.instance;
+            (old.VersionCode, old.Infinitetry, old.SelectedTheme) = (29, true, "Black");
+            old.LevelHistory[1].LevelFinished = DateTime.MinValue;
+            Enumerable.Range(1, 10).ToList().ForEach(day => old.AddWonDay(new DateTime(2021, 5, day)));
+            game.Quit();
+        });
+        Play(Saves, game =>
+        {
+            game.Start();
+            var profile = Profile.Load()!;
+            Assert.Equal((56, true, Profile.ProfileLevel1ChosenEnum.Easy), (profile.VersionCode, profile.UpdateBD, profile.Level1Chosen));
+            Assert.True(profile.IsTag("KioskNewWarning") && profile.IsNoAds && profile.Badge_ForcedAutoArrange);
+            Assert.Equal("Normal", profile.SelectedTheme);
+            Assert.Equal(profile.LevelHistory[0].LevelFinished, profile.LevelHistory[1].LevelFinished);
+            Assert.True(BadgeManager.IsBadgeEarned(Badge_Parameters.OfMonth(5, 2021)));
+        });
+    }
+
+    [Fact]
+    public void A_full_profile_reads_back_as_it_was_written() => Play(game =>
+    {
+        game.StartWithLevelsWon(3);
+        GameFlow_Challenge.i.GoToChallenge(45, 2024);
+        var profile = Profile.instance;
+        BadgeManager.AddBadgeToPlayer(Badge_Parameters.OfMonth(2, 2024));
+        profile.PlayerBadges[^1].BoardPosition = new Vector2(1.5f, -2);
+        profile.KioskProfile.GetHolder(GameModeEnum.Kiosk_Killer)!.Levels.Add(new KioskLevel(11, 812, 2, 305, 0.2f, new KioskDiff(3, 10, 3)));
+        profile.CMPProfileData.SetResponseAsCurrent(new CMP_Response("CCPA", 1, "US-CA", "US"));
+        profile.Save();
+
+        var json = Json.Write(profile);
+        var loaded = Profile.Load()!;
+        Assert.Equal(json, Json.Write(loaded));
+        Assert.DoesNotContain("Matrix", json);
+        Assert.Contains("""{"kioskID":11,"bbddID":812,"bookID":2,"subGameSeed":305,"beated":0.2,"diffBlock":{"lives":3,""", json);
+        Assert.Contains("""{"x":1.5,"y":-2,"z":0}""", json);
+        Assert.Equal(10, loaded.RandomInitialHints_Challenge[new Profile.YearDay(2024, 45)].Numbers.Count);
+        Assert.False(loaded.CMPProfileData.GetCurrentResponse().isNew);
+        Assert.Equal(4, Profile.TotalLevelID());
+    });
+
+    private static void Happen(GameRun game, string what)
+    {
+        switch (what)
+        {
+            case "quit":
+                game.Quit();
+                break;
+            case "a quiet moment":
+                game.Tap(Screen.Size / 2);
+                game.Pass(1.1f);
+                break;
+            case "steady input":
+                game.Press(Screen.Size / 2);
+                game.Pass(4.1f);
+                break;
+            case "lost focus":
+                game.SetFocus(false);
+                break;
+            default:
+                game.GoHome();
+                game.Step();
+                break;
+        }
+    }
+}
