@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.UI.Widgets;
 
 namespace Sudoku.Game.Flow.Home;
 
@@ -40,7 +41,10 @@ public static class MenuScene
 
     // WIRE(progress): "Statistics" opens its pop-up; "Badges" leads to the badge board and carries its dot.
     private static Node ToolBar() => Make.ToolBar(
-        [Make.IconButton("Statistics", Art.Chart), Make.IconButton("Badges", Art.Medal)], MenuBar.StarTotal(), [MenuBar.SettingsButton()]);
+            [Make.IconButton("Statistics", Art.Chart), Make.IconButton("Badges", Art.Medal).As(out var badges)],
+            MenuBar.StarTotal(),
+            [MenuBar.SettingsButton()])
+        .With(new ToolBar_Menu { BadgeButton = badges });
 
     private static Node DailyCard() => Card("Daily", Strings.DailyChallenge, Art.Calendar, Tone.Daily)
         .Add(Alert().As(out var ready))

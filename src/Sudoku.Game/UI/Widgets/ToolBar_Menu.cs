@@ -11,13 +11,10 @@ public sealed class ToolBar_Menu : Component
     protected override void OnEnabled()
     {
         BadgeButton.Active = GameFlow_Template.i.Profile.PlayerBadges.Count > 0;
-        // WIRE(progress): BadgeManager.OnPlayerGainedABadge += ShowBadgeButton;
+        BadgeManager.OnPlayerGainedABadge += ShowBadgeButton;
     }
 
-    protected override void OnDisabled()
-    {
-        // WIRE(progress): BadgeManager.OnPlayerGainedABadge -= ShowBadgeButton;
-    }
+    protected override void OnDisabled() => BadgeManager.OnPlayerGainedABadge -= ShowBadgeButton;
 
     private void ShowBadgeButton(BadgeData badge) => BadgeButton.Active = true;
 }
