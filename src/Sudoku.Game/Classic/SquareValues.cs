@@ -3,6 +3,8 @@ namespace Sudoku.Game.Classic;
 /// <summary>One cell of the classic board, as a session saves it.</summary>
 public sealed class SquareValues
 {
+    public const string Blank = "?";
+
     /// <summary>The digit shown; "?" or "0" when the cell is empty.</summary>
     public string Value = "";
 
@@ -16,4 +18,8 @@ public sealed class SquareValues
     public bool NotLoad;
 
     public bool isCorrect => Value == RealValue;
+
+    public bool IsEmpty => Value is Blank or "0";
+
+    public bool IsWrong => !IsEmpty && !isCorrect;
 }

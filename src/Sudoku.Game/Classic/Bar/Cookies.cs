@@ -1,0 +1,44 @@
+namespace Sudoku.Game.Classic.Bar;
+
+/// <summary>A notice about cookies that any press on the board dismisses. Nothing shows it.</summary>
+public sealed class Cookies : SingleInstance<Cookies>
+{
+    public required Node CookiesGO { get; init; }
+
+    public static void Close()
+    {
+        // WIRE(menus): if (Tutorial.IsAnyTutorialActive()) { return; }
+        i?.CloseCookies();
+    }
+
+    public void CloseCookies()
+    {
+        if (!CookiesGO.Active)
+        {
+            return;
+        }
+
+        CookiesGO.Active = false;
+        Profile.instance.CookiesSeen = true;
+        if (!Profile.instance.IsNoAds)
+        {
+            AdManager_Template.Banner_Show();
+        }
+    }
+
+    public void OpenCookiesURL()
+    {
+        // WIRE(services): Linker_Template.i?.OPEN_COOKIES_LINK();
+        CloseCookies();
+    }
+
+    protected override void OnWake()
+    {
+        if ((instance ??= this) != this)
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void OnStart() => CookiesGO.Active = false;
+}

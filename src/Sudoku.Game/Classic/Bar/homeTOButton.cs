@@ -1,0 +1,45 @@
+using Sudoku.Game.Classic.Controllers;
+
+namespace Sudoku.Game.Classic.Bar;
+
+/// <summary>The home key. Its dot shows while something new waits outside the game.</summary>
+public sealed class homeTOButton : LeavingKey
+{
+    public bool CheckQuest { get; init; } = true;
+    public bool CheckBadge { get; init; } = true;
+    public bool CheckNewKiosk { get; init; } = true;
+    public Node? Notification { get; init; }
+
+    public void LoadMenu()
+    {
+        // WIRE(books): also require (GameController2.SceneFullyInitialized || GameController2.i is null)
+        if (GameController.SceneFullyInitialized || GameController.i is null)
+        {
+            Leave(GameFlow_Template.i.BackToMenu);
+        }
+    }
+
+    public void ManualLoad() => GameFlow_Template.i.ChangeScene(SceneNames.Menu);
+
+    public void Check() => Notification?.Active = Profile.instance.NewQuestFixedAlertNotification
+        // WIRE(books): || (CheckNewKiosk && KioskNewWarning.IsNotification())
+        // WIRE(progress): || (CheckQuest && QuestManager.isANYQuestReadyToCollect())
+        || (CheckBadge && Profile.instance.NewBadge);
+
+    protected override void OnEnabled()
+    {
+        Check();
+        BadgeManager.OnPlayerGainedABadge += Recheck;
+        // WIRE(progress): QuestManager_Template.i?.OnQuestCollected += Recheck;
+        // WIRE(progress): NewQuests_PopUp.UpdateNotification += Check;
+    }
+
+    protected override void OnDisabled()
+    {
+        BadgeManager.OnPlayerGainedABadge -= Recheck;
+        // WIRE(progress): QuestManager_Template.i?.OnQuestCollected -= Recheck;
+        // WIRE(progress): NewQuests_PopUp.UpdateNotification -= Check;
+    }
+
+    private void Recheck<T>(T news) => Check();
+}

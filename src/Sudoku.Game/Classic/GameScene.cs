@@ -1,0 +1,77 @@
+using Sudoku.Game.Classic.Bar;
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Classic.Hints;
+using Sudoku.Game.Classic.Looks;
+
+namespace Sudoku.Game.Classic;
+
+/// <summary>Builds the scene of levels, daily challenges and custom games.</summary>
+public static class GameScene
+{
+    public static Node[] Build()
+    {
+        GameController controller = new();
+        BoardParts parts = new();
+        Node clock = PlayScreen.Clock(out Label time).Hidden();
+        Node play = PlayScreen.Body(PlayScreen.Status(parts.ErrorCounter, clock), parts.Board, parts.Actions, parts.Pad)
+            .With(new UIManager(parts) { TopCustomTimer = time });
+        // WIRE(dialogs): build the pause panel (controller.pausePanel = ...) and the more-options menu, above the play screen.
+        return
+        [
+            new Node("GameController").With(controller),
+            Make.MainScreen("Game", BannerSpace.Under(play, Header(controller, clock), CookiesNotice()))
+                .Add(ResumeAdScreen.Build(() => GameController.SceneFullyInitialized)),
+            Make.PopUps(
+                // WIRE(dialogs): the delete-error, restart-or-skip, lose and win pop-ups
+                // WIRE(menus): the settings and what's-new pop-ups (controller.newVersionManager = ...)
+                HintDialogs.ClearErrors(),
+                HintDialogs.FreeHints()),
+        ];
+    }
+
+    private static Node Header(GameController controller, Node clock)
+    {
+        mapTOButton map = new() { notification = ToolKeys.Dot() };
+        calTOButton calendar = new();
+        Node mapKey = ToolKeys.Key("Levels", Art.Levels, map.LoadLevelsMenu).Add(map.notification).With(map);
+        Node calendarKey = ToolKeys.Key("Calendar", Art.Calendar, calendar.LoadLevelsMenu).With(calendar);
+        Node restart = ToolKeys.Restart(controller.RestartLevelButton);
+        // WIRE(dialogs): this key opens MoreOptionsInGameUI instead.
+        Node more = ToolKeys.Key("MoreOptions", Art.More, controller.SkipLevelButton);
+        return new Node("Header",
+                Make.ToolBar(
+                    [ToolKeys.Home(), mapKey, calendarKey],
+                    middle: null,
+                    [restart, more, ToolKeys.Pause(controller.PauseGame), ToolKeys.Settings()]),
+                PlayScreen.Band("LevelBand", ThemeColors.Banda_Normal_BaseColor, out Label level).As(out Node levelBand),
+                PlayScreen.Band("ChallengeBand", ThemeColors.Banda_Calendar_BaseColor, out Label date).As(out Node challengeBand),
+                PlayScreen.Band("CustomBand", ThemeColors.Banda_Custom_BaseColor, out Label difficulty).As(out Node customBand))
+            .With(new ToolBar_Game
+            {
+                normalObjects = [mapKey, levelBand],
+                calendarObjects = [calendarKey, challengeBand],
+                customObjects = [clock, customBand],
+                NormalBandText = level,
+                CalendarBandText = date,
+                CurstomBandText = difficulty,
+                RestartButton = restart,
+                MoreOptionsButton = more,
+            });
+    }
+
+    private static Node CookiesNotice()
+    {
+        Node notice = Make.Card("Notice",
+                Make.Text("Text", Strings.CookiesNotice, TextLook.Caption.Left).Stretchy(),
+                Make.IconButton("Link", Art.Info).As(out Node link),
+                Make.IconButton("Close", Art.Close).As(out Node close))
+            .Lining(0, new Edges(36, 0, 12, 0))
+            .Top(Measures.HeaderHeight, Measures.ButtonHeight, Measures.Margin)
+            .Hidden();
+        Cookies cookies = new() { CookiesGO = notice };
+        link.WhenClicked(cookies.OpenCookiesURL);
+        close.WhenClicked(cookies.CloseCookies);
+        return new Node("Cookies", notice).With(cookies);
+    }
+}

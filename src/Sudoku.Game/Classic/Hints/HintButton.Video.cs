@@ -1,0 +1,159 @@
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using static Sudoku.Game.Ads.Policy.SmartRewardedVideo;
+
+namespace Sudoku.Game.Classic.Hints;
+
+// More hints for a video.
+public sealed partial class HintButton
+{
+    private const float LoadTimeOut = 10;
+    private const float SpinStepSeconds = 0.1f;
+    private const float SpinStepDegrees = -30;
+
+    private Routine? timeOut;
+    private Routine? spinner;
+
+    public required TButton myTButton { get; init; }
+    public required Node LoadingGO { get; init; }
+    public required Node LoadingIMG_RT { get; init; }
+
+    public bool RewardedLoading { get; private set; }
+
+    public void Rewarded()
+    {
+        if (Profile.instance.IsNoAds)
+        {
+            SoundSystem.Play(Sounds.Click);
+            Grant();
+        }
+        else if (!DeviceContext.HasInternet)
+        {
+            SoundSystem.Play(Sounds.NoClick);
+            Toast.ShowToast(Localization.Translate(Strings.NoInternet));
+        }
+        else if (AdManager_Template.i is not null)
+        {
+            SoundSystem.Play(Sounds.Click);
+            if (isLoaded)
+            {
+                ShowVideo();
+            }
+            else if (!RewardedLoading)
+            {
+                LoadVideo();
+            }
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        OnHiTierLoaded -= HiTierLoaded;
+        StopListening();
+        RewardedLoading = false;
+        StopRoutines();
+    }
+
+    private void LoadVideo()
+    {
+        StopListening();
+        OnStoppedLoading += Loaded;
+        RewardedLoading = true;
+        ShowLoading(true);
+
+        // Only the waiting ends: a video that arrives later is still shown.
+        timeOut = RunAfter(Wait.Seconds(LoadTimeOut), () =>
+        {
+            RewardedLoading = false;
+            ShowLoading(false);
+        });
+        LoadAd();
+    }
+
+    private void Loaded(bool success, RewardType kind)
+    {
+        RewardedLoading = false;
+        timeOut?.Stop();
+        if (success)
+        {
+            ShowVideo();
+        }
+        else
+        {
+            EndRequest();
+        }
+    }
+
+    private void ShowVideo()
+    {
+        StopListening();
+        OnRewarded += Watched;
+        OnClosed += Ended;
+        OnFailedToShow += Ended;
+        if (!Show())
+        {
+            EndRequest();
+        }
+    }
+
+    /// <summary>The reward may be reported just after the close.</summary>
+    private void Ended(RewardType kind) => RunAfter(Wait.Frame, EndRequest);
+
+    private void EndRequest()
+    {
+        StopListening();
+        ShowLoading(false);
+    }
+
+    private void StopListening()
+    {
+        OnStoppedLoading -= Loaded;
+        OnRewarded -= Watched;
+        OnClosed -= Ended;
+        OnFailedToShow -= Ended;
+    }
+
+    private void Watched(RewardType kind)
+    {
+        OnRewarded -= Watched;
+        if (Grant() is { } session)
+        {
+            new GameEvents.GEvent_Game_Hint_Rewarded
+            {
+                LevelID = session.LevelID,
+                Type = GameModeManager.GameMode,
+                CustomDiff = session.CustomGameDiff,
+                wasRewarded = true,
+                RewardType = kind,
+            }.FireEvent();
+        }
+    }
+
+    /// <summary>Adds the hints, and gives the session that got them.</summary>
+    private LevelSession? Grant()
+    {
+        LevelSession? session = GameController.i?.currentSession;
+        session?.Coins += hintHiTierActive ? Math.Max(1, HiTierHints) : 1;
+        hintHiTierActive = false;
+        UIManager.i?.ActualizeHintStatus();
+        return session;
+    }
+
+    private void ShowLoading(bool loading)
+    {
+        myTButton.Interactable = !loading;
+        LoadingGO.Active = loading;
+        LoadingIMG_RT.Rotation = 0;
+        spinner?.Stop();
+        spinner = loading ? Run(Spin()) : null;
+    }
+
+    private IEnumerable<Wait> Spin()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SpinStepSeconds);
+            LoadingIMG_RT.Rotation += SpinStepDegrees;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+
+namespace Sudoku.Game.Classic.Pad;
+
+/// <summary>Takes back the last step. It refunds no error, and of an erasure it brings back only the notes.</summary>
+public sealed class UnDo : BoardKey
+{
+    public void UnMake()
+    {
+        if (Play is not var (controller, view, _))
+        {
+            return;
+        }
+
+        List<Remake> steps = controller.currentSession.RemakeList;
+        if (steps is not [.., Remake step])
+        {
+            SoundSystem.Play(Sounds.NoClick);
+            return;
+        }
+
+        SoundSystem.Play(Sounds.Undo);
+        steps.RemoveAt(steps.Count - 1);
+        GridPosition cell = view.CellOf(step);
+        if (step.delete)
+        {
+            cell.Square.PosibleValues = [.. step.anotationsText];
+            cell.ShowNotes();
+        }
+        else
+        {
+            Replay(step, cell, controller, view);
+        }
+    }
+
+    private static void Replay(Remake step, GridPosition cell, GameController controller, UIManager view)
+    {
+        controller.cacheAnotations = controller.Anotations;
+        (controller.CurrentNumber, controller.Anotations) = (step.CacheValue, step.Anotation);
+        (controller.UndoSound, controller.AddAction, view.addError) = (true, false, false);
+        cell.UpdateStatus(checkWin: true);
+
+        (controller.CurrentNumber, controller.Anotations) = (controller.SelectedNumber, controller.cacheAnotations);
+        (controller.UndoSound, controller.AddAction, view.addError) = (false, true, true);
+        cell.CreateColorHelper();
+    }
+}
