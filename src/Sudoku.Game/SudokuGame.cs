@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads;
+using Sudoku.Game.Classic;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
@@ -58,7 +59,7 @@ public static class SudokuGame
         Stage.Define(SceneNames.Menu, MenuScene.Build);
         Stage.Define(SceneNames.Calendar, CalendarScene.Build);
 
-        Stage.Define(SceneNames.Game, () => []); // WIRE(classic): the scene's builder
+        Stage.Define(SceneNames.Game, GameScene.Build);
 
         Stage.Define(SceneNames.Levels, () => []); // WIRE(menus): the scene's builder
 

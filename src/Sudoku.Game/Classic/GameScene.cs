@@ -1,8 +1,10 @@
+using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Hints;
 using Sudoku.Game.Classic.Looks;
+using Sudoku.Game.Flow.Custom;
 
 namespace Sudoku.Game.Classic;
 
@@ -25,6 +27,7 @@ public static class GameScene
             Make.PopUps(
                 // WIRE(dialogs): the delete-error, restart-or-skip, lose and win pop-ups
                 // WIRE(menus): the settings and what's-new pop-ups (controller.newVersionManager = ...)
+                CustomDiffDialog.Build(),
                 HintDialogs.ClearErrors(),
                 HintDialogs.FreeHints()),
         ];

@@ -1,7 +1,8 @@
+using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 
-using Sudoku.Game.Flow.Profiles;
 namespace Sudoku.Game.Flow;
 
 /// <summary>This game's flow: its scenes, its first screen and its migrations.</summary>
@@ -91,8 +92,7 @@ public sealed partial class GameFlow : GameFlow_Template
 
     protected override void ThisInstanceIsTest()
     {
-        int? testLevel = null;
-        // WIRE(classic): int? testLevel = Stage.Find<GameController>()?.TestLevel;
+        int? testLevel = Stage.Find<GameController>()?.TestLevel;
         CurrentSession = new LevelSession(testLevel ?? 1, saveable: false) { NewSession = false, Level = 1, Tile = 3 };
         if (testLevel is { } level)
         {

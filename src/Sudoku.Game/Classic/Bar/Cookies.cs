@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Classic.Bar;
 
 /// <summary>A notice about cookies that any press on the board dismisses. Nothing shows it.</summary>

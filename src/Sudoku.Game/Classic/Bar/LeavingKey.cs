@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Classic.Bar;
 
 /// <summary>A key of the tool bar that leaves a play scene.</summary>

@@ -1,3 +1,8 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Sessions;
+
 namespace Sudoku.Game.Classic.Bar;
 
 /// <summary>Shows what belongs to the current mode at the top of a play scene, and writes the band of the classic modes.</summary>

@@ -1,4 +1,5 @@
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow.Daily;
 
 namespace Sudoku.Game.Classic.Bar;
 

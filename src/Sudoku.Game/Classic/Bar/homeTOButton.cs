@@ -1,4 +1,7 @@
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Badges;
 
 namespace Sudoku.Game.Classic.Bar;
 

@@ -1,4 +1,6 @@
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Classic.Bar;
 

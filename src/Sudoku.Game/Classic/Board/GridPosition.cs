@@ -1,5 +1,6 @@
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Looks;
+using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Classic.Board;
 

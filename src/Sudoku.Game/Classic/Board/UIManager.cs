@@ -1,6 +1,8 @@
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Hints;
 using Sudoku.Game.Classic.Looks;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Classic.Board;
 

@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Classic.Controllers;
 
 /// <summary>Why an error is not followed by the offer to remove it. The log shows the numbers.</summary>

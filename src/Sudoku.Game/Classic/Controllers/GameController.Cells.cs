@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+
 namespace Sudoku.Game.Classic.Controllers;
 
 // What a write does to the session's cells.

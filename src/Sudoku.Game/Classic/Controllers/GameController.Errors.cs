@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+
 namespace Sudoku.Game.Classic.Controllers;
 
 /// <summary>How often one wrong cell counts; the values of "ERROR_MODE".</summary>

@@ -1,3 +1,12 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
+
 namespace Sudoku.Game.Classic.Controllers;
 
 // The win. The statics are what the win screen shows; they last until the next level ends.

@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Classic.Controllers;
 
 // Restart, skip, back and pause, and the clock of a custom game.

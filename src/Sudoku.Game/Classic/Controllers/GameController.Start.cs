@@ -1,3 +1,8 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Puzzles.Database;
 using static Sudoku.Game.Flow.Profiles.Profile;
 
 namespace Sudoku.Game.Classic.Controllers;

@@ -1,3 +1,4 @@
+using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Board;
 
 namespace Sudoku.Game.Classic.Controllers;

@@ -1,3 +1,7 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Classic.Controllers;
 
 /// <summary>Holds a level back while the loading screen waits for an ad.</summary>

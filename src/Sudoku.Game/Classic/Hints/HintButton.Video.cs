@@ -1,5 +1,10 @@
+using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.UI.Toasts;
 using static Sudoku.Game.Ads.Policy.SmartRewardedVideo;
 
 namespace Sudoku.Game.Classic.Hints;

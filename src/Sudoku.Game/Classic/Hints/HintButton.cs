@@ -1,6 +1,9 @@
+using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Pad;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Classic.Hints;
 

@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Classic.Hints;
 
 /// <summary>Builds the two dormant offers of the classic scene.</summary>

@@ -1,5 +1,8 @@
+using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.UI.Panels;
+using Sudoku.Platform.Mediation;
 
 namespace Sudoku.Game.Classic.Hints;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Sudoku.Game.Classic.Controllers;
 
 namespace Sudoku.Game.Presentation.Languages;
 
@@ -42,7 +43,11 @@ public sealed partial class Localization
                 return preferences.selectedLanguage;
             }
 
-            // WIRE(classic): if (Stage.Find<GameController_Template>() is { } controller) { return controller.Test_Language; }
+            if (Stage.Find<GameController_Template>() is { } controller)
+            {
+                return controller.Test_Language;
+            }
+
             Trace.LogError("LOC: Localization NOT PROPERLY INITIALIZED");
             return LanguageId.Unknown;
         }

@@ -1,3 +1,4 @@
+using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Presentation.Themes;
 
@@ -51,10 +52,7 @@ public class ButtonsAnimator_Round : PressTint
     protected virtual Color HighlightImage_FinalColor_Cg => ThemeColors.Top_Button_Custom_High_Final.Color();
     protected virtual Color Text_FinalColor_Cg => ThemeColors.Top_Button_Custom_Text_Final.Color();
 
-    public void CloseCookies()
-    {
-        // WIRE(classic): Cookies.Close();
-    }
+    public void CloseCookies() => Cookies.Close();
 
     protected override void OnEnabled()
     {

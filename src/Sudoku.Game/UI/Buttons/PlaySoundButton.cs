@@ -1,3 +1,5 @@
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Presentation.Sound;
 
 namespace Sudoku.Game.UI.Buttons;
@@ -8,11 +10,8 @@ public sealed class PlaySoundButton : Component
     public void MakeSound(string alias) => SoundSystem.Play(alias);
 
     /// <summary>The classic board's eraser, which only rubs when there is something to rub out.</summary>
-    public void DeleteSound()
-    {
-        // WIRE(classic): GridPosition cell = UIManager.GridGOMatrix[GameController.xCurrentPosition, GameController.yCurrentPosition];
-        // WIRE(classic): MakeSound(cell.Changeable && GameController.CurrentNumber != 0 ? Sounds.Erase : Sounds.NoClick);
-    }
+    public void DeleteSound() =>
+        MakeSound(UIManager.i?.Cursor is { Changeable: true } && GameController.i?.CurrentNumber != 0 ? Sounds.Erase : Sounds.NoClick);
 
     /// <summary>Silent: the digit keys sound according to what they did.</summary>
     public void MakeSoundRelative()
