@@ -47,6 +47,7 @@ public static class SudokuGame
         // Read now: a failure in a later frame would only be logged, and leave the player on the splash.
         var puzzles = ScriptableBBDD.Load();
         Resources.Define(BBDDManager.prefsPathFromResources, () => puzzles);
+        Resources.Define(KioskVisualsSettings.PathFromResources, BookLook.Settings);
         ThemeTextMaterialsManager.DefineMaterials();
         StandardPopUpView.DefineBlueprints();
         ToastView.DefineBlueprint();
@@ -81,6 +82,12 @@ public static class SudokuGame
         GameFlowInitializer_Custom.AttachToInitialization();
         GameFlowInitializer_ProfileLoad.AttachToInitialization();
         GameFlowInitializer_StartGame.AttachToInitialization();
+        GameFlowInitializer_JigSaw.AttachToInitialization();
+        GameFlowInitializer_Express.AttachToInitialization();
+        GameFlowInitializer_Skyscrappers.AttachToInitialization();
+        GameFlowInitializer_Diamond.AttachToInitialization();
+        GameFlowInitializer_Killer.AttachToInitialization();
+        KioskInitializer.AttachToInitialization();
         LocalizationInitializer.AttachToInitialization();
         ThemeInit.AttachToInitialization();
         SoundSystemInitializer.AttachToInitialization();

@@ -14,4 +14,7 @@ public sealed class KioskDefinition
     public int BookSize => bookSize > 0 ? bookSize : BookSize_Default;
     public List<DiffBlock>? DiffBlocks => diffBlocks;
     public KioskUnlockParams? Unlock => unlock;
+
+    /// <summary>The difficulty of the level at a place in its book, from 1.</summary>
+    public DiffBlock GetDiffBlock(int levelID) => DiffBlock.Pick(diffBlocks ?? [], levelID);
 }

@@ -14,6 +14,14 @@ public static partial class BadgeManager
     public static bool IsBadgeEarned(BadgeTypeEnum type, int number1, int number2, int year, int month) =>
         IsBadgeEarned(new Badge_Parameters { BadgeType = type, Number1 = number1, Number2 = number2, Year = year, Month = month });
 
+    /// <summary>Awards the badge of a completed book.</summary>
+    public static void AddBadgeToPlayer(KioskBookData book) => AddBadgeToPlayer(new Badge_Parameters
+    {
+        BadgeType = BadgeTypeEnum.Kiosk,
+        Number1 = Badge_Parameters.BookNumberOf(book.GameMode),
+        Number2 = book.BookID,
+    });
+
     /// <summary>Puts a badge at the end of the store. A star badge brings the missing tiers just below it along.</summary>
     public static void AddBadgeToPlayer(Badge_Parameters parameters)
     {
