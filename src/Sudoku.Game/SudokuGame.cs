@@ -1,4 +1,7 @@
 using Sudoku.Game.Ads;
+using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Books.Kiosk.Covers;
+using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Classic;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;

@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Progress.Badges;
