@@ -36,6 +36,8 @@ public sealed partial class PopUpObject : Component, IPooledView
     public PopUpPreset myConfig { get; private set; } = new();
     public bool InUse => MainPanel.Active;
 
+    private static GameFlow? Flow => GameFlow_Template.isInstaceNull ? null : GameFlow_Template.i;
+
     private Animator? Driven => AnimatorControlBool.Length > 0 ? Animator : null;
 
     public static void StopTime(bool resume) => (Clock.Scale, Clock.FixedStep) = resume ? (1, NormalFixedStep) : (0, 0);
@@ -52,7 +54,7 @@ public sealed partial class PopUpObject : Component, IPooledView
         MainPanel.Active = true;
         if (preset.AndroidBackButtonBehaviour != BackKey.Disable && !GameFlow_Template.isInstaceNull)
         {
-            GameFlow_Template.i.OnAndroidBackButtonPress += OnAndroidBackPress;
+            Flow?.OnAndroidBackButtonPress += OnAndroidBackPress;
         }
 
         ChoseType();
@@ -108,7 +110,7 @@ public sealed partial class PopUpObject : Component, IPooledView
     {
         if (!GameFlow_Template.isInstaceNull)
         {
-            GameFlow_Template.i.OnAndroidBackButtonPress -= OnAndroidBackPress;
+            Flow?.OnAndroidBackButtonPress -= OnAndroidBackPress;
         }
 
         if (myConfig.StopTime)
