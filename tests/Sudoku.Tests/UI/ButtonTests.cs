@@ -1,3 +1,9 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Presentation.Sound;
+using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.UI.Buttons;
+using Sudoku.Game.UI.Kit;
+
 namespace Sudoku.Tests.UI;
 
 public sealed class ButtonTests

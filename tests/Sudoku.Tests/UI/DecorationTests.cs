@@ -1,3 +1,7 @@
+using Sudoku.Game.UI.Effects;
+using Sudoku.Game.UI.Gradients;
+using Sudoku.Game.UI.Kit;
+
 namespace Sudoku.Tests.UI;
 
 public sealed class DecorationTests

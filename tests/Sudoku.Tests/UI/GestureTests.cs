@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Gestures;
+using Sudoku.Game.UI.Gradients;
 using Directions = Sudoku.Game.UI.Gestures.TouchManager.TouchDirectionsForSwipe;
 using Mode = Sudoku.Game.UI.Gestures.TouchManager.TouchManagerMode;
 

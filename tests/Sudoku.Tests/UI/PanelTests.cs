@@ -1,3 +1,10 @@
+using Sudoku.Game.Presentation.Pictures;
+using Sudoku.Game.UI.Adaptation;
+using Sudoku.Game.UI.Images;
+using Sudoku.Game.UI.Kit;
+using Sudoku.Game.UI.Panels;
+using Sudoku.Game.UI.Toasts;
+
 namespace Sudoku.Tests.UI;
 
 public sealed class PanelTests

@@ -1,4 +1,8 @@
 using System.Reflection;
+using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Pictures;
+using Sudoku.Game.UI.Kit;
+using Sudoku.Game.UI.PopUps;
 using Background = Sudoku.Game.UI.PopUps.PopUpPreset.BackgroundClickBehaviourEnum;
 
 namespace Sudoku.Tests.UI;

@@ -1,3 +1,7 @@
+using Sudoku.Game.Presentation.Sound;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.UI.Particles;
+
 namespace Sudoku.Tests.UI;
 
 public sealed class RewardParticleTests

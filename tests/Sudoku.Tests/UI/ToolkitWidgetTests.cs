@@ -1,3 +1,11 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Presentation.Sound;
+using Sudoku.Game.UI.Adaptation;
+using Sudoku.Game.UI.Developer;
+using Sudoku.Game.UI.Kit;
+using Sudoku.Game.UI.Widgets;
+using Sudoku.Platform.Links;
+
 namespace Sudoku.Tests.UI;
 
 public sealed class ToolkitWidgetTests

@@ -10,11 +10,11 @@ namespace Sudoku.Tools.Tours;
 /// <summary>Every standard pop-up, the in-game toast and the developer panel.</summary>
 public sealed class PopUpTour : Tour
 {
-    protected override Setup Setup => new() { Config = """{ "remote": { "NO_SESSION_FIRST_SCREEN": 1 }, "screens": { "developerPanel": true } }""" };
+    protected override Setup Setup => new() { Example = "developer-panel", Config = FlowVerbs.StartAtHome };
 
     protected override void Walk(GameRun game, Action<string> stop)
     {
-        game.Until(() => game.Scene == SceneNames.Menu && game.IsReachable(game.Find("DeveloperTab")));
+        game.Start();
         game.Tap("DeveloperTab");
         Toast.Initialize_Settings(Toast.Initialize_Pools);
         game.Step(2);

@@ -43,7 +43,11 @@ public sealed class TButton_Extended : Component, IHoverTarget
             Show(OnAnimDown);
         }
 
-        OverInstance = this;
+        // A second finger on another button must not cost the held one its click.
+        if (IsHeld || ClickedInstance is null || ClickedInstance != OverInstance)
+        {
+            OverInstance = this;
+        }
     }
 
     public void OnLeave(PointerEvent pointer)
