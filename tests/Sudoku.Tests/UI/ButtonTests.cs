@@ -33,26 +33,27 @@ public sealed class ButtonTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_delayed_click_waits_for_its_animation_and_guards_only_its_own_kind(bool allowDouble, int clicks) => Bench.Run(bench =>
-    {
-        TButton button = Add(bench);
-        button.myAnimator = button.Node.Attach(new Animator(new Clip("pulse", 0.8f)));
-        (button.Animate_OnDown, button.Animate_OnClick, button.waitTime_click) = (false, true, 0.1f);
-        button.allow_dobleClick_click = allowDouble;
-        int presses = 0;
-        List<float> now = [], later = [];
-        button.OnClickDown_zero += () => presses++;
-        button.OnClick_zero += () => now.Add(Clock.RealTime);
-        button.OnClick_data += _ => later.Add(Clock.RealTime);
+    public void A_delayed_click_waits_for_its_animation_and_guards_only_its_own_kind(bool allowDouble, int clicks) =>
+        Bench.Run(bench =>
+        {
+            TButton button = Add(bench);
+            button.myAnimator = button.Node.Attach(new Animator(new Clip("pulse", 0.8f)));
+            (button.Animate_OnDown, button.Animate_OnClick, button.waitTime_click) = (false, true, 0.1f);
+            button.allow_dobleClick_click = allowDouble;
+            int presses = 0;
+            List<float> now = [], later = [];
+            button.OnClickDown_zero += () => presses++;
+            button.OnClick_zero += () => now.Add(Clock.RealTime);
+            button.OnClick_data += _ => later.Add(Clock.RealTime);
 
-        bench.Tap(Middle);
-        bench.Tap(Middle);
-        bench.Pass(1);
+            bench.Tap(Middle);
+            bench.Tap(Middle);
+            bench.Pass(1);
 
-        Assert.Equal((2, clicks, clicks), (presses, now.Count, later.Count));
-        Assert.Equal(0.1 + 0.8 / 4, later[0] - now[0], tolerance: 0.02);
-        Assert.Equal(1, button.myAnimator.Speed);
-    });
+            Assert.Equal((2, clicks, clicks), (presses, now.Count, later.Count));
+            Assert.Equal(0.1 + 0.8 / 4, later[0] - now[0], tolerance: 0.02);
+            Assert.Equal(1, button.myAnimator.Speed);
+        });
 
     [Fact]
     public void Disabling_drops_a_pending_click_and_lifts_the_guard() => Bench.Run(bench =>
@@ -75,7 +76,8 @@ public sealed class ButtonTests
     public void A_button_that_is_not_interactable_only_refuses() => Bench.Run(bench =>
     {
         TButton button = Add(bench);
-        (button.Animate_Disabled, button.sound_disabled, button.use_Advanced, button.color_disabled) = (true, true, true, Color.Black);
+        button.Animate_Disabled = button.sound_disabled = button.use_Advanced = true;
+        button.color_disabled = Color.Black;
         button.OnClick += bench.Note("click");
         button.OnClickDisabled += bench.Note("refused");
         TButton_Extended extension = button.Node.Attach(new TButton_Extended { AnimsWhenDisabled = false });
@@ -98,30 +100,31 @@ public sealed class ButtonTests
     [InlineData("leave return", false, "down up down up up")]
     [InlineData("cancel", true, "down up up")]
     [InlineData("blur", true, "down up")]
-    public void A_held_button_clicks_only_when_released_over_it(string moves, bool canGoOut, string expected) => Bench.Run(bench =>
-    {
-        TButton_Extended extension = Add(bench).Node.Attach(new TButton_Extended { CanGoOut = canGoOut });
-        extension.OnClick += bench.Note("click");
-        extension.OnAnimDown += bench.Note("down");
-        extension.OnAnimUp += bench.Note("up");
-
-        bench.Press(Middle);
-        foreach (string move in moves.Split(' '))
+    public void A_held_button_clicks_only_when_released_over_it(string moves, bool canGoOut, string expected) =>
+        Bench.Run(bench =>
         {
-            switch (move)
+            TButton_Extended extension = Add(bench).Node.Attach(new TButton_Extended { CanGoOut = canGoOut });
+            extension.OnClick += bench.Note("click");
+            extension.OnAnimDown += bench.Note("down");
+            extension.OnAnimUp += bench.Note("up");
+
+            bench.Press(Middle);
+            foreach (string move in moves.Split(' '))
             {
-                case "leave": bench.Move(Outside); break;
-                case "return": bench.Move(Middle); break;
-                case "cancel": TButton_Extended.CancelClick(); break;
-                case "blur": bench.SetFocus(false); break;
+                switch (move)
+                {
+                    case "leave": bench.Move(Outside); break;
+                    case "return": bench.Move(Middle); break;
+                    case "cancel": TButton_Extended.CancelClick(); break;
+                    case "blur": bench.SetFocus(false); break;
+                }
             }
-        }
 
-        bench.Release(Touches.Position);
+            bench.Release(Touches.Position);
 
-        bench.Expect(expected.Split(' '));
-        Assert.Null(TButton_Extended.ClickedInstance);
-    });
+            bench.Expect(expected.Split(' '));
+            Assert.Null(TButton_Extended.ClickedInstance);
+        });
 
     [Fact]
     public void A_second_finger_cannot_hold_another_button() => Bench.Run(bench =>
@@ -160,5 +163,6 @@ public sealed class ButtonTests
         Assert.Equal(ThemeColors.ToolBar_Top_Text_Color.Color(), back.Color);
     });
 
-    private static TButton Add(Bench bench) => bench.Show(new Node("Button").With(new Image()).Sized(300).Pressable()).Require<TButton>();
+    private static TButton Add(Bench bench) =>
+        bench.Show(new Node("Button").With(new Image()).Sized(300).Pressable()).Require<TButton>();
 }

@@ -27,7 +27,8 @@ public sealed class DecorationTests
     public void A_sweep_swaps_the_colours_each_time_round(bool reverse, double offset) => Bench.Run(bench =>
     {
         UIGradient gradient = new() { m_color2 = Color.Black, m_offset = 0.5f };
-        bench.Show(new Node("Swept").With(new Image(), gradient, new UIGradient_Anim { ReverseAnim = reverse, Animate_Angle = true }));
+        bench.Show(new Node("Swept")
+            .With(new Image(), gradient, new UIGradient_Anim { ReverseAnim = reverse, Animate_Angle = true }));
 
         bench.Pass(2.25f);
 

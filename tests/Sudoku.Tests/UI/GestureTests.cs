@@ -53,17 +53,18 @@ public sealed class GestureTests
     });
 
     [Fact]
-    public void The_manager_in_front_takes_over_from_a_hidden_one() => Listening(new TouchManager { Mode = Mode.OnlyDrag }, bench =>
-    {
-        TouchManager.i!.Node.Active = false;
-        bench.Show(new Node("Front").With(TouchManager.ForPaging()));
-        Node duplicate = bench.Show(new Node("Duplicate").With(new TouchManager()));
+    public void The_manager_in_front_takes_over_from_a_hidden_one() =>
+        Listening(new TouchManager { Mode = Mode.OnlyDrag }, bench =>
+        {
+            TouchManager.i!.Node.Active = false;
+            bench.Show(new Node("Front").With(TouchManager.ForPaging()));
+            Node duplicate = bench.Show(new Node("Duplicate").With(new TouchManager()));
 
-        bench.Drag(Start, Start - new Vector2(130, 0));
+            bench.Drag(Start, Start - new Vector2(130, 0));
 
-        bench.Expect("TouchBegin", "TouchEnd", "Left");
-        Assert.Empty(duplicate.Components);
-    });
+            bench.Expect("TouchBegin", "TouchEnd", "Left");
+            Assert.Empty(duplicate.Components);
+        });
 
     private static void Listening(TouchManager manager, Action<Bench> test) => Bench.Run(bench =>
     {

@@ -59,7 +59,8 @@ public sealed class PanelTests
         bench.Show(new Node("Checker").With(new ResolutionChecker(), out var checker));
         checker.OnScreenResolutionChanged += bench.Note("resized");
         checker.OnOrientationChanged += _ => bench.Heard.Add("turned");
-        Node moved = bench.Show(new Node("Moved").Moved(0, 10).With(new UICapsuleScalerMover { OriginalResolution = new(1080, 1920) }));
+        Node moved = bench.Show(new Node("Moved").Moved(0, 10)
+            .With(new UICapsuleScalerMover { OriginalResolution = new(1080, 1920) }));
 
         moved.Active = false;
         moved.Active = true;
@@ -76,7 +77,8 @@ public sealed class PanelTests
     {
         (Screen.Size, Screen.UnsafeEdges) = (new Vector2(1080, 2340), new Edges(0, 132));
         Node top = new("Top");
-        Node first = bench.Show(new Node("Page", new Node("SafeArea"), top).With(new SafeAreaHelper_noCanvas { TopSafeZoneRT = top }));
+        Node first = bench.Show(new Node("Page", new Node("SafeArea"), top)
+            .With(new SafeAreaHelper_noCanvas { TopSafeZoneRT = top }));
         Node second = bench.Show(Make.Page("Page"));
         Assert.Equal(new Rect(0, 132, 1080, 2076), Rounded(first.Child("SafeArea")!));
         Assert.Equal(new Rect(0, 2208, 1080, 132), Rounded(top));
@@ -93,7 +95,8 @@ public sealed class PanelTests
     [InlineData(true)]
     public void A_toast_view_fits_the_screen_and_stays_for_its_time_after_the_last_message(bool wordByWord) => Bench.Run(bench =>
     {
-        const string Message = "This message is far too long to stand on a single line of the screen, and even on two lines of it, I fear";
+        const string Message =
+            "This message is far too long to stand on a single line of the screen, and even on two lines of it, I fear";
         ToastView.DefineBlueprint();
         Toast.Initialize_Settings(Toast.Initialize_Pools);
         bench.Step();

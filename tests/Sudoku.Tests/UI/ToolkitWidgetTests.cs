@@ -47,21 +47,25 @@ public sealed class ToolkitWidgetTests
     [InlineData(720, 1280, false, 720 / 1080f)]
     [InlineData(720, 1280, true, 1280 / 1920f)]
     [InlineData(960, 960, false, 0.5f)]
-    public void A_canvas_is_scaled_by_one_side_of_the_screen(float width, float height, bool vertical, float factor) => Bench.Run(_ =>
-    {
-        Screen.Size = new Vector2(width, height);
-        Stage.Add(new Node("Canvas").With(new CanvasScaler(), out var scaler).With(new CanvasRescaler { isVertical = vertical }));
-        Assert.Equal(factor, scaler.Factor);
-    });
+    public void A_canvas_is_scaled_by_one_side_of_the_screen(float width, float height, bool vertical, float factor) =>
+        Bench.Run(_ =>
+        {
+            Screen.Size = new Vector2(width, height);
+            Stage.Add(new Node("Canvas").With(new CanvasScaler(), out var scaler)
+                .With(new CanvasRescaler { isVertical = vertical }));
+            Assert.Equal(factor, scaler.Factor);
+        });
 
     [Fact]
     public void A_list_centres_an_item_and_is_dragged_through_its_items_in_silence() => Bench.Run(bench =>
     {
-        Node list = Make.Scroller("List", 0, default, [.. Enumerable.Range(0, 30).Select(i => new Node($"{i}").Tall(100))]).Sized(600);
+        Node list = Make.Scroller("List", 0, default, [.. Enumerable.Range(0, 30).Select(i => new Node($"{i}").Tall(100))])
+            .Sized(600);
         bench.Show(list.With(new ScrollRectEnsureVisible { _MaskTransform = list, alphaMaskSize = 400 }, out var centring));
         Node item = list.Find("10")!;
         Image back = item.Attach(new Image());
-        var choice = item.Attach(new DragForwarding { ViewPortGO = list, myBackIamge = back, myShadowIamge = back, myText = new Label() });
+        var choice = item.Attach(
+            new DragForwarding { ViewPortGO = list, myBackIamge = back, myShadowIamge = back, myText = new Label() });
         item.Attach(new Tappable(() => choice.ChangeLanguage("")));
 
         centring.CenterOnItem(item);

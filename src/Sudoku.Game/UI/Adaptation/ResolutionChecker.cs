@@ -49,7 +49,8 @@ public sealed class ResolutionChecker : Component
     public static void LockScreenRotation() =>
         PlatformServices.Rotation.Allowed = CurrentOrientation == Orientation.Landscape ? Rotations.Sideways : Rotations.Upright;
 
-    public static void UnlockScreenRotation() => PlatformServices.Rotation.Allowed = DeviceAutoRotate ? initialRotations : Rotations.Upright;
+    public static void UnlockScreenRotation() =>
+        PlatformServices.Rotation.Allowed = DeviceAutoRotate ? initialRotations : Rotations.Upright;
 
     protected override void OnWake()
     {

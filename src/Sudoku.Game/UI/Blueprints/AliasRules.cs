@@ -22,7 +22,9 @@ public static class AliasRules
         }
     }
 
-    /// <summary>The name, numbered by how many other entries share its stem. An index of 0 or less stands for a new entry.</summary>
+    /// <summary>
+    /// The name, numbered by how many other entries share its stem. An index of 0 or less stands for a new entry.
+    /// </summary>
     public static string FreeName(IReadOnlyList<IAliased> entries, int index, string name)
     {
         int count = entries.Where((entry, i) => (index <= 0 || i != index) && Stem(entry.Alias) == Stem(name)).Count();

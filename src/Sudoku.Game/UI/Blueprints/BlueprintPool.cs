@@ -89,7 +89,8 @@ internal sealed class BlueprintPool<TView>(string kind, string blueprintKind, Ac
             ? (blueprintKind, "blueprint!")
             : (kind, $"'{typeof(TView).Name}' Script attached");
         reportError(
-            $"{subject} Initialization Failed: the Blueprint Setting {blueprint.Alias} Does not have a {lack}\n Ignoring this ConfigSpawning");
+            $"{subject} Initialization Failed: the Blueprint Setting {blueprint.Alias} Does not have a {lack}\n"
+            + " Ignoring this ConfigSpawning");
         return null;
     }
 }

@@ -10,8 +10,11 @@ public sealed class PlaySoundButton : Component
     public void MakeSound(string alias) => SoundSystem.Play(alias);
 
     /// <summary>The classic board's eraser, which only rubs when there is something to rub out.</summary>
-    public void DeleteSound() =>
-        MakeSound(UIManager.i?.Cursor is { Changeable: true } && GameController.i?.CurrentNumber != 0 ? Sounds.Erase : Sounds.NoClick);
+    public void DeleteSound()
+    {
+        bool erases = UIManager.i?.Cursor is { Changeable: true } && GameController.i?.CurrentNumber != 0;
+        MakeSound(erases ? Sounds.Erase : Sounds.NoClick);
+    }
 
     /// <summary>Silent: the digit keys sound according to what they did.</summary>
     public void MakeSoundRelative()

@@ -36,7 +36,9 @@ public abstract class PressTint : Component
 
     protected abstract void OnThemeChanged(ThemeItem newTheme);
 
-    /// <summary>The graphics with their pressed colours or, in reverse, their resting ones. Absent graphics are skipped.</summary>
+    /// <summary>
+    /// The graphics with their pressed colours or, in reverse, their resting ones. Absent graphics are skipped.
+    /// </summary>
     protected abstract (Graphic? Graphic, Color Color)[] Targets(bool reverse);
 
     private void AnimDown_Listener() => _Anim(reverse: false);

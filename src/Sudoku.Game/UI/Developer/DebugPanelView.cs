@@ -1,6 +1,8 @@
 namespace Sudoku.Game.UI.Developer;
 
-/// <summary>A tab at the edge of every screen that opens the developer panel. No player sees it, so it is not translated.</summary>
+/// <summary>
+/// A tab at the edge of every screen that opens the developer panel. No player sees it, so it is not translated.
+/// </summary>
 public static class DebugPanelView
 {
     private const int Order = Layers.StandardPopUps - 1;
@@ -26,7 +28,8 @@ public static class DebugPanelView
             .Hidden();
         DebugPanel panel = new() { dontDestroyOnLoad = true, MainPanel = body, FakeInput = input };
         fake.WhenClicked(panel.DebugPanel_FakeLevels);
-        Node tab = Button("DeveloperTab", "DEV").Place(Anchor.BottomLeft, 12, 12, 170, 100).WhenClicked(panel.DebugPanel_Activate);
+        Node tab = Button("DeveloperTab", "DEV").Place(Anchor.BottomLeft, 12, 12, 170, 100)
+            .WhenClicked(panel.DebugPanel_Activate);
         return Make.Layer("Developer", Order).Add(body, tab).With(panel);
     }
 

@@ -39,7 +39,8 @@ public abstract class DebugPanel_Template : Component
             return;
         }
 
-        GameFlow_Template.i.Profile.LevelHistory = [.. Enumerable.Range(1, levelToFakeTo).Select(Won).Select(Fake_ModifyLevelProfile)];
+        GameFlow_Template.i.Profile.LevelHistory =
+            [.. Enumerable.Range(1, levelToFakeTo).Select(Won).Select(Fake_ModifyLevelProfile)];
     }
 
     protected abstract LevelProfile Fake_ModifyLevelProfile(LevelProfile record);

@@ -1,6 +1,8 @@
 namespace Sudoku.Game.UI.Effects;
 
-/// <summary>Asks the <see cref="RepositionCanvas"/> at the root of its tree to lift this node, once it has been laid out.</summary>
+/// <summary>
+/// Asks the <see cref="RepositionCanvas"/> at the root of its tree to lift this node, once it has been laid out.
+/// </summary>
 public sealed class RepositionObject : Component
 {
     /// <summary>Keeps the node where its placeholder is.</summary>

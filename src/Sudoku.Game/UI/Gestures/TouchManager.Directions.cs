@@ -40,13 +40,15 @@ public sealed partial class TouchManager
         Vector2 unit = swipe.Length() > 1e-5f ? Vector2.Normalize(swipe) : Vector2.Zero;
         return directions switch
         {
-            TouchDirectionsForSwipe.horizontalDirections => unit.X switch { < 0 => Swipe.Left, > 0 => Swipe.Right, _ => Swipe.None },
+            TouchDirectionsForSwipe.horizontalDirections =>
+                unit.X switch { < 0 => Swipe.Left, > 0 => Swipe.Right, _ => Swipe.None },
             TouchDirectionsForSwipe.verticalDirections => unit.Y switch { < 0 => Swipe.Down, > 0 => Swipe.Up, _ => Swipe.None },
             TouchDirectionsForSwipe.eightDirections => FirstBeyond(eightDirAngle),
             _ => FirstBeyond(fourDirAngle),
         };
 
-        Swipe FirstBeyond(float threshold) => Array.Find(cardinalDirections, way => Vector2.Dot(unit, way.Vector) > threshold).Swipe;
+        Swipe FirstBeyond(float threshold) =>
+            Array.Find(cardinalDirections, way => Vector2.Dot(unit, way.Vector) > threshold).Swipe;
     }
 
     public static class CardinalDirection

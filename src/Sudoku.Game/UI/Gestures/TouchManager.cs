@@ -1,6 +1,8 @@
 namespace Sudoku.Game.UI.Gestures;
 
-/// <summary>Turns the first finger into touches, holds, drags and swipes. It follows the finger only while someone listens.</summary>
+/// <summary>
+/// Turns the first finger into touches, holds, drags and swipes. It follows the finger only while someone listens.
+/// </summary>
 public sealed partial class TouchManager : Component
 {
     private const float defaultDPI = 72;

@@ -35,7 +35,8 @@ public sealed class TouchManager_tester : Component
         Log.Info($"{stage}: {Show(position)} started at: {Show(start)}");
     }
 
-    private void LogSwipe(TouchManager.Swipe direction, Vector2 velocity) => Log.Info($"SWIPE: {direction} vel: {Show(velocity)}");
+    private void LogSwipe(TouchManager.Swipe direction, Vector2 velocity) =>
+        Log.Info($"SWIPE: {direction} vel: {Show(velocity)}");
 
     private void LogHold(Vector2 position) => Log.Info($"Hold Click: {Show(position)}");
 

@@ -1,6 +1,8 @@
 namespace Sudoku.Game.UI.Gradients;
 
-/// <summary>Blends two colours along an axis: the second at the offset, the first at a distance of 1 from it, either way.</summary>
+/// <summary>
+/// Blends two colours along an axis: the second at the offset, the first at a distance of 1 from it, either way.
+/// </summary>
 public sealed class UIGradient : CornerGradient, IUI_GrandientAnimable, IUI_GrandientAnimable_HasColors
 {
     public Color m_color1 { get; set => Change(ref field, value); } = Color.White;

@@ -10,7 +10,8 @@ public sealed class ImageDictionary : ImageDictionary_Template
     public static Sprite? GetImage(string key) => Look(instance?.ImagesDictionary, key, "Sprite", out var sprite) ? sprite : null;
 
     /// <summary>A missing key is reported and gives black.</summary>
-    public static Color GetColor(string key) => Look(instance?.ColorsDictionary, key, "Color", out var color) ? color : Color.Black;
+    public static Color GetColor(string key) =>
+        Look(instance?.ColorsDictionary, key, "Color", out var color) ? color : Color.Black;
 
     private static bool Look<T>(SerializableDictionary<string, T>? table, string key, string kind, out T? value)
     {

@@ -8,7 +8,8 @@ public class FadeCanvas : Singleton<FadeCanvas>
 
     public void FadeTo(float from, float to, float timeToFade, Action? After = null) => Run(fadeTo(from, to, timeToFade, After));
 
-    public virtual IEnumerable<Wait> fadeTo(float from, float to, float time, Action? After) => Fade.Of(myCG, from, to, time, After);
+    public virtual IEnumerable<Wait> fadeTo(float from, float to, float time, Action? After) =>
+        Fade.Of(myCG, from, to, time, After);
 
     public virtual IEnumerable<Wait> WaitFor(float time, Action? action) => Steps.After(Wait.Seconds(time), action);
 }

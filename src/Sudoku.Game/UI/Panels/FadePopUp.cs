@@ -26,7 +26,8 @@ public class FadePopUp : Component
 
     public void SetAlpha(float alpha) => myCG.Alpha = alpha;
 
-    public virtual IEnumerable<Wait> fadeTo(float from, float to, float time, Action? After) => Fade.Of(myCG, from, to, time, After);
+    public virtual IEnumerable<Wait> fadeTo(float from, float to, float time, Action? After) =>
+        Fade.Of(myCG, from, to, time, After);
 
     public virtual IEnumerable<Wait> waitFor(float time, Action? action) => Steps.After(Wait.Seconds(time), action);
 }

@@ -27,8 +27,13 @@ public sealed class UICapsuleScalerMover : Component
     {
         myRectTransform.Position = home ??= myRectTransform.Position;
         Vector2 amount = (Screen.Size - OriginalResolution) * ShareOfSurplus;
-        AddXPos(Direction switch { ScalerMoverDirectionEnum.Right => amount.X, ScalerMoverDirectionEnum.Left => -amount.X, _ => 0 });
-        AddYPos(Direction switch { ScalerMoverDirectionEnum.Up => amount.Y, ScalerMoverDirectionEnum.Down => -amount.Y, _ => 0 });
+        switch (Direction)
+        {
+            case ScalerMoverDirectionEnum.Up: AddYPos(amount.Y); break;
+            case ScalerMoverDirectionEnum.Down: AddYPos(-amount.Y); break;
+            case ScalerMoverDirectionEnum.Left: AddXPos(-amount.X); break;
+            case ScalerMoverDirectionEnum.Right: AddXPos(amount.X); break;
+        }
     }
 
     public void AddXPos(float amount) => myRectTransform.Moved(amount, 0);

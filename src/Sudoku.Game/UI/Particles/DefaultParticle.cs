@@ -7,5 +7,6 @@ public sealed class DefaultParticle : Particle<DefaultAnimationParameters, Targe
 
     protected override float Opacity { set => myImage.Alpha = value; }
 
-    protected override void Look(DefaultAnimationParameters parameters, float moment) => myImage.Color = parameters.gradient.Evaluate(moment);
+    protected override void Look(DefaultAnimationParameters parameters, float moment) =>
+        myImage.Color = parameters.gradient.Evaluate(moment);
 }

@@ -14,13 +14,15 @@ public sealed class NewTrophyParticle : Particle<NewTrophyAnimationParameters, N
     protected override float Opacity { set => myCG.Alpha = value; }
 
     public override void Animate(
-        NewTrophyAnimationParameters parameters, NewTrophyTargetParameters targets, float delay, Action? callback, Action? almostFinished)
+        NewTrophyAnimationParameters parameters, NewTrophyTargetParameters targets, float delay,
+        Action? callback, Action? almostFinished)
     {
         Show(targets.badgeParameters);
         base.Animate(parameters, targets, delay, callback, almostFinished: null);
     }
 
-    protected override void Look(NewTrophyAnimationParameters parameters, float moment) => Opacity = parameters.gradient.Evaluate(moment);
+    protected override void Look(NewTrophyAnimationParameters parameters, float moment) =>
+        Opacity = parameters.gradient.Evaluate(moment);
 
     private void Show(Badge_Parameters badge)
     {

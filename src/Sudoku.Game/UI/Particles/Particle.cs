@@ -91,7 +91,8 @@ public abstract class Particle<TParameters, TTargets> : Component
                 Look(parameters, moment);
             }
 
-            Vector2 next = start + (end - start) * new Vector2(parameters.curve_x.Evaluate(moment), parameters.curve_y.Evaluate(moment));
+            Vector2 share = new(parameters.curve_x.Evaluate(moment), parameters.curve_y.Evaluate(moment));
+            Vector2 next = start + (end - start) * share;
             Vector2 step = next - Node.WorldPosition;
             Node.WorldPosition = next;
             if (parameters.autoRotate && step != Vector2.Zero)

@@ -44,7 +44,8 @@ public abstract class ParticleManager<TParticle, TParameters, TTargets> : Compon
     /// <summary>Whether a particle sounds as it arrives, rather than shortly before.</summary>
     protected abstract bool SoundsOnArrival { get; }
 
-    public static ParticleManager<TParticle, TParameters, TTargets>? GetInstance(string type) => _instances.GetValueOrDefault(type);
+    public static ParticleManager<TParticle, TParameters, TTargets>? GetInstance(string type) =>
+        _instances.GetValueOrDefault(type);
 
     public virtual void Initialize(ParticleManagerSettings settings) => this.settings = settings;
 

@@ -49,6 +49,7 @@ public static class RewardParticles
     private static Node Trophy()
     {
         Node holder = new("Badge");
-        return new Node("Trophy", holder).Sized(280).With(new MovingBody(), new NewTrophyParticle { myCG = holder, BadgeParent = holder });
+        return new Node("Trophy", holder).Sized(280)
+            .With(new MovingBody(), new NewTrophyParticle { myCG = holder, BadgeParent = holder });
     }
 }

@@ -20,7 +20,8 @@ public sealed class PopUpBlueprint : Blueprint
     public PopUpBlueprint(string alias, Func<Node>? blueprintObject, int count, bool isDefault)
         : base(alias, blueprintObject, isDefault) => PopUpsToInitialize = count;
 
-    public PopUpBlueprint(PopUpBlueprint other) : this(other.Alias, other.BlueprintObject, other.PopUpsToInitialize, other.IsDefault)
+    public PopUpBlueprint(PopUpBlueprint other)
+        : this(other.Alias, other.BlueprintObject, other.PopUpsToInitialize, other.IsDefault)
     {
     }
 }

@@ -17,7 +17,8 @@ public sealed class PopUpSettings : BlueprintSettings<PopUpBlueprint>
     public PopUpSettings(PopUpSettings other) => (Blueprints, Presets) = (other.Blueprints, other.Presets);
 
     /// <summary>The asset's own preset, not a copy; for an unknown alias the default one, or else a new one.</summary>
-    public PopUpPreset? GetPreset(string alias) => Presets is null ? null : Find(alias) ?? Find(AliasRules.Default) ?? new PopUpPreset();
+    public PopUpPreset? GetPreset(string alias) =>
+        Presets is null ? null : Find(alias) ?? Find(AliasRules.Default) ?? new PopUpPreset();
 
     public bool IsDefaultInPresets() => Find(AliasRules.Default) is not null;
 

@@ -40,7 +40,9 @@ public sealed class Toast : Component
     }
 
     public static void Initialize_Pools() =>
-        Pool.Fill(Settings?.Blueprints, blueprint => blueprint.Unique ? blueprint.ToastToInitialize = 1 : blueprint.ToastToInitialize);
+        Pool.Fill(
+            Settings?.Blueprints,
+            blueprint => blueprint.Unique ? blueprint.ToastToInitialize = 1 : blueprint.ToastToInitialize);
 
     public static List<ToastObject>? GetConfigPool(string alias) => Pool.CopiesOf(alias);
 

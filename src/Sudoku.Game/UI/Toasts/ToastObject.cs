@@ -34,7 +34,8 @@ public sealed class ToastObject : Component, IPooledView
 
     /// <summary>The width that the text may take.</summary>
     public float RealScreenWidth =>
-        MathF.Floor(MainPanel.Get<CanvasScaler>()?.DesignSize?.X ?? Screen.Width) - HorizontalLayout.Padding.Horizontal - ScreenMargins;
+        MathF.Floor(MainPanel.Get<CanvasScaler>()?.DesignSize?.X ?? Screen.Width)
+        - HorizontalLayout.Padding.Horizontal - ScreenMargins;
 
     public void Show(string text) => Toast.ShowToast(text);
 

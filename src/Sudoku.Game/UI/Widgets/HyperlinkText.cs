@@ -3,7 +3,10 @@ using Sudoku.Platform.Links;
 
 namespace Sudoku.Game.UI.Widgets;
 
-/// <summary>A label whose links, written <c>&lt;url="target"&gt;words&lt;/url&gt;</c>, open when tapped. Only web addresses do.</summary>
+/// <summary>
+/// A label whose links, written <c>&lt;url="target"&gt;words&lt;/url&gt;</c>, open when tapped. Only web addresses
+/// do.
+/// </summary>
 public sealed class HyperlinkText : Label, ITapTarget
 {
     private const string Opener = "<url=\"";
