@@ -121,7 +121,8 @@ public sealed partial class GameFlow
             }
         }
 
-        var earliest = Profile.LevelHistory.Select(game => game.LevelFinished).Where(date => date != default).DefaultIfEmpty().Min();
+        var earliest =
+            Profile.LevelHistory.Select(game => game.LevelFinished).Where(date => date != default).DefaultIfEmpty().Min();
         foreach (var game in Profile.LevelHistory)
         {
             Fill(ref game.LevelStarted, earliest);

@@ -51,7 +51,9 @@ public abstract partial class GameFlow_Template
         SessionDiscard(Store: true);
     }
 
-    /// <summary>Ends the session without merging its results; with <paramref name="Store"/>, the history keeps a record.</summary>
+    /// <summary>
+    /// Ends the session without merging its results; with <paramref name="Store"/>, the history keeps a record.
+    /// </summary>
     public virtual void SessionDiscard(bool Store)
     {
         DeleteSavedFile(GameModeManager.GetFilePath(GameModeEnum.Normal));
@@ -72,7 +74,8 @@ public abstract partial class GameFlow_Template
         var session = CurrentSession;
         if (session is { FinishedSession: true, Beated: > 0 })
         {
-            Profile.LevelHistory.RemoveAll(game => game is { LevelAborted: false, Beated: 0 } && game.Parameters.ID == session.LevelID);
+            Profile.LevelHistory.RemoveAll(
+                game => game is { LevelAborted: false, Beated: 0 } && game.Parameters.ID == session.LevelID);
         }
 
         if (session.FinishedSession || GB_SaveAbortedLevelsOnHistory)
@@ -87,7 +90,8 @@ public abstract partial class GameFlow_Template
     private static void Fire_SessionBeforeFinish(LevelSession session) => new GEvent_GF_SessionBeforeFinish
     {
         session = session,
-        Description = $"GF: Player Finished Session, and {(session.PlayerWon() ? "won" : "lost")} with level ID {session.LevelID}",
+        Description =
+            $"GF: Player Finished Session, and {(session.PlayerWon() ? "won" : "lost")} with level ID {session.LevelID}",
     }.FireEvent();
 
     private static void Fire_SessionAfterFinish() =>

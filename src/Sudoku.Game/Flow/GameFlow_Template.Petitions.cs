@@ -131,7 +131,8 @@ public abstract partial class GameFlow_Template
             FinishSession(discardOldSession: false);
         }
 
-        var (position, tile, isFinal) = GB_UseLevelsMenu ? (petition.TileLevel, petition.Tile, petition.LastLevelOnTile) : default;
+        var (position, tile, isFinal) =
+            GB_UseLevelsMenu ? (petition.TileLevel, petition.Tile, petition.LastLevelOnTile) : default;
         return GB_LoseGameBehaviour switch
         {
             LoseGameBehaviourEnum.BackToMenu => GB_UseLevelsMenu ? BackToLevelsMenu : BackToMenu,

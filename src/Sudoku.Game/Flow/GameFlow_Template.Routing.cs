@@ -42,7 +42,7 @@ public abstract partial class GameFlow_Template
         sceneName == gameSceneName || (CurrentSession is { NewSession: false } && SessionScene == sceneName);
 
     public bool IsOtherScene(string sceneName) =>
-        sceneName != splashSceneName && sceneName != menuSceneName && sceneName != gameSceneName && sceneName != levelsMenuSceneName;
+        !new[] { splashSceneName, menuSceneName, gameSceneName, levelsMenuSceneName }.Contains(sceneName);
 
     /// <summary>Changes scene and calls back once the new one is active. A change that comes too soon is dropped.</summary>
     public virtual void ChangeScene(string sceneName, LoadingMode Mode = LoadingMode.LoadingScreen, Action? callback = null)
@@ -73,7 +73,8 @@ public abstract partial class GameFlow_Template
         new GEvent_GF_SceneChange { sceneName = sceneName, Description = "GameFlow: Changing Scene" }.FireEvent();
     }
 
-    public void ChangeScene(int sceneIndex, LoadingMode Mode, Action? callback) => ChangeScene(Stage.NameAt(sceneIndex), Mode, callback);
+    public void ChangeScene(int sceneIndex, LoadingMode Mode, Action? callback) =>
+        ChangeScene(Stage.NameAt(sceneIndex), Mode, callback);
 
     public void ChangeSceneWithLoadingScreen(string sceneName, Action? callback) =>
         LoadingScreenManager_Template.LoadScene(sceneName, callback);
@@ -105,7 +106,9 @@ public abstract partial class GameFlow_Template
         Profile.LastGameModePlayed = mode;
     }
 
-    /// <summary>Plays a classic level. An open session is resumed even if it is another level's: discard that one first.</summary>
+    /// <summary>
+    /// Plays a classic level. An open session is resumed even if it is another level's: discard that one first.
+    /// </summary>
     public virtual void GoToGame(int level_id, Action? callback = null)
     {
         var next = Profile.GetNextLevel_ID(StraightNext: isGameScene);
@@ -115,8 +118,8 @@ public abstract partial class GameFlow_Template
         GoToGame_Internal(level, false, position, tile, isFinal, isReplay: level_id > 0 && level_id != next, callback);
     }
 
-    public virtual void GoToGame_Internal(
-        int level_id, bool discardOldSession, int level_relative, int tile, bool finalLevel, bool isReplay, Action? callback = null)
+    public virtual void GoToGame_Internal(int level_id, bool discardOldSession, int level_relative, int tile, bool finalLevel,
+        bool isReplay, Action? callback = null)
     {
         var loadingMode = isGameScene ? GameToGame_LoadingScreen : MenuToGame_LoadingScreen;
         level_id = ResolveLevel(level_id);
@@ -153,8 +156,11 @@ public abstract partial class GameFlow_Template
     private static (int Position, int Tile, int Count) PlaceOf(int level) =>
         NO_DBREADER.GetRelativeLevelAndTile(level) is [var position, var tile, var count] ? (position, tile, count) : default;
 
-    private int ResolveLevel(int level_id) =>
-        level_id != NextLevel ? level_id : Profile.LevelHistory.Count > 0 ? Profile.GetNextLevel_ID(StraightNext: isGameScene) : 1;
+    private int ResolveLevel(int level_id) => level_id switch
+    {
+        NextLevel => Profile.LevelHistory.Count > 0 ? Profile.GetNextLevel_ID(StraightNext: isGameScene) : 1,
+        _ => level_id,
+    };
 
     private void SceneChanged()
     {

@@ -131,7 +131,9 @@ public abstract partial class GameFlow_Template
         FinishSplash();
     }
 
-    /// <summary>Walks the profile through every version since its own. A step that fails does not hold back the later ones.</summary>
+    /// <summary>
+    /// Walks the profile through every version since its own. A step that fails does not hold back the later ones.
+    /// </summary>
     private void CheckVersion()
     {
         Profile.UpdateBD = true;

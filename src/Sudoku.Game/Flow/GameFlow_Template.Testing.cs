@@ -14,7 +14,8 @@ public abstract partial class GameFlow_Template
 
     private static GameFlow GenerateTestingInstance()
     {
-        if (!ZorvekController.RequiredZorveksReady || SceneNames.Splash.Equals(CurrentScene.Name, StringComparison.OrdinalIgnoreCase))
+        var isSplash = SceneNames.Splash.Equals(CurrentScene.Name, StringComparison.OrdinalIgnoreCase);
+        if (isSplash || !ZorvekController.RequiredZorveksReady)
         {
             throw new InvalidOperationException("TESTING GAMEFLOW esta siendo llamado desde SPLASH... "
                 + "¿Estas llamando a GameFlow.i desde el splash antes de que exista el GameFlow????");

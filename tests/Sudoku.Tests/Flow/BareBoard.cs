@@ -4,7 +4,9 @@ using Sudoku.Game.UI.Kit;
 
 namespace Sudoku.Tests.Flow;
 
-/// <summary>Plays the board's side of the flow by hand, on an empty scene, so that these tests hold whatever the board does.</summary>
+/// <summary>
+/// Plays the board's side of the flow by hand, on an empty scene, so that these tests hold whatever the board does.
+/// </summary>
 internal static class BareBoard
 {
     public static GameFlow Service => GameFlow_Template.i;
@@ -51,8 +53,9 @@ internal static class BareBoard
     public static void Restart(bool fromLose = false) => new GEvent_GC_RestartPetition { FromLose = fromLose }.FireEvent();
 
     /// <summary>The cells that show a digit which the puzzle does not give.</summary>
-    public static int[] ExtraCells(this LevelSession session) =>
-        [.. Enumerable.Range(0, 81).Where(cell => session.Matrix![81 + cell] == '?' && session.SquareValuesList[cell].Value != "?")];
+    public static int[] ExtraCells(this LevelSession session) => Enumerable.Range(0, 81)
+        .Where(cell => session.Matrix![81 + cell] == '?' && session.SquareValuesList[cell].Value != "?")
+        .ToArray();
 
     public static (int Lives, int Extra, int Hints) Terms(this LevelSession session) =>
         (session.Difficulty.lives, session.ExtraCells().Length, session.Coins);

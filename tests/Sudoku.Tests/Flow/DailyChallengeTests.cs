@@ -95,7 +95,7 @@ public class DailyChallengeTests
         });
 
     [Fact]
-    public void Paging_stops_at_both_ends_and_survives_leaving_in_the_middle() => Play(AtHome with { Now = new DateTime(2020, 2, 3) }, game =>
+    public void Paging_stops_at_both_ends_and_survives_leaving_in_the_middle() => Play(On(2020, 2, 3), game =>
     {
         game.Reach(SceneNames.Calendar);
         game.Tap("Month/Earlier");
@@ -105,12 +105,12 @@ public class DailyChallengeTests
         game.Reach(SceneNames.Calendar);
         Assert.False(game.Shows("Month/Later"));
 
-        foreach (var (swipe, month) in new[] { (-500, "February 2020"), (500, "January 2020"), (500, "January 2020"), (-500, "February 2020") })
+        foreach (var (swipe, month) in new[] { (-500, "February"), (500, "January"), (500, "January"), (-500, "February") })
         {
             var start = new Vector2(540 - swipe / 2, 120);
             game.Drag(start, start + new Vector2(swipe, 0));
             game.Pass(0.6f);
-            Assert.Equal(month, game.TextOf("Month/Name"));
+            Assert.Equal($"{month} 2020", game.TextOf("Month/Name"));
         }
 
         game.Tap(game.DayCell(2));
@@ -118,11 +118,13 @@ public class DailyChallengeTests
     });
 
     [Fact]
-    public void A_clock_before_the_first_challenge_shows_a_locked_month() => Play(AtHome with { Now = new DateTime(2019, 6, 1) }, game =>
+    public void A_clock_before_the_first_challenge_shows_a_locked_month() => Play(On(2019, 6, 1), game =>
     {
         game.Reach(SceneNames.Calendar);
 
         Assert.Equal("January 2020", game.TextOf("Month/Name"));
         Assert.True(game.DayCell(1).Require<DayButton>().myState.IsLocked());
     });
+
+    private static Setup On(int year, int month, int day) => AtHome with { Now = new DateTime(year, month, day) };
 }

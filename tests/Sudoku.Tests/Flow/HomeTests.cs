@@ -92,17 +92,20 @@ public class HomeTests
         retry.CustomGameTime = 300;
         Finish();
         Assert.Equal(300, custom.GetRecord(CustomGameManager.Medium)?.TimeObtained);
-        Assert.Equal((1, 2, -1), (custom.GetAmountOfCustomGamesWon(), CustomGameManager.AmountOfCustomGameStars(), custom.IsCustomGameOpen));
+        Assert.Equal((1, 2, -1),
+            (custom.GetAmountOfCustomGamesWon(), CustomGameManager.AmountOfCustomGameStars(), custom.IsCustomGameOpen));
     });
 
     [Fact]
     public void The_picker_shows_the_stars_of_a_short_remote_table() => Play(
-        new Setup { Config = """{ "remote": { "CUSTOM_GAME_DIFF": { "starsInCustom": true, "amountOfStarsPerDiff": [4] } } }""" }, game =>
+        new() { Config = """{ "remote": { "CUSTOM_GAME_DIFF": { "starsInCustom": true, "amountOfStarsPerDiff": [4] } } }""" },
+        game =>
         {
             game.GoHome();
             OpenPicker(game);
 
-            Assert.Equal([4, 2, 2], new[] { "Easy", "Medium", "Hard" }.Select(button => game.FindAll($"{button}/Stars/Icon").Count));
+            Assert.Equal([4, 2, 2],
+                new[] { "Easy", "Medium", "Hard" }.Select(button => game.FindAll($"{button}/Stars/Icon").Count));
             Assert.False(game.Shows("Extreme"));
         });
 

@@ -17,7 +17,8 @@ public class LevelFlowTests
         Assert.Equal((SceneNames.Game, 1, true), (game.Scene, Session.LevelID, Session.IsNewSession));
         var saved = Profile.Load()!;
         Assert.Equal((56, false), (saved.VersionCode, saved.NewProfile));
-        Assert.All(GameModeManager.Owners.Select(owner => GameModeManager.GetFilePath(owner.SessionMode)).Append(Profile.SAVE_FILE),
+        Assert.All(
+            GameModeManager.Owners.Select(owner => GameModeManager.GetFilePath(owner.SessionMode)).Append(Profile.SAVE_FILE),
             file => Assert.True(App.Storage.Exists(file) && App.Storage.Exists("temp_" + file), file));
     });
 
@@ -39,7 +40,8 @@ public class LevelFlowTests
         Profile.instance.Level1Chosen = Profile.ProfileLevel1ChosenEnum.Easy;
         Assert.Equal(9, DiffBlock.GetDiffBlock(3).revealed);
         DiffBlock.ResetDic();
-        Assert.Equal((15, 100, 100), (DiffBlock.GetDiffBlock(3).revealed, DiffBlock.GetDiffBlock(250).level, DiffBlock.GetDiffBlock(0).level));
+        Assert.Equal((15, 100, 100),
+            (DiffBlock.GetDiffBlock(3).revealed, DiffBlock.GetDiffBlock(250).level, DiffBlock.GetDiffBlock(0).level));
     });
 
     [Fact]
@@ -53,7 +55,8 @@ public class LevelFlowTests
             Finish()();
 
             var record = Profile.Load()!.LevelHistory[^1];
-            Assert.Equal((session.LevelID, score, stars), (record.Parameters.ID, record.Beated, LevelSession.AmountOfStars(record.Beated)));
+            Assert.Equal((session.LevelID, score, stars),
+                (record.Parameters.ID, record.Beated, LevelSession.AmountOfStars(record.Beated)));
             Assert.Equal(session.LevelID + 1, Session.LevelID);
         }
     });
@@ -117,7 +120,11 @@ public class LevelFlowTests
             game.StartWithLevelsWon(3);
             game.Begin();
             (bool? allowed, Action? followUp) = (null, null);
-            new GEvent_GC_SkipLevelPetition { IsPetitionValidAction = ok => allowed = ok, DoAfterSkipLevel = next => followUp = next }.FireEvent();
+            new GEvent_GC_SkipLevelPetition
+            {
+                IsPetitionValidAction = ok => allowed = ok,
+                DoAfterSkipLevel = next => followUp = next,
+            }.FireEvent();
             followUp?.Invoke();
 
             Assert.Equal((canSkip > 0, levelAfter), (allowed, Session.LevelID));
@@ -128,7 +135,8 @@ public class LevelFlowTests
     public void Scene_changes_wait_for_an_ad_but_not_for_ever() => Play(game =>
     {
         game.Start();
-        Service.ChangeScene(SceneNames.Menu, callback: () => (LoadingScreenManager.WaitInterstitial, LoadingScreenManager.WaitFor) = (true, 6));
+        Service.ChangeScene(
+            SceneNames.Menu, callback: () => (LoadingScreenManager.WaitInterstitial, LoadingScreenManager.WaitFor) = (true, 6));
         game.Pass(5.5f);
         Service.ChangeScene(SceneNames.Calendar, callback: () => Assert.Fail("A refused change calls nobody."));
         Assert.True(game.Shows("LoadingScreen/Cover"));

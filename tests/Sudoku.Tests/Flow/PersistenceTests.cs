@@ -116,7 +116,8 @@ public sealed class PersistenceTests : IDisposable
         {
             game.Start();
             var profile = Profile.Load()!;
-            Assert.Equal((56, true, Profile.ProfileLevel1ChosenEnum.Easy), (profile.VersionCode, profile.UpdateBD, profile.Level1Chosen));
+            Assert.Equal((56, true, Profile.ProfileLevel1ChosenEnum.Easy),
+                (profile.VersionCode, profile.UpdateBD, profile.Level1Chosen));
             Assert.True(profile.IsTag("KioskNewWarning") && profile.IsNoAds && profile.Badge_ForcedAutoArrange);
             Assert.Equal("Normal", profile.SelectedTheme);
             Assert.Equal(profile.LevelHistory[0].LevelFinished, profile.LevelHistory[1].LevelFinished);
@@ -132,7 +133,8 @@ public sealed class PersistenceTests : IDisposable
         var profile = Profile.instance;
         BadgeManager.AddBadgeToPlayer(Badge_Parameters.OfMonth(2, 2024));
         profile.PlayerBadges[^1].BoardPosition = new Vector2(1.5f, -2);
-        profile.KioskProfile.GetHolder(GameModeEnum.Kiosk_Killer)!.Levels.Add(new KioskLevel(11, 812, 2, 305, 0.2f, new KioskDiff(3, 10, 3)));
+        profile.KioskProfile.GetHolder(GameModeEnum.Kiosk_Killer)!
+            .Levels.Add(new KioskLevel(11, 812, 2, 305, 0.2f, new KioskDiff(3, 10, 3)));
         profile.CMPProfileData.SetResponseAsCurrent(new CMP_Response("CCPA", 1, "US-CA", "US"));
         profile.Save();
 

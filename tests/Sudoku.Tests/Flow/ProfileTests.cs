@@ -15,7 +15,13 @@ public class ProfileTests
     [InlineData(false, 3, 1, true, 0.1f)]
     [InlineData(false, 3, 0, false, 1)]
     public void Scores(bool isNew, int lives, int errors, bool continued, float score) => Assert.Equal(score,
-        new LevelSession { NewSession = isNew, Difficulty = new(1, lives, 0, 0), Errors = errors, ContinuedSession = continued }.Beated);
+        new LevelSession
+        {
+            NewSession = isNew,
+            Difficulty = new(1, lives, 0, 0),
+            Errors = errors,
+            ContinuedSession = continued,
+        }.Beated);
 
     [Fact]
     public void History_queries_tell_lost_aborted_and_won_games_apart() => BareBoard.Play(game =>
@@ -24,10 +30,12 @@ public class ProfileTests
         var (profile, settings) = (Profile.instance, GameFlow_Template.Behaviour);
         profile.LevelHistory.AddRange([Played(5, settings.LevelWonThreshold), Played(7, 0), Played(9, 0, aborted: true)]);
 
-        Assert.Equal((7, 5, 8), (profile.GetHistory_GreaterLevel(), profile.GetHistory_GreaterLevelEverBeated(0.05f), profile.GetNextLevel_ID(false)));
+        Assert.Equal((7, 5), (profile.GetHistory_GreaterLevel(), profile.GetHistory_GreaterLevelEverBeated(0.05f)));
+        Assert.Equal(8, profile.GetNextLevel_ID(StraightNext: false));
         Assert.Equal([1, 2, 5, 6], profile.GetLevelsAvalaible());
         Assert.Equal([true, false], new[] { 2, 5 }.Select(level => profile.GetHistory_IsLevelBeated(level, settings)));
-        Assert.Equal([true, false, true, false], new[] { 3, 4, 6, 8 }.Select(tile => profile.GetHistory_IsTileUnlocked(tile, settings)));
+        Assert.Equal([true, false, true, false],
+            new[] { 3, 4, 6, 8 }.Select(tile => profile.GetHistory_IsTileUnlocked(tile, settings)));
 
         static LevelProfile Played(int id, float score, bool aborted = false) =>
             new(score, DBReader.GetLevelParameters(id), 1, id) { LevelAborted = aborted };
@@ -46,8 +54,10 @@ public class ProfileTests
 
         Assert.All(sessions, session => Assert.Equal(TryFixEnum.SessionFixed, session.TryFixSession()));
         Assert.All(sessions, session => Assert.Equal(TryFixEnum.WasOK, session.TryFixSession()));
-        Assert.Equal((Clock.Now.DayOfYear, 0, 1), (sessions[1].CalLevelID, sessions[2].CustomGameDiff, Profile.instance.CurrentCustomGameListProg));
-        Assert.Equal(TryFixEnum.FixFailed, new LevelSession { GameMode = GameModeEnum.Challenge, CalLevelID = 0 }.TryFixSession());
+        Assert.Equal((Clock.Now.DayOfYear, 0, 1),
+            (sessions[1].CalLevelID, sessions[2].CustomGameDiff, Profile.instance.CurrentCustomGameListProg));
+        Assert.Equal(TryFixEnum.FixFailed,
+            new LevelSession { GameMode = GameModeEnum.Challenge, CalLevelID = 0 }.TryFixSession());
     });
 
     [Fact]

@@ -14,7 +14,8 @@ public class ConsentRecordTests
         Assert.Equal(expected, CMPUtils.CompareRegion(player, rule));
 
     [Fact]
-    public void A_code_without_a_country_is_refused() => Assert.Throws<FormatException>(() => CMPUtils.CompareRegion("US", "-CA"));
+    public void A_code_without_a_country_is_refused() =>
+        Assert.Throws<FormatException>(() => CMPUtils.CompareRegion("US", "-CA"));
 
     [Fact]
     public void The_current_answer_stays_current_while_others_come_and_go()

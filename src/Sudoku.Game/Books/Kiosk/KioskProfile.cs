@@ -8,7 +8,8 @@ public sealed class KioskProfile
     private List<KioskDataHolder>? holders = [];
 
     /// <summary>The levels with a result, in every book of every mode.</summary>
-    public int GamesPlayed => GetAllHolders().Sum(holder => holder.CompletedLevels + holder.Levels.Count(level => level.Beated != 0));
+    public int GamesPlayed =>
+        GetAllHolders().Sum(holder => holder.CompletedLevels + holder.Levels.Count(level => level.Beated != 0));
 
     public List<KioskDataHolder> GetAllHolders() => holders ??= [];
 

@@ -62,7 +62,8 @@ public static class CustomDiffDialog
         button.Add(new Node("AdMark",
             Make.Icon(Art.Video, Tone.Custom).As(out var icon),
             Make.Spinner("Loading", Tone.Custom, 56).As(out var spinner)).Wide(Measures.IconSize).As(out var mark));
-        var rewarded = new CustomRewardedButton { diffPopUp = picker, AdPanel = mark, NotLoadingState = [icon], LoadingState = [spinner] };
+        var rewarded =
+            new CustomRewardedButton { diffPopUp = picker, AdPanel = mark, NotLoadingState = [icon], LoadingState = [spinner] };
         button.With(new PlaySoundButton(), rewarded).WhenClicked(rewarded.ButtonClicked);
     }
 }

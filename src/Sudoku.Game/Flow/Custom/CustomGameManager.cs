@@ -34,8 +34,8 @@ public static class CustomGameManager
 
     /// <summary>The stars of the games won without an error, at one difficulty or, for -1, at all of them.</summary>
     public static int AmountOfCustomGameStars(int DiffFilter = -1) => p.LevelHistory_CustomGame
-        .Where(game => game is { CustomGameDifficulty: >= Easy, Beated: >= LevelSession_Template.PerfectScore, LevelAborted: false })
-        .Where(game => DiffFilter < 0 || game.CustomGameDifficulty == DiffFilter)
+        .Where(game => game is { Beated: >= LevelSession_Template.PerfectScore, LevelAborted: false })
+        .Where(game => DiffFilter < 0 ? game.CustomGameDifficulty >= Easy : game.CustomGameDifficulty == DiffFilter)
         .Sum(game => GetStars(game.CustomGameDifficulty));
 
     private static int[] Complete(int[] given)

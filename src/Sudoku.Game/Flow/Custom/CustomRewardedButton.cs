@@ -16,10 +16,12 @@ public sealed class CustomRewardedButton : GenericRewardedButton
     /// <summary>The mark that tells the player about the video.</summary>
     public required Node AdPanel { get; init; }
 
-    public static bool HasRewarded(int customDiff) => customDiff == CustomGameManager.Extreme && RemoteConfigManager.CustomExtremeRewarded;
+    public static bool HasRewarded(int customDiff) =>
+        customDiff == CustomGameManager.Extreme && RemoteConfigManager.CustomExtremeRewarded;
 
     /// <summary>The picker takes no choice while one is pending, so the button needs no guard of its own.</summary>
-    public void ButtonClicked() => diffPopUp.ButtonClickedWithDelegate(CustomDiff, HasRewarded(CustomDiff) ? rewardDelegate : null);
+    public void ButtonClicked() =>
+        diffPopUp.ButtonClickedWithDelegate(CustomDiff, HasRewarded(CustomDiff) ? rewardDelegate : null);
 
     protected override void OnEnabled()
     {

@@ -56,7 +56,9 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
         GF.ChangeScene(CUSTOM_GAME_SCENE);
     }
 
-    /// <summary>Stores a finished game and drops an open one. A custom game has no results to merge, so both ways end alike.</summary>
+    /// <summary>
+    /// Stores a finished game and drops an open one. A custom game has no results to merge, so both ways end alike.
+    /// </summary>
     public void FinishSession(bool discardOldSession)
     {
         if (Session.IsOpen)

@@ -28,15 +28,19 @@ public static class CalendarChallenge
         List<CalendarMonth> months = [];
         for (var start = first.FirstDayOfMonth(); start <= last; start = start.AddMonths(1))
         {
-            months.Add(BuildMonth(start, USCulture, date => GetLevelStatus(gamesByDay[(date.Year, date.DayOfYear)], date, first, last)));
+            months.Add(
+                BuildMonth(start, USCulture, date => GetLevelStatus(gamesByDay[(date.Year, date.DayOfYear)], date, first, last)));
         }
 
-        return new Calendar { Years = [.. months.GroupBy(month => month.Year, (year, its) => new CalendarYear(year) { Months = [.. its] })] };
+        var years = months.GroupBy(month => month.Year, (year, its) => new CalendarYear(year) { Months = [.. its] });
+        return new Calendar { Years = [.. years] };
     }
 
-    public static CalendarMonth LockedFirstMonth(bool USCulture) => BuildMonth(FirstDay, USCulture, _ => DayStateEnum.LockedAhead);
+    public static CalendarMonth LockedFirstMonth(bool USCulture) =>
+        BuildMonth(FirstDay, USCulture, _ => DayStateEnum.LockedAhead);
 
-    public static DayStateEnum GetLevelStatus(IEnumerable<LevelProfile_Challenge> history, DateTime date, DateTime first, DateTime last)
+    public static DayStateEnum GetLevelStatus(
+        IEnumerable<LevelProfile_Challenge> history, DateTime date, DateTime first, DateTime last)
     {
         if (date < first || date > last)
         {
@@ -52,7 +56,9 @@ public static class CalendarChallenge
         };
     }
 
-    /// <summary>Counts what is completed in a calendar; by default in the player's. A week across two months counts once.</summary>
+    /// <summary>
+    /// Counts what is completed in a calendar; by default in the player's. A week across two months counts once.
+    /// </summary>
     public static CalendarCompletedStats GetCalendarStats(Calendar? calendar = null)
     {
         var months = (calendar ?? GetCalendar(DefaultUSCulture)).Months.ToList();
@@ -70,7 +76,8 @@ public static class CalendarChallenge
         var days = weeks.SelectMany(week => week);
         return new CalendarCompletedStats(
             FullWeeks: weeks.Count(week => week.TrueForAll(HasStars)),
-            FullMonths: months.Count(month => month.Weeks.SelectMany(row => row.Days).All(cell => cell.isEmpty || HasStars(cell))),
+            FullMonths: months.Count(
+                month => month.Weeks.SelectMany(row => row.Days).All(cell => cell.isEmpty || HasStars(cell))),
             CompletedDays: days.Count(HasStars),
             TotalStars: days.Sum(day => day.State.Stars()));
 

@@ -52,7 +52,8 @@ public static class CalendarScene
                 .Place(Anchor.Left, 40, 0, 188, 188).As(out var emblem),
             new Node("Lines",
                     Make.Text("Heading", Strings.CalendarBadge, TextLook.Strong.Left).Tall(58),
-                    Make.Text("Condition", "", TextLook.Caption.Left with { Wrap = false }).Tall(48).Having(out LocalizationText condition),
+                    Make.Text("Condition", "", TextLook.Caption.Left with { Wrap = false })
+                        .Tall(48).Having(out LocalizationText condition),
                     new Node("Track", Make.ProgressBar("Progress", Tone.Daily, out var progress).Bottom(0, 26)).Tall(46))
                 .Stacking(4, align: Alignment.Center)
                 .Fill(270, 0, Measures.Margin, 6));

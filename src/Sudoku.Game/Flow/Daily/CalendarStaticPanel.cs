@@ -14,7 +14,7 @@ public sealed class CalendarStaticPanel : SlidingPanel<CalendarPanel>
         LevelSession? session, int month, List<CalendarWeek> weeks, Action<CalendarDay_Week>? clickAction, bool usCulture) =>
         Main.Initialize(session, month, weeks, clickAction, usCulture);
 
-    public void Animate(
-        bool forward, LevelSession? session, int month, List<CalendarWeek> weeks, Action<CalendarDay_Week>? clickAction, bool usCulture) =>
+    public void Animate(bool forward, LevelSession? session, int month, List<CalendarWeek> weeks,
+        Action<CalendarDay_Week>? clickAction, bool usCulture) =>
         Slide(forward, panel => panel.Initialize(session, month, weeks, clickAction, usCulture));
 }

@@ -117,7 +117,8 @@ public sealed class ChallengeCalendarController : Component
     private void Swiped(TouchManager.Swipe direction, Vector2 velocity)
     {
         var forward = direction == TouchManager.Swipe.Left;
-        if ((forward || direction == TouchManager.Swipe.Right) && Neighbour(forward) is not null && !PopUp_Template.IsAnyPopUpActive())
+        var isSideways = forward || direction == TouchManager.Swipe.Right;
+        if (isSideways && Neighbour(forward) is not null && !PopUp_Template.IsAnyPopUpActive())
         {
             MoveMonth(forward);
         }

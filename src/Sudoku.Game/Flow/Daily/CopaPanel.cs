@@ -22,6 +22,7 @@ public sealed class CopaPanel : Component
         var daysToGo = Math.Max(0, needed - month.GetAmountOfDaysBeated());
         Progress.FillAmount = unearnedBadge ? 1 - (float)daysToGo / needed : 1;
         BadgeConditionText.Node.Active = unearnedBadge;
-        BadgeConditionText.Show(daysToGo == 1 ? Strings.CalendarBadgeConditionSingular : Strings.CalendarBadgeCondition, $"{daysToGo}");
+        BadgeConditionText.Show(
+            daysToGo == 1 ? Strings.CalendarBadgeConditionSingular : Strings.CalendarBadgeCondition, $"{daysToGo}");
     }
 }

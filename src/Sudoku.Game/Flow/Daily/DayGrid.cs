@@ -69,7 +69,8 @@ public sealed class DayGrid
             Ground("Playing", raised: true, Placeholders(Tone.OnAccent).Faded(PlaceholderAlpha), out var playing),
             Ground("Locked", raised: false, padlock, out var locked),
             Ground("Blank", raised: false, null, out var blank),
-            Make.Value("Number", TextLook.Strong.In(null)).Between(new Vector2(0, 0.3f), new Vector2(1, 0.95f)).Having(out Label number),
+            Make.Value("Number", TextLook.Strong.In(null))
+                .Between(new Vector2(0, 0.3f), new Vector2(1, 0.95f)).Having(out Label number),
             Stars("Won", Make.Picture).As(out var won));
         var button = new DayButton
         {

@@ -12,7 +12,8 @@ public sealed class GameFlow_Challenge : ClassicBoardFlow<GameFlow_Challenge>
     public override GameModeEnum SessionMode => GameModeEnum.Challenge;
     public LevelSession ChallengeSession => Session;
 
-    public bool IsTodayChallengeBeated() => profile.LevelHistory_Challenge.Exists(game => game.IsOf(Clock.Now) && game.Beated > 0);
+    public bool IsTodayChallengeBeated() =>
+        profile.LevelHistory_Challenge.Exists(game => game.IsOf(Clock.Now) && game.Beated > 0);
 
     public int GetAmountOfCalendarGamesWon_unique() =>
         profile.LevelHistory_Challenge.Where(game => game.IsWin).DistinctBy(game => (game.CalYear, game.CalLevelID)).Count();

@@ -21,5 +21,6 @@ public class WeekPanel : Component
     }
 
     /// <summary>Whether the session's open game is this cell's.</summary>
-    protected virtual bool IsBeingPlayed(CalendarDay_Week day, LevelSession? session) => CalendarChallenge.IsGameOf(session, day.Date);
+    protected virtual bool IsBeingPlayed(CalendarDay_Week day, LevelSession? session) =>
+        CalendarChallenge.IsGameOf(session, day.Date);
 }

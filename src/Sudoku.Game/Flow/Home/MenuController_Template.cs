@@ -24,7 +24,9 @@ public abstract class MenuController_Template : Component
     /// <summary>The real seconds within which a second press quits.</summary>
     public float BackToExit_Time { get; init; } = 3;
 
-    /// <summary>Opens the level screen or plays at once, as the settings say. The index counts only without that screen.</summary>
+    /// <summary>
+    /// Opens the level screen or plays at once, as the settings say. The index counts only without that screen.
+    /// </summary>
     public virtual void PlayButtonClicked(int LevelIndex = GameFlow_Template.NextLevel)
     {
         if (GameFlow_Template.isInstaceNull)
@@ -36,7 +38,8 @@ public abstract class MenuController_Template : Component
         var flow = GameFlow_Template.i;
         if (!flow.GB_UseLevelsMenu)
         {
-            flow.GoToGame_Internal(flow.GB_UseLevelSelector ? LevelIndex : GameFlow_Template.NextLevel, false, 0, 0, false, false);
+            flow.GoToGame_Internal(
+                flow.GB_UseLevelSelector ? LevelIndex : GameFlow_Template.NextLevel, false, 0, 0, false, false);
         }
         else if (flow.GB_PlayButtonTakesToGame)
         {

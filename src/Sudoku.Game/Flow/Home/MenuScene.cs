@@ -20,7 +20,8 @@ public static class MenuScene
         var column = new Node("Column",
                 Make.Slot(Logo.Build()),
                 Make.PrimaryButton("Play", Strings.Play).Tall(PlayHeight).WhenClicked(() => menu.PlayButtonClicked()),
-                Pair(DailyCard(), Card("Custom", Strings.CustomGame, Art.Gauge, Tone.Custom).WhenClicked(menu.OpenCustomGamePopUp)),
+                Pair(DailyCard(),
+                    Card("Custom", Strings.CustomGame, Art.Gauge, Tone.Custom).WhenClicked(menu.OpenCustomGamePopUp)),
                 // WIRE(progress): "Quests" opens the quests pop-up and carries its alert (see Alert below).
                 // WIRE(books): "Kiosk" may carry the new-books warning.
                 Pair(Card("Kiosk", Strings.Kiosk, Art.Book, Tone.Books).WhenClicked(menu.GoToKiosk),
@@ -61,5 +62,6 @@ public static class MenuScene
     private static Node Alert() => Make.Dot("Alert").Place(Anchor.TopRight, 28, 28, 32, 32);
 
     private static Node Version() =>
-        Make.Value("Version", TextLook.Caption with { Size = 28 }).With(new VersionCode { Version_Prefix = "" }).Bottom(12, VersionHeight);
+        Make.Value("Version", TextLook.Caption with { Size = 28 })
+            .With(new VersionCode { Version_Prefix = "" }).Bottom(12, VersionHeight);
 }

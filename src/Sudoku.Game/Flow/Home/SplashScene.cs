@@ -8,7 +8,8 @@ public static class SplashScene
 {
     private const float NodSeconds = 0.15f;
 
-    public static IEnumerable<Node> Build() => [new Node("ZorvekController").With(new ZorvekController()), BuildCanvas(), Make.PopUps()];
+    public static IEnumerable<Node> Build() =>
+        [new Node("ZorvekController").With(new ZorvekController()), BuildCanvas(), Make.PopUps()];
 
     private static Node BuildCanvas()
     {

@@ -2,7 +2,9 @@ using Sudoku.Game.Ads.Core;
 
 namespace Sudoku.Game.Flow.Loading;
 
-/// <summary>The game's loading screen. It shows the logo the first time, and stays up for a while when an ad is pending.</summary>
+/// <summary>
+/// The game's loading screen. It shows the logo the first time, and stays up for a while when an ad is pending.
+/// </summary>
 public sealed class LoadingScreenManager : LoadingScreenManager_Template
 {
     public static bool ShowLogo { get; set; } = true;

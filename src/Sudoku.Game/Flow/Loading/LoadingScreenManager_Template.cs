@@ -1,6 +1,8 @@
 namespace Sudoku.Game.Flow.Loading;
 
-/// <summary>Loads a scene behind a cover, one load at a time. The cover is up from the start until the first scene is ready.</summary>
+/// <summary>
+/// Loads a scene behind a cover, one load at a time. The cover is up from the start until the first scene is ready.
+/// </summary>
 public abstract class LoadingScreenManager_Template : Component
 {
     private const int FramesToShowCover = 3;

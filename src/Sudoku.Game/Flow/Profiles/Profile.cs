@@ -113,7 +113,9 @@ public sealed class Profile : Profile_Template
         (ELO, Performance, CookiesInJar) = (elo, performance, cookiesInJar);
     }
 
-    /// <summary>A fresh profile that carries over the settings, the classic history and the puzzle orders. Not a full copy.</summary>
+    /// <summary>
+    /// A fresh profile that carries over the settings, the classic history and the puzzle orders. Not a full copy.
+    /// </summary>
     public Profile(Profile p)
         : base(p)
     {

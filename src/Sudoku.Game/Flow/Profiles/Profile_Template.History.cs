@@ -47,7 +47,8 @@ public abstract partial class Profile_Template
         }
 
         var levels = DBReader_Template.GetLevelsAtTile(tile - 1) ?? [];
-        var won = levels.Count(id => LevelHistory.Exists(game => game.Parameters.ID == id && game.Beated >= gb.LevelWonThreshold));
+        var won =
+            levels.Count(id => LevelHistory.Exists(game => game.Parameters.ID == id && game.Beated >= gb.LevelWonThreshold));
         return won >= (gb.UnlockTileMode == UnlockTileModeEnum.XStars ? gb.xStars : levels.Count);
     }
 
@@ -57,5 +58,6 @@ public abstract partial class Profile_Template
 
     private static LevelProfile? Latest(IEnumerable<LevelProfile> games) => games.MaxBy(game => game.LevelFinished.ToBinary());
 
-    private static int Greatest(IEnumerable<LevelProfile> games) => games.Select(game => game.Parameters.ID).DefaultIfEmpty().Max();
+    private static int Greatest(IEnumerable<LevelProfile> games) =>
+        games.Select(game => game.Parameters.ID).DefaultIfEmpty().Max();
 }

@@ -3,7 +3,9 @@ using Sudoku.Game.Progress.Quests;
 
 namespace Sudoku.Game.Flow.Profiles;
 
-/// <summary>The part of the player's profile that any game of levels needs. Fields that nothing reads keep the file's keys.</summary>
+/// <summary>
+/// The part of the player's profile that any game of levels needs. Fields that nothing reads keep the file's keys.
+/// </summary>
 public abstract partial class Profile_Template : Data
 {
     public const string SAVE_FILE = "ProfileFile.dat";

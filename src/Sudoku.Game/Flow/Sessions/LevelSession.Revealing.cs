@@ -30,7 +30,8 @@ public sealed partial class LevelSession
     {
         var candidates = _SquareValuesList.FindAll(cell => cell.Value == Blank);
         candidates.Shuffle();
-        return [.. candidates.Take(Difficulty.revealed).Where(cell => LevelID != 1 || cell.RealValue != "1").Select(RealSquareIndex)];
+        var drawn = candidates.Take(Difficulty.revealed).Where(cell => LevelID != 1 || cell.RealValue != "1");
+        return [.. drawn.Select(RealSquareIndex)];
     }
 
     /// <summary>Whether stored cells still fit this puzzle: each of them is empty in it.</summary>

@@ -7,7 +7,9 @@ public sealed class Progression_Data
 
     public List<DiffBlock>? Levels => levels;
 
-    /// <summary>The blocks under a remote key, in level order. An empty table gives way to a plain one, so play can go on.</summary>
+    /// <summary>
+    /// The blocks under a remote key, in level order. An empty table gives way to a plain one, so play can go on.
+    /// </summary>
     public static List<DiffBlock> Read(string key)
     {
         if (RemoteConfigManager.Map<Progression_Data>(key).levels is { Count: > 0 } blocks)

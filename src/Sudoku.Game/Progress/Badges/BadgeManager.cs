@@ -13,7 +13,8 @@ public static partial class BadgeManager
         Profile.instance.PlayerBadges.Exists(badge => badge.Parameters == parameters);
 
     public static bool IsBadgeEarned(BadgeTypeEnum type, int number1, int number2, int year, int month) =>
-        IsBadgeEarned(new Badge_Parameters { BadgeType = type, Number1 = number1, Number2 = number2, Year = year, Month = month });
+        IsBadgeEarned(
+            new Badge_Parameters { BadgeType = type, Number1 = number1, Number2 = number2, Year = year, Month = month });
 
     /// <summary>Awards the badge of a completed book.</summary>
     public static void AddBadgeToPlayer(KioskBookData book) => AddBadgeToPlayer(new Badge_Parameters
@@ -40,7 +41,8 @@ public static partial class BadgeManager
         }
 
         var profile = Profile.instance;
-        var earned = new BadgeData(parameters, profile.PlayerBadges.Count(badge => badge.BadgeParent == Dragger.DraggerType.Store));
+        var earned =
+            new BadgeData(parameters, profile.PlayerBadges.Count(badge => badge.BadgeParent == Dragger.DraggerType.Store));
         profile.NewBadge = true;
         profile.Badge_ForcedAutoArrange |= isStarBadge;
         profile.PlayerBadges.Add(earned);

@@ -13,7 +13,8 @@ public sealed class Quest : Quest_Template
 
     public Quest(int id, string type, int tiletoplace, string titlekey, string desckey, int reward, int questParent, int tier,
         RewardTypeEnum rewardType)
-        : base(id, type, tiletoplace, titlekey, desckey, reward, questParent) => (this.tier, this.rewardType) = (tier, rewardType);
+        : base(id, type, tiletoplace, titlekey, desckey, reward, questParent) =>
+            (this.tier, this.rewardType) = (tier, rewardType);
 
     /// <summary>A copy without the unique id, and so without conditions.</summary>
     public Quest(Quest q)

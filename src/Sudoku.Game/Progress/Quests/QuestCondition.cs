@@ -3,20 +3,6 @@ namespace Sudoku.Game.Progress.Quests;
 /// <summary>A condition that a quest card can show as a progress bar.</summary>
 public abstract class QuestCondition : QuestCondition_Template
 {
-    protected QuestCondition()
-    {
-    }
-
-    protected QuestCondition(int id, string type, Quest? quest, string titlekey, string desckey, int parameter1, int parameter2)
-        : base(id, type, quest, titlekey, desckey, parameter1, parameter2)
-    {
-    }
-
-    protected QuestCondition(QuestCondition other)
-        : base(other)
-    {
-    }
-
     public delegate void ConditionProgressHandler(QuestCondition condition);
 
     public event ConditionProgressHandler? OnProgressChange;

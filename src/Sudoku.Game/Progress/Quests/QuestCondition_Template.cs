@@ -45,12 +45,6 @@ public abstract class QuestCondition_Template
 
     protected QuestCondition_Template() => BehaviourParameters();
 
-    protected QuestCondition_Template(int id, string type, Quest? quest, string titlekey, string desckey, int parameter1, int parameter2)
-        : this() => SET_QuestCondition(id, null, type, quest, titlekey, desckey, parameter1, parameter2);
-
-    protected QuestCondition_Template(QuestCondition_Template c)
-        : this(c._ID, c._Type, c._Quest, c._Title_Key, c._Desc_Key, c._Parameter1, c._Parameter2) => _isCompleted = c._isCompleted;
-
     public event Action<QuestCondition>? OnConditionCompleted
     {
         add => Subscriptions.AddOnce(ref _OnConditionCompleted, value);
@@ -89,6 +83,16 @@ public abstract class QuestCondition_Template
     {
         (_ID, _uniqueID, _Type, _Quest, _Title_Key, _Desc_Key) = (id, uniqueID, type, quest, titlekey, desckey);
         _Re_Set_Parameters(parameter1, parameter2);
+    }
+
+    /// <summary>A condition of any kind with this one's quest, target and state, but without its unique id or progress.</summary>
+    public T CopyAs<T>()
+        where T : QuestCondition, new()
+    {
+        QuestCondition_Template copy = new T();
+        copy.SET_QuestCondition(_ID, null, _Type, _Quest, _Title_Key, _Desc_Key, _Parameter1, _Parameter2);
+        copy._isCompleted = _isCompleted;
+        return (T)copy;
     }
 
     public void _Re_Set_Parameters(int par1, int par2) => (_Parameter1, _Parameter2) = (par1, par2);

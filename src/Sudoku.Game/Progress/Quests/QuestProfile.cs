@@ -2,7 +2,9 @@ using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Progress.Quests;
 
-/// <summary>The quest state in the profile. Conditions are kept in a list for each kind, since files go by declared type.</summary>
+/// <summary>
+/// The quest state in the profile. Conditions are kept in a list for each kind, since files go by declared type.
+/// </summary>
 public sealed class QuestProfile : QuestProfile_Template
 {
     public List<QuestCondition_NormalGame>? list_normal = [];
@@ -41,7 +43,8 @@ public sealed class QuestProfile : QuestProfile_Template
     public static List<T> SelectDistinctList_MaxIntCurrent<T>(List<T> list)
         where T : QuestCondition
     {
-        var best = list.GroupBy(condition => condition.UniqueID).Select(same => same.MaxBy(condition => condition.GetIntCurrent()));
+        var best =
+            list.GroupBy(condition => condition.UniqueID).Select(same => same.MaxBy(condition => condition.GetIntCurrent()));
         return [.. list.Intersect(best.OfType<T>())];
     }
 

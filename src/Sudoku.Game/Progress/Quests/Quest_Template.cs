@@ -68,7 +68,8 @@ public abstract class Quest_Template(
 
     public void NullOnQuestCollected() => _OnQuestCollected = null;
 
-    public bool ValidateMe() => Conditions.TrueForAll(condition => condition.isConditionNotRequiredCondition || condition.isCompleted);
+    public bool ValidateMe() =>
+        Conditions.TrueForAll(condition => condition.isConditionNotRequiredCondition || condition.isCompleted);
 
     public bool ArePriorityConditionsCompleted() =>
         Conditions.TrueForAll(condition => !condition.isConditionHasPriority || condition.isCompleted);

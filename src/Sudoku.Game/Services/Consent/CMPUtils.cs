@@ -10,7 +10,8 @@ public static class CMPUtils
     /// <exception cref="FormatException">The code has a hyphen and no country before it.</exception>
     public static bool DoesCodeHasRegion(string? code) => code?.Split('-') switch
     {
-        ["", _, ..] => throw new FormatException($"region code \"{code}\" is invalid: two or more agurments, and the first is empty"),
+        ["", _, ..] =>
+            throw new FormatException($"region code \"{code}\" is invalid: two or more agurments, and the first is empty"),
         [_, var region, ..] => region != "",
         _ => false,
     };
