@@ -94,6 +94,7 @@ public static class SudokuGame
         LocalizationInitializer.AttachToInitialization();
         ThemeInit.AttachToInitialization();
         SoundSystemInitializer.AttachToInitialization();
+        QuestInitializer.AttachToInitialization();
         ImageDictionaryInitialize.AttachToInitialization();
         ToastInitializer.AttachToInitialization();
         AdInitializer.AttachToInitialization();

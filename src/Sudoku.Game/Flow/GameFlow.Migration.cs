@@ -74,11 +74,16 @@ public sealed partial class GameFlow
 
     private void IntroduceQuestsAndBadges()
     {
-        // WIRE(progress): StartQuests(); Profile.Quests.ActiveQuestList = QuestManager_Template.i.GenerateDefaultListOfQuest();
+        var quests = StartQuests();
+        quests.RestartActiveQuests();
         InitializeLocalization();
         Profile.SelectedTheme = Profile.DefaultTheme;
-        // WIRE(progress): StarManager.CalculateTotalStars(false);
-        // WIRE(progress): foreach (var type in (string[])[QuestTypes.Normal, QuestTypes.Calendar, QuestTypes.Custom, QuestTypes.Meta]) QuestManager_Template.i.ValidateAllConditions(type, GameModeEnum.Menu);
+        StarManager.CalculateTotalStars();
+        foreach (var type in (string[])[QuestTypes.Normal, QuestTypes.Calendar, QuestTypes.Custom, QuestTypes.Meta])
+        {
+            quests.ValidateAllConditions(type, GameModeEnum.Menu);
+        }
+
         CalendarChallenge.CheckForCalendarBadges();
         // WIRE(menus): NewVersionManager.ShowNewVersionPopUp();
         Profile.Level1Chosen = Profile.ProfileLevel1ChosenEnum.Easy;
@@ -91,10 +96,15 @@ public sealed partial class GameFlow
 
     private void IntroduceMoreLevels()
     {
-        // WIRE(progress): StartQuests(); // private void StartQuests(): if (!QuestManager_Template.Initialized) QuestInitializer.Init(Node);
         Profile.InGameMapNotification_NewLevels |=
             Profile.GetHistory_GreaterLevelEverBeated(LevelSession_Template.ScoreAfterContinue) >= LevelsBeforeVersion45;
-        // WIRE(progress): QuestManager_Template.i.FixDeadConditions();
+        StartQuests().FixDeadConditions();
+    }
+
+    private QuestManager_Template StartQuests()
+    {
+        QuestInitializer.Init(Node);
+        return QuestManager_Template.i!;
     }
 
     private void InitializeLocalization() => Localization.Initialize(

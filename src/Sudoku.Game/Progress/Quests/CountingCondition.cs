@@ -13,6 +13,15 @@ public abstract class CountingCondition : QuestCondition
 
     public override int GetIntMin() => Parameter2;
 
+    /// <summary>A condition of the same kind, stored nowhere and not yet met, that has counted one less.</summary>
+    public CountingCondition OneStepEarlier(Quest owner)
+    {
+        var earlier = (CountingCondition)Activator.CreateInstance(GetType())!;
+        earlier.SET_QuestCondition(ID, null, Type, owner, Title_Key, Desc_Key, Parameter1, Parameter2);
+        earlier.progress = Math.Max(progress - 1, 0);
+        return earlier;
+    }
+
     public override bool Validate_Condition(ValidateParameters parameters)
     {
         progress = Count(parameters);

@@ -125,7 +125,7 @@ public abstract class QuestCondition_Template
         (_isCompleted ? _OnConditionCompleted : _OnConditionDeCompleted)?.Invoke((QuestCondition)this);
     }
 
-    // WIRE(progress): public void Validate_NoParameter(GameModeEnum mode) => Validate(<the engine's provider for _Type>, mode);
+    public void Validate_NoParameter(GameModeEnum mode) => QuestManager_Template.i?.ValidateSingleCondition(this, mode);
 
     public void ValidateNoEvent(ValidateParameters parameters) => _isCompleted = _isCompleted || Validate_Condition(parameters);
 

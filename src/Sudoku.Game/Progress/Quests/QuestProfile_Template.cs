@@ -10,8 +10,7 @@ public abstract class QuestProfile_Template
     /// <summary>The quests under way; on first use, the first tier of each kind.</summary>
     public virtual List<Quest> ActiveQuestList
     {
-        // WIRE(progress): get => _ActiveQuestList ??= QuestManager_Template.i.GenerateDefaultListOfQuest();
-        get => _ActiveQuestList ??= [];
+        get => (_ActiveQuestList ??= QuestManager_Template.i?.GenerateDefaultListOfQuest()) ?? [];
         set => _ActiveQuestList = value;
     }
 
@@ -24,10 +23,15 @@ public abstract class QuestProfile_Template
 
     public Quest? CurrentLevelsQuest
     {
-        // WIRE(progress): get => _CurrentLevelsQuest is { ID: not 0 } ? _CurrentLevelsQuest : _CurrentLevelsQuest = QuestManager_Template.i.FirstLevelsMenuQuest();
-        get => _CurrentLevelsQuest;
+        get => _CurrentLevelsQuest is { ID: not 0 }
+            ? _CurrentLevelsQuest
+            : _CurrentLevelsQuest = QuestManager_Template.i?.FirstLevelsMenuQuest();
         set => _CurrentLevelsQuest = value;
     }
+
+    /// <summary>Every quest as it is stored, without making the default ones.</summary>
+    public IEnumerable<Quest> StoredQuests =>
+        (_ActiveQuestList ?? []).Concat(_CompletedQuestList ?? []).Append(_CurrentLevelsQuest).OfType<Quest>();
 
     public bool isActiveQuestEmpty => _ActiveQuestList is not { Count: > 0 };
     public bool isCompletedQuestListEmpty => _CompletedQuestList is not { Count: > 0 };

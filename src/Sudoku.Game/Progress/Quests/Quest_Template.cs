@@ -54,6 +54,7 @@ public abstract class Quest_Template(
     public bool IsQuestNew => _isQuestNew;
     public bool isCompleted => _isCompleted;
     public bool isCollected => _isCollected;
+    public bool IsCollectable => _isCompleted && !_isCollected;
     public List<QuestCondition> Conditions => _Conditions ??= Profile.instance.Quests.GetMyListOfConditions((Quest)this);
 
     public void _DefineQuestConditions(List<QuestCondition>? conditions) => _Conditions = conditions;
@@ -90,7 +91,7 @@ public abstract class Quest_Template(
     /// <summary>Takes the reward. With nobody listening to hand it out, the quest stays collectable.</summary>
     public virtual void Collect()
     {
-        if (_isCompleted && !_isCollected && _OnQuestCollected is { } collected)
+        if (IsCollectable && _OnQuestCollected is { } collected)
         {
             _isCollected = true;
             collected((Quest)this);

@@ -14,10 +14,17 @@ public abstract class DBReader_Template
     /// <inheritdoc cref="NO_DBREADER.GetRelativeLevelAndTile"/>
     public static int[]? GetRelativeLevelAndTile(int levelID) => NO_DBREADER.GetRelativeLevelAndTile(levelID);
 
-    // WIRE(progress): public static Quest? GetQuestByID(int QuestID) => NO_DBREADER.GetQuestByID(QuestID);
-    // WIRE(progress): public static List<Quest> GetAllStartingNonLevelsMenuQuestList(bool createDummyQuests) => NO_DBREADER.GetAllStartingNonLevelsMenuQuestList(createDummyQuests);
-    // WIRE(progress): public static List<Quest> GetNextNonLevelsMenuQuestList(Quest quest, string LevelsQuest) => NO_DBREADER.GetNextNonLevelsMenuQuestList(quest, LevelsQuest);
-    // WIRE(progress): public static List<Quest>? GetQuestBetween(int min, int max) => null;
-    // WIRE(progress): public static Quest? GetNextLevelsQuest(int previousTile) => null;
-    // WIRE(progress): public static List<Quest>? GetAllLevelsQuest() => null;
+    public static Quest? GetQuestByID(int QuestID) => NO_DBREADER.GetQuestByID(QuestID);
+
+    public static List<Quest> GetAllStartingNonLevelsMenuQuestList(bool createDummyQuests) =>
+        NO_DBREADER.GetAllStartingNonLevelsMenuQuestList(createDummyQuests);
+
+    public static List<Quest> GetNextNonLevelsMenuQuestList(Quest quest, string LevelsQuest) =>
+        NO_DBREADER.GetNextNonLevelsMenuQuestList(quest, LevelsQuest);
+
+    public static List<Quest>? GetQuestBetween(int min, int max) => NO_DBREADER.GetQuestBetween(min, max);
+
+    public static Quest? GetNextLevelsQuest(int previousTile) => NO_DBREADER.GetNextLevelsQuest(previousTile);
+
+    public static List<Quest>? GetAllLevelsQuest() => NO_DBREADER.GetAllLevelsQuest();
 }
