@@ -9,6 +9,7 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.Images;

@@ -2,6 +2,8 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Progress.Stars;
 
 namespace Sudoku.Game.Flow;
 

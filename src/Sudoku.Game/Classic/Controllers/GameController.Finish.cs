@@ -6,6 +6,7 @@ using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Progress.Stars;
 
 namespace Sudoku.Game.Classic.Controllers;
 
@@ -72,9 +73,9 @@ public partial class GameController
         }
 
         LastFinishedQuest = null;
-        // WIRE(progress): QuestManager_Template.i.OnQuestCompleted += CheckForQuestCompleted;
+        QuestManager_Template.i?.OnQuestCompleted += CheckForQuestCompleted;
         base.LevelFinished();
-        // WIRE(progress): QuestManager_Template.i.OnQuestCompleted -= CheckForQuestCompleted;
+        QuestManager_Template.i?.OnQuestCompleted -= CheckForQuestCompleted;
         AwardBadges();
 
         Run(DelayedPopUpWin(WinPopUpDelay));
@@ -130,7 +131,7 @@ public partial class GameController
             CalendarChallenge.CheckForCalendarBadges();
         }
 
-        // WIRE(progress): StarManager.CalculateTotalStars(true);
+        StarManager.CalculateTotalStars();
         BadgeManager.OnPlayerGainedABadge -= CheckForBadgeWon;
     }
 

@@ -1,4 +1,4 @@
-using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Stars;
 
 namespace Sudoku.Game.Flow.Home;
 
@@ -7,10 +7,7 @@ public static class MenuBar
 {
     /// <summary>The tool bar of a screen behind home: the way back, the star total and the settings.</summary>
     public static Node Build() => Make.ToolBar(
-        [Make.IconButton("Home", Art.Home).WhenClicked(() => GameFlow_Template.i.BackToMenu())], StarTotal(), [SettingsButton()]);
-
-    // WIRE(progress): attach the component that keeps "Amount" up to date with StarManager.OnStarsUpdated.
-    public static Node StarTotal() => Make.StarAmount("StarTotal", $"{Profile.instance.CurrentStars}");
+        [Make.IconButton("Home", Art.Home).WhenClicked(() => GameFlow_Template.i.BackToMenu())], StarCounter.Build(), [SettingsButton()]);
 
     // WIRE(menus): open the settings pop-up, and list that pop-up in MenuScene and CalendarScene.
     public static Node SettingsButton() => Make.IconButton("Settings", Art.Settings);

@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Stars;
 
 namespace Sudoku.Game.Flow.Home;
 
@@ -31,6 +32,6 @@ public sealed class MenuController : MenuController_Template
             AdManager_Template.Banner_Hide();
         }
 
-        // WIRE(progress): StarManager.CalculateTotalStars(false);
+        StarManager.CalculateTotalStars();
     }
 }

@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Progress.Stars;
 using Sudoku.Game.UI.Widgets;
 
 namespace Sudoku.Game.Flow.Home;
@@ -43,7 +44,7 @@ public static class MenuScene
     // WIRE(progress): "Statistics" opens its pop-up; "Badges" leads to the badge board and carries its dot.
     private static Node ToolBar() => Make.ToolBar(
             [Make.IconButton("Statistics", Art.Chart), Make.IconButton("Badges", Art.Medal).As(out var badges)],
-            MenuBar.StarTotal(),
+            StarCounter.Build(),
             [MenuBar.SettingsButton()])
         .With(new ToolBar_Menu { BadgeButton = badges });
 

@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Menus.Levels;
 
 // The levels in the shape of a calendar, a page for a month, which the list shows and the star total counts.

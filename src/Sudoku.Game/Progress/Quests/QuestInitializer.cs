@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Progress.Quests;
 
 /// <summary>The module of quests.</summary>

@@ -1,3 +1,10 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Stars;
+
 namespace Sudoku.Game.Progress.Quests;
 
 /// <summary>This game's quests: what each kind counts, and what it pays. Every count is taken afresh from the profile.</summary>

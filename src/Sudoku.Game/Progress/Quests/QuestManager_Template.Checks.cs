@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Progress.Quests;
 
 // Validating conditions, on request and at the moments that they ask for.

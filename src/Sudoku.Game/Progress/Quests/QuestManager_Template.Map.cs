@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Puzzles.Database;
+
 namespace Sudoku.Game.Progress.Quests;
 
 // The chain of quests that stand between the tiles of the level map.

@@ -1,3 +1,5 @@
+using Sudoku.Game.Puzzles.Database;
+
 namespace Sudoku.Game.Progress.Quests;
 
 // Bringing the saved quests back to life, and repairing them.

@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Progress.Quests;
 
 // Who hears whom: the maps by kind of quest, and the events of quests and conditions.

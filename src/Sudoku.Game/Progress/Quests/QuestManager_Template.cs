@@ -1,3 +1,7 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Puzzles.Database;
+
 namespace Sudoku.Game.Progress.Quests;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Progress.Stars;
 
 /// <summary>Shows the star total. One that does not listen lags behind until it is told to count up.</summary>

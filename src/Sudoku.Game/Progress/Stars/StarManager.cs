@@ -1,4 +1,11 @@
 using System.Globalization;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Levels;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Puzzles.Database;
 
 namespace Sudoku.Game.Progress.Stars;
 

@@ -1,3 +1,5 @@
+using Sudoku.Game.Progress.Quests;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 /// <summary>The questions about levels, tiles and quests that any game with a level map asks of its database.</summary>

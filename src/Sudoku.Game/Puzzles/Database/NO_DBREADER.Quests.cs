@@ -1,3 +1,5 @@
+using Sudoku.Game.Progress.Quests;
+
 namespace Sudoku.Game.Puzzles.Database;
 
 // The catalogue of quests, which comes from the remote configuration.

@@ -1,3 +1,5 @@
+using Sudoku.Game.UI;
+
 namespace Sudoku.Game.Progress.Quests.Cards;
 
 // The card shrinks and grows, and its bar takes a step.

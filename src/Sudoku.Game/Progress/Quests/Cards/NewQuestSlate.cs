@@ -1,3 +1,5 @@
+using Sudoku.Game.Progress.Badges;
+
 namespace Sudoku.Game.Progress.Quests.Cards;
 
 /// <summary>The card of one quest: its kind, its progress, and its reward or the button that claims it.</summary>
