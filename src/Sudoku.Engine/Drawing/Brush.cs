@@ -13,6 +13,9 @@ public readonly record struct Brush(Vector2 Size, Color Color, float Alpha, Corn
 {
     private const float ThinLinePixels = 12;
 
+    /// <summary>Makes neighbours agree on an edge or a width of half a pixel, whatever their rounding errors.</summary>
+    private const float Nudge = 0.01f;
+
     private static readonly SKPaint Shared = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public SKRect Bounds => new(0, 0, Size.X, Size.Y);
@@ -45,12 +48,10 @@ public readonly record struct Brush(Vector2 Size, Color Color, float Alpha, Corn
     }
 
     /// <summary>The nearest thickness that is a whole number of window pixels, and at least one.</summary>
-    public float SnapThickness(float thickness) => Math.Max(1, MathF.Round(thickness * PixelScale)) / PixelScale;
+    public float SnapThickness(float thickness) => Math.Max(1, MathF.Round(thickness * PixelScale + Nudge)) / PixelScale;
 
     private static (float From, float To) Snap(float from, float to, float scale, float shift)
     {
-        // The nudge makes neighbours agree on an edge that lies on half a pixel, whatever their rounding errors.
-        const float Nudge = 0.01f;
         float length = (to - from) * scale;
         float start = MathF.Round(from * scale + shift + Nudge);
         float end = length is > 0 and < ThinLinePixels

@@ -55,12 +55,12 @@ public static class KeyLook
             : AtShoulder(Make.Pill(name, accent).Add(Make.Icon(Art.Plus, Tone.OnAccent, 40)).Sized(52));
     }
 
-    /// <summary>The golden tag, at the other shoulder, with the size of a larger reward.</summary>
+    /// <summary>The golden tag, under the offer, with the size of a larger reward.</summary>
     public static Node BonusTag(string name, out Node star, out LocalizationText amount) => new Node(name,
             Make.Picture("Gold", Art.Star).Tinted(ThemeColors.Hint_Golden).Sized(40).Moved(-34, 0).As(out star),
             Make.Text("Amount", "", TagText.In(Tone.Ink).Left with { Size = 32 }).Fill(42, 0, 0, 0).Having(out amount))
         .Sized(108, 52)
-        .Moved(-72, TagRise)
+        .Moved(88, IconRise - 16)
         .PassingPointer();
 
     /// <summary>A disc that hides the icon while a video loads. Its owner turns the ring.</summary>

@@ -1,0 +1,105 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.UI.Buttons;
+using Sudoku.Game.UI.PopUps;
+using static Sudoku.Tests.Classic.BoardReading;
+
+namespace Sudoku.Tests.Classic;
+
+public sealed class HintTests
+{
+    [Fact]
+    public void A_hint_solves_the_cell_like_a_given_and_is_free_on_a_solved_one() => OnEasyPuzzle(game =>
+    {
+        GridPosition cell = game.Cell(1, 0);
+        game.Enter(9);
+        game.Tap("Hint");
+        game.Tap("Hint");
+        game.Tap("Undo");
+        game.Tap("Erase");
+        game.TapCell(8, 8);
+        Assert.Equal((1, "4"), (cell.currentValue, game.TextOf("Hint/Count")));
+        Assert.Equal((UIManager.FontColor_FixedText, game.Cell(0, 0).numberText.Weight), (cell.numberText.Color, cell.numberText.Weight));
+
+        game.SolveBoard(leaving: 1);
+        game.Tap(game.OpenCells()[0].Node);
+        game.Tap("Hint");
+        Assert.True(GameController.i!.isLevelFinished);
+    });
+
+    [Fact]
+    public void Without_ads_the_empty_key_shows_a_plus_and_gives_a_hint_at_once() => GameRun.Play(game =>
+    {
+        SpendLastHint(game);
+        Assert.Null(game.Find("Hint/Offer").GetBelow<Label>());
+        game.Tap("Hint");
+        Assert.Equal("1", game.TextOf("Hint/Count"));
+    });
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(0, 1)]
+    public void Only_a_video_watched_to_its_end_gives_hints(int hiTierReward, int expected) =>
+        GameRun.Play(Remote($"\"HITIER_HINT_REWARD\": {hiTierReward}", "house-ads"), game =>
+        {
+            SpendLastHint(game);
+            Assert.Equal(("AD", expected > 1), (game.TextOf("Hint/Offer"), game.Shows("Hint/Bonus")));
+            game.Tap("Hint");
+            Watch(game, seconds: 1);
+            Assert.Equal(0, game.Session().Coins);
+
+            // A video that somebody else shows is not this key's.
+            SmartRewardedVideo.Show();
+            Watch(game, seconds: 4);
+            Assert.Equal(0, game.Session().Coins);
+
+            game.Tap("Hint");
+            Watch(game, seconds: 4);
+            Assert.Equal($"{expected}", game.TextOf("Hint/Count"));
+        });
+
+    [Theory]
+    [InlineData("""{ "ads": { "rewarded": "noFill" } }""", false)]
+    [InlineData("""{ "device": { "online": false } }""", true)]
+    public void Without_a_video_the_key_gives_nothing_and_stays_usable(string config, bool offline) =>
+        GameRun.Play(new Setup { Example = "house-ads", Config = config }, game =>
+        {
+            SpendLastHint(game);
+            game.Tap("Hint");
+            game.Pass(0.3f);
+            Assert.Equal(offline, game.Shows("DeviceToast/Message"));
+            game.Pass(11);
+            Assert.Equal((0, false, true), (game.Session().Coins, game.Shows("Hint/Loading"), game.Find("Hint").Require<TButton>().Interactable));
+        });
+
+    [Fact]
+    public void The_dormant_offer_clears_the_errors_for_a_video() => GameRun.Play(Remote("\"DELETE_ERROR_POPUP\": -1", "house-ads"), game =>
+    {
+        game.StartAtLevel(2);
+        game.MakeError();
+        PopUp.ShowAdvancedPopUp(PopUp.HINT_POPUP);
+        game.Pass(0.5f);
+        game.Tap($"{PopUp.HINT_POPUP}/Yes");
+        Watch(game, seconds: 4);
+        Assert.Equal(("Errors 0", false), (game.Errors(), game.Shows(PopUp.HINT_POPUP)));
+    });
+
+    private static void SpendLastHint(GameRun game)
+    {
+        game.StartAtLevel(2);
+        game.Pass(10);
+        game.Session().Coins = 1;
+        game.Tap(game.OpenCells()[0].Node);
+        game.Tap("Hint");
+    }
+
+    private static void Watch(GameRun game, float seconds)
+    {
+        game.Until(() => game.Shows("HouseAd"));
+        game.Pass(seconds);
+        game.Tap("HouseAd/Close");
+        game.Pass(10);
+    }
+}

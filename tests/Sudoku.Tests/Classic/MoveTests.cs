@@ -1,0 +1,153 @@
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Classic.Pad;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Presentation.Sound;
+using Sudoku.Game.Presentation.Themes;
+using static Sudoku.Tests.Classic.BoardReading;
+
+namespace Sudoku.Tests.Classic;
+
+public sealed class MoveTests
+{
+    [Fact]
+    public void A_selection_lights_its_lines_and_equals_as_the_settings_and_the_mode_say() => OnEasyPuzzle(game =>
+    {
+        game.TapCell(3, 0);
+        string[] nines = game.CellsWhere(cell => cell.currentValue == 9 && cell.listPosition != 3);
+        Assert.Equal(["3,0"], game.CellsIn(UIManager.GridColor_Selected_Filled));
+        Assert.Equal(nines, game.CellsIn(UIManager.GridColor_Similars));
+        Assert.Equal(20, game.CellsIn(UIManager.GridColor_Crossed).Length);
+
+        game.Tap("Actions/Notes");
+        Assert.Equal(("ON", 20), (game.TextOf("Actions/Notes/State"), game.CellsIn(UIManager.Annotation_Crossed).Length));
+        ThemeManager.SelectTheme(ThemeManager.DarkThemeId);
+        Assert.Equal(nines, game.CellsIn(UIManager.Annotation_Similars));
+        Assert.Equal(UIManager.FontColor_FixedText, game.Cell(0, 0).numberText.Color);
+
+        Profile.instance.Settings.Help_MarkCrossed = Profile.instance.Settings.Help_MarkSimilars = false;
+        game.TapCell(3, 0);
+        Assert.Equal(80, game.CellsIn(UIManager.GridColor_BG).Length);
+    });
+
+    [Fact]
+    public void A_correct_digit_locks_its_cell() => OnEasyPuzzle(game =>
+    {
+        game.Enter(9);
+        game.Enter(1);
+        Assert.True(game.Hears(Sounds.WriteNumber));
+        game.Tap("Erase");
+        Assert.True(game.Hears(Sounds.NoClick));
+        game.Tap("Undo");
+        game.Enter(5);
+        Assert.Equal(("1", "Errors 1"), (game.TextOf("Cell 1,0/Digit"), game.Errors()));
+        Assert.NotEqual(game.Cell(0, 0).numberText.Weight, game.Cell(1, 0).numberText.Weight);
+    });
+
+    [Fact]
+    public void Notes_toggle_and_undo_in_either_mode() => OnEasyPuzzle(game =>
+    {
+        GridPosition cell = game.Cell(1, 0);
+        game.Tap("Actions/Notes");
+        game.Enter(3);
+        game.Enter(7);
+        game.Enter(3);
+        Assert.Equal("7", cell.Notes());
+        game.Tap("Undo");
+        Assert.Equal("37", cell.Notes());
+        game.Tap("Actions/Notes");
+        game.Tap("Undo");
+        Assert.Equal(("3", "OFF", 0), (cell.Notes(), game.TextOf("Actions/Notes/State"), cell.currentValue));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_solved_digit_leaves_the_notes_of_its_row_column_and_box(bool helped) => OnEasyPuzzle(game =>
+    {
+        Profile.instance.Settings.Help_AutoRemoveAnotations = helped;
+        game.Tap("Actions/Notes");
+        List<GridPosition> others = game.OpenCells()[1..];
+        others.ForEach(cell => game.Enter(cell, 1));
+        game.Tap("Actions/Notes");
+        game.Enter(game.Cell(1, 0), 1);
+        Assert.All(others, cell =>
+        {
+            bool related = cell.xPosition == 1 || cell.yPosition == 0 || cell is { xPosition: < 3, yPosition: < 3 };
+            string left = helped && related ? "" : "1";
+            Assert.Equal((left, left), (cell.Notes(), cell.Square.PosibleValues[0]));
+        });
+    });
+
+    [Fact]
+    public void Undo_goes_back_one_digit_but_brings_back_no_erased_digit_and_no_life() => OnEasyPuzzle(game =>
+    {
+        GridPosition cell = game.Cell(1, 0);
+        game.Enter(5);
+        game.Enter(7);
+        game.TapCell(8, 8);
+        game.Tap("Undo");
+        Assert.Equal((5, cell, "Errors 1"), (cell.currentValue, UIManager.i!.Cursor, game.Errors()));
+        game.Tap("Erase");
+        game.Tap("Undo");
+        Assert.Equal((0, "Errors 1"), (cell.currentValue, game.Errors()));
+        Assert.Empty(game.Session().RemakeList);
+        game.Enter(5);
+        Assert.Equal("Errors 2", game.Errors());
+    });
+
+    [Fact]
+    public void Redo_replays_the_oldest_steps_and_survives_an_erasure_in_notes_mode() => OnEasyPuzzle(game =>
+    {
+        ReDo redo = game.Find("Play").Attach(new ReDo());
+        game.Tap("Actions/Notes");
+        game.Enter(3);
+        game.Tap("Erase");
+        redo.ReMake();
+        Assert.Equal("3", game.Cell(1, 0).Notes());
+        redo.ReMake();
+        redo.ReMake();
+        Assert.Equal(("3", 2, 2), (game.Cell(1, 0).Notes(), game.Session().RemakeAction, game.Session().RemakeList.Count));
+    });
+
+    [Fact]
+    public void A_finished_row_sends_one_wave_outward_and_leaves_no_trace() => OnEasyPuzzle(game =>
+    {
+        Profile.instance.Settings.Help_MarkCrossed = false;
+        game.Solve(game.OpenCells().Where(cell => cell is { yPosition: 0, xPosition: not 1 }));
+        game.Pass(1);
+        game.Enter(game.Cell(1, 0), 1);
+        game.Pass(0.04f);
+        Assert.Equal(["0,0", "1,0", "2,0"], game.CellsIn(UIManager.GridColor_CompletedAnimation));
+        game.Pass(0.39f);
+        Assert.Equal(["8,0"], game.CellsIn(UIManager.GridColor_CompletedAnimation));
+        game.Pass(0.5f);
+        Assert.Empty(game.CellsIn(UIManager.GridColor_Crossed));
+        Assert.False(GameController.i!.CheckCompleteanimation(1, 0));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ninth_of_a_digit_greys_its_key(bool helped) => OnEasyPuzzle(game =>
+    {
+        Profile.instance.Settings.Help_RemoveKeyboardNumbers = helped;
+        Label key = game.Find("Key 3").GetBelow<Label>()!;
+        Assert.Equal(UIManager.FixedColor_Numbers, key.Color);
+        game.Solve(game.OpenCells().Where(cell => cell.Solution() == 3));
+        Assert.Equal(helped ? UIManager.AllFound_Numbers : UIManager.FixedColor_Numbers, key.Color);
+    });
+
+    [Fact]
+    public void A_still_board_draws_nothing_and_allocates_nothing() => OnEasyPuzzle(game =>
+    {
+        game.Enter(9);
+        game.Pass(5);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
+        Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Pass(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(Screen.NeedsDrawing);
+    });
+}
