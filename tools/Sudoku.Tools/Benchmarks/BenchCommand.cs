@@ -8,6 +8,7 @@ internal static class BenchCommand
     private static IEnumerable<Benchmark> All =>
     [
         .. PuzzleBenchmarks.All,
+        .. BoardBenchmarks.All,
     ];
 
     public static Command Create()

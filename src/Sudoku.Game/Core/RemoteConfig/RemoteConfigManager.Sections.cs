@@ -117,7 +117,7 @@ public sealed partial class RemoteConfigManager
     protected override Dictionary<string, object?> GetDefaults() => KeyTable.Keys.ToDictionary(p => p.Key, p => p.Value.Value);
 
     private static T Section<T>(string key)
-        where T : class => Section(key, () => Map<T>(key))!;
+        where T : class => (T)(Sections.GetValueOrDefault(key) ?? (Sections[key] = Map<T>(key)));
 
     private static T? Section<T>(string key, Func<T?> read)
         where T : class
