@@ -11,6 +11,8 @@ using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Services;
+using Sudoku.Game.Services.Consent;
 using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
@@ -38,6 +40,7 @@ public static class SudokuGame
     public static void Start(Configuration configuration)
     {
         PlatformServices.SetUp(configuration);
+        PlatformServices.Wording = new TranslatedWording();
         DefineResources();
         DefineScenes();
         RunRegistrationHooks();
@@ -98,6 +101,7 @@ public static class SudokuGame
         QuestInitializer.AttachToInitialization();
         ImageDictionaryInitialize.AttachToInitialization();
         ToastInitializer.AttachToInitialization();
+        CMPInitializer.AttachToInitialization();
         AdInitializer.AttachToInitialization();
         AdMediationInitializer.AttachToInitialization();
         PopUpInitializer.AttachToInitialization();

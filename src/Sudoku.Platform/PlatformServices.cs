@@ -1,5 +1,6 @@
 using Sudoku.Platform.Bidding;
 using Sudoku.Platform.Configuring;
+using Sudoku.Platform.Consent;
 using Sudoku.Platform.Device;
 using Sudoku.Platform.Links;
 using Sudoku.Platform.Mediation;
@@ -40,6 +41,14 @@ public static class PlatformServices
     }
 
     public static IHeaderBidding Bidding { get => field ??= new HouseBidding(Configuration.Ads); set; }
+
+    public static IConsentForm ConsentForm { get => field ??= new LocalConsentForm(Configuration.Services, Device, Wording); set; }
+
+    public static IWording Wording
+    {
+        get => field ?? throw new InvalidOperationException("The game has not supplied its wording.");
+        set;
+    }
 
     /// <summary>Puts a configuration in force. Call it once, before any service is used.</summary>
     public static void SetUp(Configuration configuration)

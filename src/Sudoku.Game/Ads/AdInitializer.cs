@@ -12,9 +12,8 @@ public sealed class AdInitializer : ZorvekInitializer
     public const string Name = "Ads";
     public const string version = "7.6";
 
-    // WIRE(services): once the module "CMP" exists, it is the only dependency.
     public override ZorvekLinker Link =>
-        new(Name, active: true, required: true, "Z_ADS", ["CMP", "GameFlow: Data Load", "Remote Config"], version);
+        new(Name, active: true, required: true, "Z_ADS", ["CMP"], version);
 
     /// <summary>Registers the module together with the ad modules, and the policies that wait for those.</summary>
     public static void AttachToInitialization()

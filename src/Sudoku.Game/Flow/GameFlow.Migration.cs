@@ -4,6 +4,7 @@ using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Progress.Stars;
+using Sudoku.Game.Services.Consent;
 
 namespace Sudoku.Game.Flow;
 
@@ -50,7 +51,7 @@ public sealed partial class GameFlow
                 IntroduceMoreLevels();
                 break;
             case 48:
-                // WIRE(services): ZorvekCMPManager.AdaptFromOld();
+                ZorvekCMPManager.AdaptFromOld();
                 break;
             case 49:
                 // The sessions gained their mode in this version too; their flows set it as they load them.

@@ -16,5 +16,6 @@ public sealed record Configuration
 
     public AdsSection Ads { get; init; } = new();
 
+    public ServicesSection Services { get; init; } = new();
     public ScreensSection Screens { get; init; } = new();
 }

@@ -1,6 +1,8 @@
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Modules.Bidding;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Services.Consent;
+using Sudoku.Game.Services.Consent.Actions;
 using Sudoku.Platform.Bidding;
 using Sudoku.Platform.Mediation;
 
@@ -120,7 +122,13 @@ public abstract partial class AdManager_Template : Component
             var bidding = PlatformServices.Bidding;
             bidding.Initialize(AdSettings_BidderExtras.Required.BidderAppID_Android);
             bidding.UseGeolocation = false;
-            // WIRE(services): if (ZorvekCMPManager.IsEUUser && ZorvekCMPManager.IsCurrentResponseSet) { bidding.ConsentFlavor = BidderConsentFlavor.NotDefined; bidding.Consent = (the current answer's `response` is 1) ? BidderConsent.ExplicitYes : BidderConsent.ExplicitNo; }
+            if (ZorvekCMPManager.IsEUUser && ZorvekCMPManager.IsCurrentResponseSet)
+            {
+                bidding.ConsentFlavor = BidderConsentFlavor.NotDefined;
+                bidding.Consent =
+                    ZorvekCMPManager.CurrentResponse.response == 1 ? BidderConsent.ExplicitYes : BidderConsent.ExplicitNo;
+            }
+
             bidding.AdNetwork = BidderAdNetwork.Mediation;
             IsBidderSetUp = true;
         }
@@ -183,7 +191,7 @@ public abstract partial class AdManager_Template : Component
 
     private void AfterGetingID(AdModulesSettings modules, List<string> ids)
     {
-        // WIRE(services): CMP_Action_MediationCCPAConsent.CheckLimitedDataUse();
+        CMP_Action_MediationCCPAConsent.CheckLimitedDataUse();
         if (DeviceContext.HasInternet)
         {
             InitializeSDK(modules, ids, wasOffline: false);

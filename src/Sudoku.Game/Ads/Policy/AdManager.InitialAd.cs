@@ -3,6 +3,7 @@ using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Policy.Preloading;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Services.Consent;
 using Sudoku.Platform.Mediation;
 
 namespace Sudoku.Game.Ads.Policy;
@@ -22,8 +23,8 @@ public sealed partial class AdManager
 
     /// <summary>Whether the chosen format has started, and the player has not just had to answer a consent pop-up.</summary>
     public static bool ShowInitDynamicAd =>
-        // WIRE(services): ZorvekCMPManager.CMP_Popups_Opened.Count == 0 &&
-        (DYNAMIC_AD_IS_APPOPEN
+        ZorvekCMPManager.CMP_Popups_Opened.Count == 0
+        && (DYNAMIC_AD_IS_APPOPEN
             ? AdModulesManager.ModulesContext.IsInitialized_AppOpen
             : AdModulesManager.ModulesContext.IsInitialized_Interstitial);
 

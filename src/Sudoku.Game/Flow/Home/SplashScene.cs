@@ -9,7 +9,11 @@ public static class SplashScene
     private const float NodSeconds = 0.15f;
 
     public static IEnumerable<Node> Build() =>
-        [new Node("ZorvekController").With(new ZorvekController()), BuildCanvas(), Make.PopUps()];
+    [
+        new Node("ZorvekController").With(new ZorvekController()),
+        BuildCanvas(),
+        Make.PopUps(ConsentDialog.Build()),
+    ];
 
     private static Node BuildCanvas()
     {

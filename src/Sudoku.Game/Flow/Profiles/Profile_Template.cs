@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Services.Consent.Actions;
 
 namespace Sudoku.Game.Flow.Profiles;
 
@@ -65,7 +66,7 @@ public abstract partial class Profile_Template : Data
     /// <summary>Ads are off, for this profile or by a consent answer. Writing changes only the profile's own flag.</summary>
     public bool IsNoAds
     {
-        get => NoAds || RemoteConfigManager.CMP_RCSettings.DefaultActionList.Exists(action => action.actionType == "noads"); // WIRE(services): CMP_Action_NoAds.NoAds || NoAds
+        get => CMP_Action_NoAds.NoAds || NoAds;
         set => NoAds = value;
     }
 

@@ -20,5 +20,11 @@ public sealed class CMP_UniversalResponse
         isNew = response.isNew;
     }
 
-    // WIRE(services): the constructor (isNew, isEUUser, ZorvekConsentSdkData), once that record has its ad tests.
+    public CMP_UniversalResponse(bool isNew, bool isEUUser, ZorvekConsentSdkData data)
+    {
+        alias = isEUUser ? "ConsentForm_GDPR" : "ConsentForm";
+        hasConsent = data.CanShowNonPersonalizedAds_ConsentPlatform();
+        this.isEUUser = isEUUser;
+        this.isNew = isNew;
+    }
 }

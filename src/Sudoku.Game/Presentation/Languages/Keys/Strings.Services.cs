@@ -1,0 +1,16 @@
+namespace Sudoku.Game.Presentation.Languages;
+
+// Consent, sharing, reminders and the splash.
+public static partial class Strings
+{
+    public const string CcpaWelcome = "<CCPA_WELCOME>";
+    public const string CcpaText = "<CCPA_TEXT>";
+    public const string CcpaYes = "<CCPA_YES>";
+    public const string CcpaNo = "<CCPA_NO>";
+    public const string GdprWelcome = "<GDPR_WELCOME>";
+    public const string GdprText = "<GDPR_TEXT>";
+    public const string GdprYes = "<GDPR_YES>";
+    public const string GdprNo = "<GDPR_NO>";
+    public const string ShareTextCopied = "<SHARE_TEXT_COPIED>";
+    public const string SharePictureSaved = "<SHARE_PICTURE_SAVED>";
+}
