@@ -1,6 +1,7 @@
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.Services.Consent.Actions;
+using Sudoku.Game.UI.PopUps;
 using Sudoku.Platform.Consent;
 using Sudoku.Platform.Device;
 

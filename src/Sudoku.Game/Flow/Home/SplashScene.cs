@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.Services.Consent;
 
 namespace Sudoku.Game.Flow.Home;
 
