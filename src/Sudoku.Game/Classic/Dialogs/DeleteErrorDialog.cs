@@ -1,0 +1,40 @@
+namespace Sudoku.Game.Classic.Dialogs;
+
+/// <summary>Builds the <see cref="PopUpDeleteError"/>: a strip over the band, clear of the board and of every key.</summary>
+public static class DeleteErrorDialog
+{
+    private const float Height = 132;
+    private const float ButtonWidth = 340;
+    private const float Inset = 14;
+
+    public static Node Build()
+    {
+        Node strip = Make.Card("Strip", Tone.Card, Image.Pill)
+            .Add(new Node("Rim").With(new Image { Radius = Image.Pill, Outline = 2 }).Tinted(Tone.ThinLine),
+                Question("One", Strings.DeleteErrorOffer).As(out Node one),
+                Question("All", Strings.DeleteAllErrorsOffer).As(out Node all),
+                Make.PrimaryButton("Remove", Strings.DeleteError, CurrentBoard.Accent, PlayDialogs.VideoSymbol)
+                    .Place(Anchor.Right, Inset, 0, ButtonWidth, Height - 2 * Inset).As(out Node remove))
+            .Top(Measures.ToolBarHeight + (Measures.BandHeight - Height) / 2, Height, margin: 36);
+        Node loading = Make.Box("Loading", Tone.Scrim).Add(Make.Spinner("Spinner", Tone.Star, 150)).Hidden();
+
+        Template_Animation_UIPanel transition = new();
+        PopUpDeleteError popUp = new()
+        {
+            animator = transition,
+            RewardedButton = remove.Require<TButton>(),
+            LoadingCanvas = loading,
+            NormalGO = one,
+            HiTierGO = all,
+        };
+        remove.WhenClicked(popUp.Rewarded);
+        return new Node(PlayPopUps.DeleteError, new Node("SafeArea", strip), loading).With(
+            Motion.Panel(strip, strip, transition.Animator_FireInEnds, transition.Animator_FireOutEnds),
+            transition,
+            new SafeAreaHelper_noCanvas(),
+            popUp);
+    }
+
+    private static Node Question(string name, string key) =>
+        Make.Text(name, key, TextLook.Strong.Left with { Size = 38, Wrap = true }).Fill(52, 8, ButtonWidth + 2 * Inset, 8);
+}

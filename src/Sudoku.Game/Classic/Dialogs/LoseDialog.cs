@@ -1,0 +1,35 @@
+namespace Sudoku.Game.Classic.Dialogs;
+
+/// <summary>Builds the lose pop-up, a <see cref="PopUpWinController"/>.</summary>
+public static class LoseDialog
+{
+    public static Node Build()
+    {
+        Tone accent = CurrentBoard.Accent;
+        Node onwards = Make.PrimaryButton("Continue", Strings.Continue, accent, PlayDialogs.VideoSymbol);
+        Node spinner = new Node("Spinner")
+            .With(new Image { Radius = Image.Pill, Outline = 7, FillOrigin = FillOrigin.Around, FillAmount = 0.75f })
+            .Tinted(Tone.OnAccent)
+            .Place(Anchor.Left, 40, 0, 56, 56);
+        Node dialog = RibbonDialog.Frame(PlayPopUps.Lose, backdrop: null, RibbonDialog.Ribbon("Title", Strings.LoseTitle, Tone.Wrong),
+            Make.Column("Offer", Measures.Gap,
+                Make.Slot(Make.Pill("Emblem", Tone.WrongCell).Add(Make.Icon(Art.BrokenHeart, Tone.Wrong, 150)).Sized(240)),
+                Make.DialogText(Strings.LoseText),
+                Make.ButtonRow(onwards.Add(spinner)),
+                Make.QuietButton("Retry", Strings.Retry, accent, Art.Restart).As(out Node retry)).As(out Node offer),
+            new Node("SecondOffer").As(out Node secondOffer));
+
+        PopUpWinController popUp = new()
+        {
+            LosePopUp = true,
+            animator = dialog.Require<Template_Animation_UIPanel>(),
+            RewardedButton = onwards.Require<TButton>(),
+            RetryButton = retry.Require<TButton>(),
+            SpinImage = spinner,
+            AdImg_Obj = onwards.Find("Icon"),
+        };
+        onwards.WhenClicked(popUp.Rewarded);
+        retry.WhenClicked(popUp.LoseButtonClicked);
+        return dialog.With(popUp, new PopUpLoseAutoRewardedInt { NormalPanel = offer, RwrdIntPanel = secondOffer });
+    }
+}

@@ -1,0 +1,27 @@
+namespace Sudoku.Game.Classic.Dialogs;
+
+/// <summary>The frame of the dialogs that end a level, whose title is a ribbon across the top edge.</summary>
+internal static class RibbonDialog
+{
+    private const float RibbonHeight = 124;
+
+    /// <summary>A <see cref="Make.Dialog"/> with the ribbon, and with a backdrop that lies behind the panel and moves with it.</summary>
+    public static Node Frame(string name, Node? backdrop, Node ribbon, params ReadOnlySpan<Node?> rows)
+    {
+        Node panel = new Node("Panel",
+                backdrop?.OutsideLayout(),
+                Make.Box("Paper", Tone.Background, Measures.DialogRadius).OutsideLayout(),
+                new Node("Rim").With(new Image { Radius = Measures.DialogRadius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout(),
+                new Node("Ribbon", ribbon).Top(-RibbonHeight / 2, RibbonHeight, margin: 100).OutsideLayout())
+            .Add(rows)
+            .Stacking(Measures.Gap, new Edges(Measures.Margin, RibbonHeight / 2 + Measures.Gap, Measures.Margin, Measures.Margin))
+            .Sized(Measures.DialogWidth, 0)
+            .FittingHeight();
+        Node dialog = new(name, Make.Box("Scrim", Tone.Scrim), panel);
+        Template_Animation_UIPanel transition = new();
+        return dialog.With(Motion.Panel(dialog, panel, transition.Animator_FireInEnds, transition.Animator_FireOutEnds), transition);
+    }
+
+    public static Node Ribbon(string name, string key, Tone face) => Make.Pill(name, face)
+        .Add(Make.Text("Label", key, TextLook.Title.In(Tone.OnAccent) with { Size = 54 }).Fill(44, 0, 44, 0));
+}

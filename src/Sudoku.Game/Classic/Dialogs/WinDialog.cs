@@ -1,0 +1,109 @@
+namespace Sudoku.Game.Classic.Dialogs;
+
+/// <summary>Builds the <see cref="NewPopUpWin"/>: a ribbon, the result, a reward and the ways on, before turning rays.</summary>
+public static partial class WinDialog
+{
+    private const float RaysSide = 1900;
+    private const float RewardHeight = 250;
+
+    private static readonly TextLook Headline = TextLook.Title.In(null);
+    private static readonly TextLook Remark = TextLook.Caption.In(null) with { Size = 36 };
+
+    public static Node Build()
+    {
+        Tone accent = CurrentBoard.Accent;
+        WinMotion motion = new();
+        Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, direction: 68), Confetti.Cannon(Anchor.BottomRight, direction: 112)];
+        Node lights = new Node("Lights",
+                Light(WinMotion.Spin1, rays: 12, RaysSide, seconds: 50, out Animator light1),
+                Light(WinMotion.Spin2, rays: 8, RaysSide * 0.8f, seconds: -70, out Animator light2).Faded(0.6f))
+            .Top(240, 0);
+        Node titles = new("Titles",
+            RibbonDialog.Ribbon("Title", Strings.LevelComplete, accent).Having(out LocalizationText titleText).As(out Node title),
+            RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, Tone.Quiet).As(out Node skipTitle),
+            RecordRibbon(motion, title));
+        Node dialog = RibbonDialog.Frame(PlayPopUps.Win, lights, titles,
+                ClassicPanel(motion).Having(out ClassicResult classic),
+                CustomPanel(motion).Having(out CustomResult custom),
+                BookPanel().Having(out BookResult book),
+                Rewards(confetti).Having(out WinRewards rewards),
+                Make.ButtonRow(
+                    Make.RoundButton("Home", Art.Home).Silent().As(out Node home),
+                    Make.RoundButton("Share", Art.Share).Silent().As(out Node share),
+                    new Node("Onwards",
+                        Countdown(accent).Having(out LocalizationText countdownText).As(out Node countdown),
+                        Make.PrimaryButton("PlayAgain", Strings.PlayAgain, accent).Silent().Fill().As(out Node playAgain),
+                        Make.PrimaryButton("Continue", Strings.Continue, accent).Silent().Fill().As(out Node onwards))),
+                new Node("Picture").Fill(-24, -84, -24, Measures.Margin + Measures.ButtonHeight + 12).OutsideLayout().As(out Node picture))
+            .Add(confetti);
+
+        NewPopUpWin popUp = new()
+        {
+            animator = dialog.Require<Template_Animation_UIPanel>(),
+            MainAnimator = titles.Attach(motion.Build(rewards.Node)),
+            LightAnim1 = light1,
+            LightAnim2 = light2,
+            TitleNormalObject = title,
+            TitleSkipObject = skipTitle,
+            TitleText = titleText,
+            GoToMenuGO = home,
+            ContinueButtonGO = onwards,
+            PlayAgainButtonGO = playAgain,
+            AutoContinueGO = countdown,
+            ShareTargetRT = picture,
+            Classic = classic,
+            Custom = custom,
+            Book = book,
+            Rewards = rewards,
+        };
+        countdown.Attach(new NewPopUpWin_AutoContinue { popupWin = popUp, autoText = countdownText });
+        home.WhenClicked(popUp.BackToMenu);
+        share.WhenClicked(popUp.ShareWin);
+        playAgain.WhenClicked(popUp.ContinueButton);
+        onwards.WhenClicked(popUp.ContinueButton);
+        return dialog.With(popUp);
+    }
+
+    private static Node Light(string state, int rays, float side, float seconds, out Animator turning)
+    {
+        Node light = new Node("Light").With(new Rays { Count = rays }).Tinted(ThemeColors.Win_BackShine).Sized(side);
+        return light.With(WinMotion.Turning(light, state, seconds), out turning);
+    }
+
+    private static Node RecordRibbon(WinMotion motion, Node title)
+    {
+        Node ribbon = RibbonDialog.Ribbon("RecordTitle", Strings.NewRecord, Tone.Custom);
+        motion.OnRecord((t, hasTitle) =>
+        {
+            ribbon.Active = hasTitle && t > 0;
+            ribbon.Scale = new Vector2(1 + 0.18f * Curve.Bump.Evaluate(t));
+            title.Alpha = ribbon.Active ? 0 : 1;
+        });
+        return ribbon;
+    }
+
+    private static Node Countdown(Tone accent) => Make.Pill("Countdown", accent.Soft())
+        .Add(Make.Text("Label", Strings.WinAutoContinue, TextLook.Strong.In(accent) with { Wrap = true }).Fill(32, 6, 32, 6))
+        .Hidden();
+
+    private static Node Rewards(Node[] confetti) => new Node("Reward",
+            QuestCard(out NewQuestSlate quest),
+            Make.Pill("Tick", Tone.Daily).Add(Make.Icon(Art.Check, Tone.OnAccent, 48))
+                .Place(Anchor.TopRight, -16, -16, 76, 76).As(out Node tick),
+            RewardCard("Badge", Strings.NewBadge, new Node("Place").As(out Node badgePlace)).As(out Node badge),
+            RewardCard("FinishedBook", Strings.BookFinished, Make.Picture("Trophy", Art.GoldTrophy)).As(out Node book))
+        .Tall(RewardHeight)
+        .With(new WinRewards
+        {
+            WinQuest = quest,
+            QuestTickGO = tick,
+            BadgeCard = badge,
+            BadgeParent = badgePlace,
+            kiosk_BadgeBook = book,
+            Particles = confetti,
+        });
+
+    private static Node RewardCard(string name, string key, Node prize) => Make.Card(name,
+        prize.Place(Anchor.Left, 44, 0, 210, 210),
+        Make.Text("Text", key, TextLook.Heading with { Wrap = true }).Fill(280, 24, 44, 24));
+}
