@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Classic.Hints;
 using Sudoku.Game.Classic.Looks;
 using Sudoku.Game.Flow.Custom;
@@ -18,30 +19,37 @@ public static class GameScene
         Node clock = PlayScreen.Clock(out Label time).Hidden();
         Node play = PlayScreen.Body(PlayScreen.Status(parts.ErrorCounter, clock), parts.Board, parts.Actions, parts.Pad)
             .With(new UIManager(parts) { TopCustomTimer = time });
-        // WIRE(dialogs): build the pause panel (controller.pausePanel = ...) and the more-options menu, above the play screen.
+        Node options = MoreOptionsMenu.Build(out MoreOptionsInGameUI menu);
+        Node header = Header(controller, clock, menu).Having(out ToolBar_Game bar);
+        Node pause = PauseScreen.Build(
+            out PausePanel pausePanel, parts.ErrorCounter.Require<Label>(), bar.NormalBandText, bar.CurstomBandText, bar.CalendarBandText);
+        controller.pausePanel = pausePanel;
         return
         [
             new Node("GameController").With(controller),
-            Make.MainScreen("Game", BannerSpace.Under(play, Header(controller, clock), CookiesNotice()))
+            Make.MainScreen("Game", BannerSpace.Under(play, header, CookiesNotice()), options)
                 .Add(ResumeAdScreen.Build(() => GameController.SceneFullyInitialized)),
+            pause,
             Make.PopUps(
-                // WIRE(dialogs): the delete-error, restart-or-skip, lose and win pop-ups
+            [
+                .. PlayDialogs.Shared(),
+                RestartSkipDialog.Build(),
                 // WIRE(menus): the settings and what's-new pop-ups (controller.newVersionManager = ...)
                 CustomDiffDialog.Build(),
                 HintDialogs.ClearErrors(),
-                HintDialogs.FreeHints()),
+                HintDialogs.FreeHints(),
+            ]),
         ];
     }
 
-    private static Node Header(GameController controller, Node clock)
+    private static Node Header(GameController controller, Node clock, MoreOptionsInGameUI menu)
     {
         mapTOButton map = new() { notification = ToolKeys.Dot() };
         calTOButton calendar = new();
         Node mapKey = ToolKeys.Key("Levels", Art.Levels, map.LoadLevelsMenu).Add(map.notification).With(map);
         Node calendarKey = ToolKeys.Key("Calendar", Art.Calendar, calendar.LoadLevelsMenu).With(calendar);
         Node restart = ToolKeys.Restart(controller.RestartLevelButton);
-        // WIRE(dialogs): this key opens MoreOptionsInGameUI instead.
-        Node more = ToolKeys.Key("MoreOptions", Art.More, controller.SkipLevelButton);
+        Node more = ToolKeys.Key("MoreOptions", Art.More, menu.OpenMoreOptionsUI);
         return new Node("Header",
                 Make.ToolBar(
                     [ToolKeys.Home(), mapKey, calendarKey],

@@ -10,7 +10,7 @@ public abstract class LeavingKey : Component
 
     protected void Leave(Action changeScene)
     {
-        // WIRE(dialogs): PopUpDeleteError.ForceClose();
+        PopUpDeleteError.ForceClose();
         RunAfter(Wait.Seconds(Delay), () =>
         {
             AdManager_Template.Banner_Hide();

@@ -78,9 +78,18 @@ public partial class GameController
 
     protected virtual void ShowDeleteErrorPopUp()
     {
-        // WIRE(dialogs): if (PopUpDeleteError.phase is appear, or is waiting && PopUpDeleteError.TryToExtendPopUp()) { return; }
-        // WIRE(dialogs): if (PopUpDeleteError.instance is not null) { RunAfter(Wait.Until(() => PopUpDeleteError.instance is null), Open); return; }
-        Open();
+        switch (PopUpDeleteError.phase)
+        {
+            case PopUpDeleteError.Delete_Error_Phase_enum.hidden:
+                Open();
+                break;
+            case PopUpDeleteError.Delete_Error_Phase_enum.appear:
+            case PopUpDeleteError.Delete_Error_Phase_enum.waiting when PopUpDeleteError.TryToExtendPopUp():
+                break;
+            default:
+                RunAfter(Wait.Until(() => PopUpDeleteError.instance is null), Open);
+                break;
+        }
 
         void Open()
         {

@@ -42,14 +42,14 @@ public partial class GameController
         {
             HoldKeys();
             PopUp.ShowAdvancedPopUp(PopUp.RESTARTSKIP_POPUP);
-            // WIRE(dialogs): RestartSkipPopUp.OnClose += RestartSkipListener;
+            RestartSkipPopUp.OnClose += RestartSkipListener;
         }
     }
 
     public void RestartSkipListener(RestartSkipEnum response)
     {
         ReleaseKeysSoon();
-        // WIRE(dialogs): RestartSkipPopUp.OnClose -= RestartSkipListener;
+        RestartSkipPopUp.OnClose -= RestartSkipListener;
         switch (response)
         {
             case RestartSkipEnum.none:
@@ -80,7 +80,7 @@ public partial class GameController
     {
         if (SceneFullyInitialized)
         {
-            // WIRE(dialogs): pausePanel?.LaunchPausePanel();
+            pausePanel?.LaunchPausePanel();
         }
     }
 

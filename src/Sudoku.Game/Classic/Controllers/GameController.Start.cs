@@ -95,7 +95,7 @@ public partial class GameController
         (xCurrentPosition, yCurrentPosition) = (currentSession.xPosCursor, currentSession.yPosCursor);
         RefreshCounters();
         CheckCompletedNumbers();
-        // WIRE(dialogs): pausePanel?.OnPause += SetPauseTimerActive;
+        pausePanel?.OnPause += SetPauseTimerActive;
         SetPauseTimerActive(false);
         FinishStart();
         View?.PutPuzzleOnGrid();

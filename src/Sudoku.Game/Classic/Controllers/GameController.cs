@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Dialogs;
 
 namespace Sudoku.Game.Classic.Controllers;
 
@@ -60,7 +61,7 @@ public partial class GameController : GameController_Template1
     public bool firstInit { get; set; } = true;
 
     public Node? BannerSpace { get; set; }
-    // WIRE(dialogs): public PausePanel? pausePanel { get; set; }
+    public PausePanel? pausePanel { get; set; }
     // WIRE(menus): public NewVersionManager? newVersionManager { get; set; }
     public Label? Debug_Timer_Test { get; init; }
     public Node? Bandera { get; init; }
@@ -104,8 +105,8 @@ public partial class GameController : GameController_Template1
     protected override void OnDisabled()
     {
         TimeSystem.OnTimerUpdate -= UpdateTimer;
-        // WIRE(dialogs): RestartSkipPopUp.OnClose -= RestartSkipListener;
-        // WIRE(dialogs): pausePanel?.OnPause -= SetPauseTimerActive;
+        RestartSkipPopUp.OnClose -= RestartSkipListener;
+        pausePanel?.OnPause -= SetPauseTimerActive;
         OnLetterCorrect -= autoRemoveAnotations;
         base.OnDisabled();
     }

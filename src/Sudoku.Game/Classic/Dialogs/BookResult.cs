@@ -1,3 +1,5 @@
+using Sudoku.Game.Books.Kiosk.Covers;
+using Sudoku.Game.Flow;
 using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;
 
 namespace Sudoku.Game.Classic.Dialogs;

@@ -1,3 +1,7 @@
+using Sudoku.Game.Books.Sessions;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow.Sessions;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The controller and the session of whichever board is in play, for the pop-ups that serve both.</summary>

@@ -28,7 +28,7 @@ public static class DeleteErrorDialog
             HiTierGO = all,
         };
         remove.WhenClicked(popUp.Rewarded);
-        return new Node(PlayPopUps.DeleteError, new Node("SafeArea", strip), loading).With(
+        return new Node(PopUp.DELETEERROR_POPUP, new Node("SafeArea", strip), loading).With(
             Motion.Panel(strip, strip, transition.Animator_FireInEnds, transition.Animator_FireOutEnds),
             transition,
             new SafeAreaHelper_noCanvas(),

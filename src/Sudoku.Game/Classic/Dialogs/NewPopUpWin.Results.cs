@@ -1,3 +1,6 @@
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 // What the controller of the board in play noted down as the level ended.

@@ -1,4 +1,5 @@
 using Sudoku.Game.Services.Sharing;
+using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Classic.Dialogs;
 
@@ -214,7 +215,7 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
         CustomGamePanelManager.OnButtonClicked -= ClosePopUp;
         CustomGamePanelManager.OnButtonClicked += ClosePopUp;
         CustomGamePanelManager.OnClose += ChooserClosed;
-        PopUp_Template.ShowAdvancedPopUp("CustomDiffPopUp");
+        PopUp_Template.ShowAdvancedPopUp(PopUp.CUSTOM_DIFF_POPUP);
     }
 
     private void ChooserClosed()

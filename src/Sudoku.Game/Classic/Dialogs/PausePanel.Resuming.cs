@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
 using Sudoku.Platform.Mediation;
 using Step = Sudoku.Game.Ads.Policy.AdManager.CheckStepParameters;
 

@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>

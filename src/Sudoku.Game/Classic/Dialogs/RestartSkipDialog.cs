@@ -5,7 +5,7 @@ public static class RestartSkipDialog
 {
     public static Node Build()
     {
-        Node dialog = Make.Dialog(PlayPopUps.RestartSkip,
+        Node dialog = Make.Dialog(PopUp.RESTARTSKIP_POPUP,
             Make.DialogEmblem(Art.Skip),
             Make.DialogTitle(Strings.SkipTitle),
             Make.DialogText(Strings.SkipText),

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>Asks whether to start the level again or to skip it, and reports the choice once it has closed.</summary>
@@ -8,13 +11,6 @@ public sealed class RestartSkipPopUp : AdvancedPopUp
 
     /// <summary>A listener hears one choice only.</summary>
     public static event Action<RestartSkipEnum>? OnClose;
-
-    public enum RestartSkipEnum
-    {
-        none = 0,
-        restart = 1,
-        skip = 2,
-    }
 
     /// <summary>Skipping costs a video.</summary>
     public static bool IsRewarded => RemoteConfigManager.CAN_SKIP_LEVEL > 1;

@@ -1,3 +1,4 @@
+using Sudoku.Game.UI.Panels;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Classic.Dialogs;

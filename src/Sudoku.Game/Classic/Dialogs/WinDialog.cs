@@ -4,7 +4,7 @@ namespace Sudoku.Game.Classic.Dialogs;
 public static partial class WinDialog
 {
     private const float RaysSide = 1900;
-    private const float RewardHeight = 250;
+    private const float RewardHeight = 256;
 
     private static readonly TextLook Headline = TextLook.Title.In(null);
     private static readonly TextLook Remark = TextLook.Caption.In(null) with { Size = 36 };
@@ -22,7 +22,7 @@ public static partial class WinDialog
             RibbonDialog.Ribbon("Title", Strings.LevelComplete, accent).Having(out LocalizationText titleText).As(out Node title),
             RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, Tone.Quiet).As(out Node skipTitle),
             RecordRibbon(motion, title));
-        Node dialog = RibbonDialog.Frame(PlayPopUps.Win, lights, titles,
+        Node dialog = RibbonDialog.Frame(PopUp.NEWWIN_POPUP, lights, titles,
                 ClassicPanel(motion).Having(out ClassicResult classic),
                 CustomPanel(motion).Having(out CustomResult custom),
                 BookPanel().Having(out BookResult book),
@@ -87,7 +87,7 @@ public static partial class WinDialog
         .Hidden();
 
     private static Node Rewards(Node[] confetti) => new Node("Reward",
-            QuestCard(out NewQuestSlate quest),
+            QuestCard.Build(out NewQuestSlate quest),
             Make.Pill("Tick", Tone.Daily).Add(Make.Icon(Art.Check, Tone.OnAccent, 48))
                 .Place(Anchor.TopRight, -16, -16, 76, 76).As(out Node tick),
             RewardCard("Badge", Strings.NewBadge, new Node("Place").As(out Node badgePlace)).As(out Node badge),

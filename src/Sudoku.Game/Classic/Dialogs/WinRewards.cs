@@ -1,3 +1,7 @@
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Progress.Quests.Cards;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The win pop-up's place for one reward: a completed quest, a new badge or a finished book.</summary>

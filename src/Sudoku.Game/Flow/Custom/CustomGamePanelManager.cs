@@ -67,7 +67,7 @@ public class CustomGamePanelManager : AdvancedPopUp
         }
         else
         {
-            // WIRE(classic): RestartADIcon.ShowAdIcon |= CustomRewardedButton.HasRewarded(button);
+            RestartADIcon.ShowAdIcon |= CustomRewardedButton.HasRewarded(button);
             PopUp_Template.ShowPopUp(PopUpPresets.SureCustom, Answered);
         }
 

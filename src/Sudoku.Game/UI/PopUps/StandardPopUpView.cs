@@ -19,8 +19,7 @@ public static class StandardPopUpView
     {
         Node yes = Yes(accent, Art.Video);
         Node mark = yes.Find("Icon")!.Hidden();
-        // WIRE(classic): yes.With(new RestartADIcon { adIcon = mark });
-        return yes;
+        return yes.With(new RestartADIcon { adIcon = mark });
     }
 
     private static Node Build(Tone accent, Node yes)
