@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Classic.Dialogs;
 
 namespace Sudoku.Game.Classic.Bar;
 

@@ -1,3 +1,4 @@
+using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 

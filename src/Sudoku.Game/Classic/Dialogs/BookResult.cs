@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Books.Kiosk.Covers;
 using Sudoku.Game.Flow;
 using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;

@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Sessions;
 using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;
 
 namespace Sudoku.Game.Classic.Dialogs;

@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Sessions;
 using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;
 
 namespace Sudoku.Game.Classic.Dialogs;

@@ -1,3 +1,6 @@
+using Sudoku.Game.UI.Adaptation;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>Builds the <see cref="PopUpDeleteError"/>: a strip over the band, clear of the board and of every key.</summary>

@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>Builds the lose pop-up, a <see cref="PopUpWinController"/>.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Classic.Controllers;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The tool bar's menu of Restart and Skip, on a level that may be skipped. The banner hides while it is open.</summary>

@@ -1,4 +1,9 @@
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Services.Sharing;
+using Sudoku.Game.UI;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Classic.Dialogs;
@@ -86,7 +91,7 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
     /// <summary>Shares a picture of the result. From then on the player continues by hand.</summary>
     public void ShareWin()
     {
-        if (!clickable || Stage.Find<Share>() is not { } share)
+        if (!clickable) // WIRE(dialogs): || Stage.Find<Share>() is not { } share
         {
             return;
         }
@@ -95,8 +100,8 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
         ContinueButtonGO.Active = true;
         AutoContinueGO.Active = false;
         string title = Localization.Translate(Strings.GameName);
-        string text = Localization.Translate(Strings.ShareTextLevels, Linker_Template.i?.AndroidBrowserURL ?? "");
-        share.ShareScreenshot(null, null, title, title, text, ShareTargetRT, true);
+        // WIRE(dialogs): string text = Localization.Translate(Strings.ShareTextLevels, Linker_Template.i?.AndroidBrowserURL ?? "");
+        // WIRE(dialogs): share.ShareScreenshot(null, null, title, title, text, ShareTargetRT, true);
         new GameEvents.GEvent_Share { Origen = ToShareOrigin(winRewardsType) }.FireEvent();
     }
 

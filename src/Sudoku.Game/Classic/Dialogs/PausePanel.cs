@@ -1,4 +1,8 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
 
 namespace Sudoku.Game.Classic.Dialogs;
 
@@ -41,7 +45,7 @@ public sealed partial class PausePanel : Component
         !AdManager_Template.MinimizedForAd
         && !PopUp_Template.IsAnyPopUpActive()
         && CurrentBoard.Session is { IsOpen: true }
-        && !InAppRateManager.OutForReview
+        // WIRE(services): && !InAppRateManager.OutForReview
         && AppMaximizedPausePanel.MinimizingTriggersNormalPause;
 
     public void LaunchPausePanel()

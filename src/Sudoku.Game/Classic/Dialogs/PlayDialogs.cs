@@ -1,3 +1,5 @@
+using Sudoku.Game.Ads.Core;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The pop-ups that the classic board and the book board have in common.</summary>

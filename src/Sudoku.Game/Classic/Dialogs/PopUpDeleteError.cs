@@ -1,3 +1,8 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Classic.Dialogs;
@@ -126,7 +131,7 @@ public sealed class PopUpDeleteError : VideoOfferPopUp
 
         if (GameModeManager.IsGamePlay2)
         {
-            new GEvent_Sudoku2_Gameplay_RemoveOneErrorRequest { Rewarded = watched, RewardedType = type }.FireEvent();
+            // WIRE(books): new GEvent_Sudoku2_Gameplay_RemoveOneErrorRequest { Rewarded = watched, RewardedType = type }.FireEvent();
         }
         else if (GameController.i is { } controller)
         {

@@ -1,3 +1,10 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Classic.Dialogs;

@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The frame of the dialogs that end a level, whose title is a ribbon across the top edge.</summary>

@@ -1,3 +1,4 @@
+using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.UI.Panels;
 using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 

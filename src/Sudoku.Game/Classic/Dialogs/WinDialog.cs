@@ -1,3 +1,6 @@
+using Sudoku.Game.Progress.Quests.Cards;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>Builds the <see cref="NewPopUpWin"/>: a ribbon, the result, a reward and the ways on, before turning rays.</summary>

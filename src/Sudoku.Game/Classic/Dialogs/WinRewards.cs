@@ -11,7 +11,7 @@ public sealed class WinRewards : Component
     private const float BarDelay = 1.6f;
     private const float ShineDelay = 1.25f;
 
-    private Badge? UsedBadge;
+    // WIRE(dialogs): private Badge? UsedBadge;
 
     public required NewQuestSlate WinQuest { get; init; }
     public required Node QuestTickGO { get; init; }
@@ -40,9 +40,9 @@ public sealed class WinRewards : Component
     public void ShowBadge(Badge_Parameters badge)
     {
         Node.Active = BadgeCard.Active = true;
-        UsedBadge?.Initialize(badge);
-        UsedBadge ??= BadgeManager.SpawnBadgeAt(BadgeParent, badge);
-        RunAfter(Wait.Frame, () => UsedBadge?.AnimateShine(ShineDelay));
+        // WIRE(dialogs): UsedBadge?.Initialize(badge);
+        // WIRE(dialogs): UsedBadge ??= BadgeManager.SpawnBadgeAt(BadgeParent, badge);
+        // WIRE(dialogs): RunAfter(Wait.Frame, () => UsedBadge?.AnimateShine(ShineDelay));
         ShowParticles(true);
     }
 

@@ -1,3 +1,5 @@
+using Sudoku.Game.Classic.Dialogs;
+
 namespace Sudoku.Game.UI.PopUps;
 
 /// <summary>The panels on which the standard pop-ups ask their questions, one in the colour of each way of playing.</summary>
