@@ -1,3 +1,6 @@
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.UI.PopUps;
+
 namespace Sudoku.Tools.Playing;
 
 /// <summary>Getting to the pop-ups over a board, and through them.</summary>

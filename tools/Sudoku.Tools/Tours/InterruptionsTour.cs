@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.PopUps;
+
 namespace Sudoku.Tools.Tours;
 
 /// <summary>Whatever comes between the player and the board: pausing, an error's offer, losing and skipping.</summary>

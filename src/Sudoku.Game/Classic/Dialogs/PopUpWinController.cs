@@ -164,7 +164,7 @@ public sealed class PopUpWinController : VideoOfferPopUp
 
     private static void DiscardAndReenter()
     {
-        int level = CurrentBoard.LevelID ?? Profile.instance.GetNextLevel_ID();
+        int level = CurrentBoard.LevelID ?? Profile.instance.GetNextLevel_ID(StraightNext: false);
         new GEvent_GC_SessionDiscardPetition { Store = false }.FireEvent();
         GameFlow_Template.i.GoToGame(level);
     }

@@ -16,6 +16,7 @@ public static partial class Strings
     public const string Time = "<TIME>";
     public const string PreviousBest = "<PREVIOUS_BEST>";
     public const string NewBadge = "<NEW_BADGE>";
+    public const string Book = "<BOOK>";
     public const string BookFinished = "<BOOK_FINISHED>";
     public const string LoseTitle = "<LOSE_TITLE>";
     public const string LoseText = "<LOSE_TEXT>";
