@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Books.Kiosk.Covers;
+using Sudoku.Game.Books.Kiosk.Shelves;
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Classic;
 using Sudoku.Game.Flow;
@@ -71,7 +72,7 @@ public static class SudokuGame
 
         Stage.Define(SceneNames.Levels, () => []); // WIRE(menus): the scene's builder
 
-        Stage.Define(SceneNames.Kiosk, () => []); // WIRE(books): the scene's builder
+        Stage.Define(SceneNames.Kiosk, KioskScene.Build);
     }
 
     /// <summary>

@@ -139,10 +139,16 @@ public class RewardPanel : Component
         SmartRewardedVideo.OnClosed -= AdClosed_Listener;
     }
 
-    protected virtual void ClosePanel(int amount, bool wasRewarded)
+    /// <summary>Ends the offer without an answer, and leaves the panel ready for another.</summary>
+    public void Withdraw()
     {
         Set_UI_NotLoading_Listener(loaded: false, RewardType.Normal);
         UnSubscribe();
+    }
+
+    protected virtual void ClosePanel(int amount, bool wasRewarded)
+    {
+        Withdraw();
         _callback?.Invoke(amount, wasRewarded);
     }
 

@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Kiosk.Info;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
@@ -43,7 +44,7 @@ public sealed class ToolBar_Game : Component
     {
         if (GameModeManager.IsKioskGameplay)
         {
-            // WIRE(books): KioskInfoPopUp.OpenKioskInfoPanel(GameModeManager.GameMode);
+            KioskInfoPopUp.OpenKioskInfoPanel(GameModeManager.GameMode);
         }
     }
 

@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
@@ -25,7 +26,7 @@ public sealed class homeTOButton : LeavingKey
     public void ManualLoad() => GameFlow_Template.i.ChangeScene(SceneNames.Menu);
 
     public void Check() => Notification?.Active = Profile.instance.NewQuestFixedAlertNotification
-        // WIRE(books): || (CheckNewKiosk && KioskNewWarning.IsNotification())
+        || (CheckNewKiosk && KioskNewWarning.IsNotification)
         // WIRE(progress): || (CheckQuest && QuestManager.isANYQuestReadyToCollect())
         || (CheckBadge && Profile.instance.NewBadge);
 

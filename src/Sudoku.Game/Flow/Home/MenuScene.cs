@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Progress.Stars;
@@ -24,8 +25,7 @@ public static class MenuScene
                 Pair(DailyCard(),
                     Card("Custom", Strings.CustomGame, Art.Gauge, Tone.Custom).WhenClicked(menu.OpenCustomGamePopUp)),
                 // WIRE(progress): "Quests" opens the quests pop-up and carries its alert (see Alert below).
-                // WIRE(books): "Kiosk" may carry the new-books warning.
-                Pair(Card("Kiosk", Strings.Kiosk, Art.Book, Tone.Books).WhenClicked(menu.GoToKiosk),
+                Pair(KioskCard().WhenClicked(menu.GoToKiosk),
                     Card("Quests", Strings.Quests, Art.Flag, Tone.Levels)))
             .Stacking(Gap, align: Alignment.Center)
             .Fill(SideMargin, Measures.ToolBarHeight, SideMargin, VersionHeight);
@@ -52,6 +52,15 @@ public static class MenuScene
         .Add(Alert().As(out var ready))
         .With(new CalendarReady { ReadyObj = ready })
         .WhenClicked(() => GameFlow_Challenge.i.ChallengeButton_Menu_Clicked());
+
+    private static Node KioskCard()
+    {
+        var dot = Alert();
+        var pulse = new Clip(KioskNewWarning.Pulse, 1.6f, t => dot.Scale = new Vector2(1 + Curve.Bump.Evaluate(t) / 4)) { Loops = true };
+        return Card("Kiosk", Strings.Kiosk, Art.Book, Tone.Books)
+            .Add(dot.With(new Animator(new Clip("Idle"), pulse), out var animator).Hidden())
+            .With(new KioskNewWarning { warningGO = dot, myAnim = animator });
+    }
 
     private static Node Pair(Node left, Node right) => Make.Row("Cards", Gap, left.Stretchy(), right.Stretchy()).Tall(CardHeight);
 

@@ -8,4 +8,10 @@ public static partial class Strings
     public const string Skyscrapper = "<SKYSCRAPPER>";
     public const string Diamond = "<DIAMOND>";
     public const string Killer = "<KILLER>";
+    public const string JigsawRules = "<JIGSAW_RULES>";
+    public const string ExpressRules = "<EXPRESS_RULES>";
+    public const string SkyscrapperRules = "<SKYSCRAPPER_RULES>";
+    public const string DiamondRules = "<DIAMOND_RULES>";
+    public const string KillerRules = "<KILLER_RULES>";
+    public const string OpenBook = "<OPEN_BOOK>";
 }

@@ -1,0 +1,44 @@
+using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Flow;
+
+namespace Sudoku.Tools.Tours;
+
+/// <summary>The shelves of a player who has read a little, and the rules of each kind of book.</summary>
+public sealed class KioskTour : Tour
+{
+    protected override Setup Setup => new() { Config = FlowVerbs.StartAtHome };
+
+    protected override void Walk(GameRun game, Action<string> stop)
+    {
+        game.WinBookLevels(GameModeEnum.Kiosk_Express, 23);
+        game.WinBookLevels(GameModeEnum.Kiosk_Diamond, 14);
+        game.WinBookLevels(GameModeEnum.Kiosk_Killer, 40);
+        game.OpenKiosk();
+        stop("kiosk");
+
+        foreach (var mode in KioskManager.Modes)
+        {
+            game.Tap($"{mode}/Info");
+            game.Pass(0.3f);
+            stop($"rules-{mode.ToString().Split('_')[1].ToLowerInvariant()}");
+            game.Tap("KioskInfoPopUp/Close");
+            game.Pass(0.3f);
+        }
+    }
+}
+
+/// <summary>The kiosk of a game that shows ads and asks a price for its books.</summary>
+public sealed class LockedKioskTour : Tour
+{
+    protected override Setup Setup => new()
+    {
+        Example = "locked-books",
+        Config = """{ "remote": { "CMP_3": null, "NO_SESSION_FIRST_SCREEN": 1 } }""",
+    };
+
+    protected override void Walk(GameRun game, Action<string> stop)
+    {
+        game.OpenKiosk();
+        stop("kiosk-locked");
+    }
+}
