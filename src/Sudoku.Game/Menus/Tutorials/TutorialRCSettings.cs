@@ -14,4 +14,12 @@ public sealed class TutorialRCSettings
 
     /// <summary>For the button in the settings.</summary>
     public int TUT_SETTINGS;
+
+    /// <summary>The scene that one of the values above stands for, if any.</summary>
+    public static string? SceneOf(int choice) => choice switch
+    {
+        1 => SceneNames.StaticTutorial,
+        2 => SceneNames.Tutorial,
+        _ => null,
+    };
 }
