@@ -6,6 +6,8 @@ using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Classic.Hints;
 using Sudoku.Game.Classic.Looks;
 using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Menus.Settings;
+using Sudoku.Game.Menus.WhatIsNew;
 
 namespace Sudoku.Game.Classic;
 
@@ -26,7 +28,7 @@ public static class GameScene
         controller.pausePanel = pausePanel;
         return
         [
-            new Node("GameController").With(controller),
+            new Node("GameController").With(controller, controller.newVersionManager),
             Make.MainScreen("Game", BannerSpace.Under(play, header, CookiesNotice()), options)
                 .Add(ResumeAdScreen.Build(() => GameController.SceneFullyInitialized)),
             pause,
@@ -34,10 +36,11 @@ public static class GameScene
             [
                 .. PlayDialogs.Shared(),
                 RestartSkipDialog.Build(),
-                // WIRE(menus): the settings and what's-new pop-ups (controller.newVersionManager = ...)
                 CustomDiffDialog.Build(),
                 HintDialogs.ClearErrors(),
                 HintDialogs.FreeHints(),
+                NewVersionDialog.Build(),
+                .. SettingsPage.PopUps(),
             ]),
         ];
     }

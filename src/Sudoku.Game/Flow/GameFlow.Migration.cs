@@ -1,6 +1,7 @@
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Menus.WhatIsNew;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Progress.Stars;
@@ -88,7 +89,7 @@ public sealed partial class GameFlow
         }
 
         CalendarChallenge.CheckForCalendarBadges();
-        // WIRE(menus): NewVersionManager.ShowNewVersionPopUp();
+        NewVersionManager.ShowNewVersionPopUp();
         Profile.Level1Chosen = Profile.ProfileLevel1ChosenEnum.Easy;
         Profile.Badge_ForcedAutoArrange |= Profile.PlayerBadges.Count > 0;
         if (!Localization.IsLanguagePresent(Profile.Settings.ChosenLanguage))

@@ -5,4 +5,7 @@ public sealed record ScreensSection
 {
     /// <summary>Adds the panel that overwrites the player's level history.</summary>
     public bool DeveloperPanel { get; init; }
+
+    /// <summary>What the home screen's settings key opens.</summary>
+    public SettingsForm Settings { get; init; }
 }

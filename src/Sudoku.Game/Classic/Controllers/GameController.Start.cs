@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Menus.WhatIsNew;
 using Sudoku.Game.Puzzles.Database;
 using static Sudoku.Game.Flow.Profiles.Profile;
 
@@ -76,7 +77,7 @@ public partial class GameController
         RefreshCounters();
         InitializeCheckList =
         [
-            // WIRE(menus): new("NewVersionPopUp", newVersionManager!.CheckNewVersion),
+            new(NewVersionManager.Alias, newVersionManager.CheckNewVersion),
             // WIRE(services): new("Rate", RateCheckManager.Check),
             new(FirstQuestionCheck, Level1Choice),
             new("Tutorial", Tutorial, delay: 0, FirstQuestionCheck),

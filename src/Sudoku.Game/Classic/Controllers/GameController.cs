@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Menus.WhatIsNew;
 
 namespace Sudoku.Game.Classic.Controllers;
 
@@ -62,7 +63,7 @@ public partial class GameController : GameController_Template1
 
     public Node? BannerSpace { get; set; }
     public PausePanel? pausePanel { get; set; }
-    // WIRE(menus): public NewVersionManager? newVersionManager { get; set; }
+    public NewVersionManager newVersionManager { get; } = new();
     public Label? Debug_Timer_Test { get; init; }
     public Node? Bandera { get; init; }
 

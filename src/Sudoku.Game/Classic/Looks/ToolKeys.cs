@@ -1,4 +1,5 @@
 using Sudoku.Game.Classic.Bar;
+using Sudoku.Game.Menus.Settings;
 
 namespace Sudoku.Game.Classic.Looks;
 
@@ -18,8 +19,7 @@ public static class ToolKeys
     public static Node Pause(Action pause) => Key("Pause", Art.Pause, pause);
 
     /// <summary>Opens the scene's settings pop-up.</summary>
-    // WIRE(menus): bind the key to settingButton.ShowSettingsPopUp instead, which waits for the scene to be ready.
-    public static Node Settings() => Key("Settings", Art.Settings, () => PopUp.ShowAdvancedPopUp(PopUp.SETTINGS_ADV_POPUP));
+    public static Node Settings() => SettingsPage.Key();
 
     public static Node Key(string name, Sprite icon, Action action) => Make.IconButton(name, icon).WhenClicked(action);
 

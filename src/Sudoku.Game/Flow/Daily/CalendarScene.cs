@@ -1,4 +1,5 @@
 using Sudoku.Game.Flow.Home;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.UI.Adaptation;
 using Sudoku.Game.UI.Gestures;
 
@@ -26,7 +27,7 @@ public static class CalendarScene
     public static IEnumerable<Node> Build()
     {
         var screen = Make.MainScreen("Calendar",
-            MenuBar.Build(),
+            MenuBar.Build(SettingsPage.CalendarKey()),
             Make.Band(Tone.Daily, Strings.DailyChallenge),
             new Node("Badges", BadgeCard("Badge", out var badge), BadgeCard("SpareBadge", out var spareBadge))
                 .Top(BadgeTop, BadgeHeight).As(out var badges),
@@ -42,7 +43,7 @@ public static class CalendarScene
         };
         title.BackButton.WhenClicked(() => controller.MoveMonth(forward: false));
         title.ForwardButton.WhenClicked(() => controller.MoveMonth(forward: true));
-        return [screen.With(TouchManager.ForPaging(), controller), Make.PopUps()];
+        return [screen.With(TouchManager.ForPaging(), controller), Make.PopUps(SettingsPage.PopUps())];
     }
 
     private static Node BadgeCard(string name, out CopaPanel panel)

@@ -1,3 +1,4 @@
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Progress.Stars;
 
 namespace Sudoku.Game.Flow.Home;
@@ -6,9 +7,10 @@ namespace Sudoku.Game.Flow.Home;
 public static class MenuBar
 {
     /// <summary>The tool bar of a screen behind home: the way back, the star total and the settings.</summary>
-    public static Node Build() => Make.ToolBar(
-        [Make.IconButton("Home", Art.Home).WhenClicked(() => GameFlow_Template.i.BackToMenu())], StarCounter.Build(), [SettingsButton()]);
+    public static Node Build(Node? settingsKey = null) => Make.ToolBar(
+        [Make.IconButton("Home", Art.Home).WhenClicked(() => GameFlow_Template.i.BackToMenu())],
+        StarCounter.Build(),
+        [settingsKey ?? SettingsButton()]);
 
-    // WIRE(menus): open the settings pop-up, and list that pop-up in MenuScene and CalendarScene.
-    public static Node SettingsButton() => Make.IconButton("Settings", Art.Settings);
+    public static Node SettingsButton() => SettingsPage.Key();
 }

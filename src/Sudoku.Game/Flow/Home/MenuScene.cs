@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Progress.Stars;
 using Sudoku.Game.UI.Widgets;
 
@@ -37,7 +38,7 @@ public static class MenuScene
         return
         [
             Make.MainScreen("Home", ToolBar(), body).With(menu),
-            Make.PopUps(CustomDiffDialog.Build()),
+            Make.PopUps([CustomDiffDialog.Build(), VolumeDialog.Build(), .. SettingsPage.PopUps()]),
         ];
     }
 
@@ -45,7 +46,7 @@ public static class MenuScene
     private static Node ToolBar() => Make.ToolBar(
             [Make.IconButton("Statistics", Art.Chart), Make.IconButton("Badges", Art.Medal).As(out var badges)],
             StarCounter.Build(),
-            [MenuBar.SettingsButton()])
+            [VolumeDialog.IsChosen ? VolumeDialog.Key() : MenuBar.SettingsButton()])
         .With(new ToolBar_Menu { BadgeButton = badges });
 
     private static Node DailyCard() => Card("Daily", Strings.DailyChallenge, Art.Calendar, Tone.Daily)

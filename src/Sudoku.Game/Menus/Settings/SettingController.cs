@@ -1,3 +1,14 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Tutorials;
+using Sudoku.Game.Services.Consent;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Menus.Settings;
 
 /// <summary>The settings pop-up. Its changes apply at once, and reach the disk with the profile's next save.</summary>
@@ -92,9 +103,12 @@ public sealed class SettingController : AdvancedPopUp
 
     public void InitLanguage() => SetLanguageText(Localization.SelectedLanguage);
 
-    public void PrivacyGDPR() => ZorvekCMPManager.OnDemandRuleUpdate(null);
+    public void PrivacyGDPR() => ZorvekCMPManager.OnDemandRuleUpdate();
 
-    public void ShareURL() => Share.ShareFromSettings();
+    public void ShareURL()
+    {
+        // WIRE(services): Share.ShareFromSettings();
+    }
 
     /// <summary>Leaves for a how-to-play scene. Whoever waits for the closing is left behind with this one.</summary>
     public void Tutorial()
@@ -130,7 +144,7 @@ public sealed class SettingController : AdvancedPopUp
         PlayerConfig settings = profile.Settings;
         SoundObj.Active = true;
         TutButtonObj.Active = RemoteConfigManager.TutorialConfig.TUT_SETTINGS > 0;
-        PrivacyPolicyObj.Active = ZorvekCMPManager.IsOnDemandPopUpAvalaible();
+        PrivacyPolicyObj.Active = ZorvekCMPManager.IsOnDemandPopUpAvalaible;
         InitLanguage();
         Bind(Sounds, SoundSystem.i?.MasterSoundVolume > 0, SwitchSound);
         Bind(Help_Similars, settings.Help_MarkSimilars, on => settings.Help_MarkSimilars = on);
@@ -183,7 +197,8 @@ public sealed class SettingController : AdvancedPopUp
         GameController.i?.CheckCompletedNumbers();
     }
 
-    private void AskForNotifications(bool wanted) => NotificationController_Template.NotificationSettingChanged(wanted, Answered);
+    // WIRE(services): NotificationController_Template.NotificationSettingChanged(wanted, Answered);
+    private void AskForNotifications(bool wanted) => Answered(wanted);
 
     private void Answered(bool allowed)
     {

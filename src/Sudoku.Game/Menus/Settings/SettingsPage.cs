@@ -1,3 +1,6 @@
+using Sudoku.Game.Services.Consent;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Menus.Settings;
 
 /// <summary>Builds the settings pop-up and the keys that open it.</summary>

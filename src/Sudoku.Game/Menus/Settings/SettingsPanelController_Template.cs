@@ -1,4 +1,6 @@
 using System.Globalization;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Menus.Settings;
 

@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Menus.Settings;
 
 /// <summary>A panel that can put itself away.</summary>

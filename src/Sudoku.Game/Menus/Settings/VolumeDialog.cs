@@ -1,3 +1,5 @@
+using Sudoku.Platform.Configuring;
+
 namespace Sudoku.Game.Menus.Settings;
 
 /// <summary>Builds the volume and language panel, which the configuration can put behind the home screen's settings key.</summary>

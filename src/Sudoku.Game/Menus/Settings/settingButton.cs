@@ -1,3 +1,7 @@
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Daily;
+
 namespace Sudoku.Game.Menus.Settings;
 
 /// <summary>The key that opens the settings.</summary>

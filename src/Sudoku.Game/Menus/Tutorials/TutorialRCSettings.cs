@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Menus.Tutorials;
 
 /// <summary>Which how-to-play screen each occasion leads to: 1 the static one, 2 the interactive one, 0 none.</summary>

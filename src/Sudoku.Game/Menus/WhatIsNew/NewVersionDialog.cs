@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Menus.WhatIsNew;
 
 /// <summary>Builds the pop-up that says what is new.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Menus.WhatIsNew;
 
 /// <summary>Tells a player whose profile came from an older version what is new, once, before the next classic board.</summary>

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Core;
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.Menus.WhatIsNew;
 
 /// <summary>Shows the latest version's notes.</summary>
