@@ -11,7 +11,8 @@ public sealed class CheckListTests
     public void A_check_is_skipped_only_when_one_that_it_avoids_has_happened(bool first, string expected) => GameRun.Play(game =>
     {
         Lister lister = Begin(game);
-        lister.InitializeCheckList = [lister.Item("A", first), lister.Item("B", true, avoid: "A"), lister.Item("C", true, avoid: "B")];
+        lister.InitializeCheckList =
+            [lister.Item("A", first), lister.Item("B", true, avoid: "A"), lister.Item("C", true, avoid: "B")];
         lister.LaunchCheckList(false, -1);
         Assert.Equal(expected, string.Join(' ', lister.Ran));
         Assert.All(lister.InitializeCheckList, item => Assert.True(item.Checked));

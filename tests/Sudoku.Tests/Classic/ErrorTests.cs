@@ -77,7 +77,8 @@ public sealed class ErrorTests
             game.MakeError();
             Assert.Equal(("Errors 1/3", UIManager.TopErrorPanel_OKColor), (counter.Text, counter.Color));
             game.MakeError();
-            Assert.Equal(("Errors 2/3", UIManager.TopErrorPanel_RedColor, false), (counter.Text, counter.Color, GameController.LosePopUp));
+            Assert.Equal(("Errors 2/3", UIManager.TopErrorPanel_RedColor), (counter.Text, counter.Color));
+            Assert.False(GameController.LosePopUp);
             game.MakeError();
             Assert.True(GameController.LosePopUp && game.Hears(Sounds.Lose));
             game.Quit();
@@ -109,6 +110,6 @@ public sealed class ErrorTests
     [InlineData(2, 2, 5, 2, OfferRefusal.OffersUsedUp)]
     [InlineData(2, 2, 3, 0, OfferRefusal.LastLife)]
     [InlineData(2, 9, 0, 0, OfferRefusal.None)]
-    public void The_offer_to_remove_an_error_is_rationed(int allowance, int errors, int lives, int offers, OfferRefusal expected) =>
+    public void Offers_are_rationed(int allowance, int errors, int lives, int offers, OfferRefusal expected) =>
         Assert.Equal(expected, DeleteErrorOffer.ByAllowance(allowance, errors, lives, offers));
 }

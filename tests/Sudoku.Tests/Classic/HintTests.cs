@@ -20,7 +20,8 @@ public sealed class HintTests
         game.Tap("Erase");
         game.TapCell(8, 8);
         Assert.Equal((1, "4"), (cell.currentValue, game.TextOf("Hint/Count")));
-        Assert.Equal((UIManager.FontColor_FixedText, game.Cell(0, 0).numberText.Weight), (cell.numberText.Color, cell.numberText.Weight));
+        Assert.Equal(UIManager.FontColor_FixedText, cell.numberText.Color);
+        Assert.Equal(game.Cell(0, 0).numberText.Weight, cell.numberText.Weight);
 
         game.SolveBoard(leaving: 1);
         game.Tap(game.OpenCells()[0].Node);
@@ -71,11 +72,12 @@ public sealed class HintTests
             game.Pass(0.3f);
             Assert.Equal(offline, game.Shows("DeviceToast/Message"));
             game.Pass(11);
-            Assert.Equal((0, false, true), (game.Session().Coins, game.Shows("Hint/Loading"), game.Find("Hint").Require<TButton>().Interactable));
+            Assert.Equal((0, false), (game.Session().Coins, game.Shows("Hint/Loading")));
+            Assert.True(game.Find("Hint").Require<TButton>().Interactable);
         });
 
     [Fact]
-    public void The_dormant_offer_clears_the_errors_for_a_video() => GameRun.Play(Remote("\"DELETE_ERROR_POPUP\": -1", "house-ads"), game =>
+    public void The_dormant_offer_clears_errors() => GameRun.Play(Remote("\"DELETE_ERROR_POPUP\": -1", "house-ads"), game =>
     {
         game.StartAtLevel(2);
         game.MakeError();

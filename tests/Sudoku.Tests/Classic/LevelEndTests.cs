@@ -109,7 +109,19 @@ public sealed class LevelEndTests
     });
 
     [Fact]
-    public void A_skipped_level_scores_nothing_and_leads_to_the_next() => GameRun.Play(new Setup { Example = "skip-levels" }, game =>
+    public void The_home_key_gets_its_dot_when_a_badge_is_won() => GameRun.Play(game =>
+    {
+        game.StartAtLevel(2);
+        homeTOButton home = game.Find("ToolBar/Home").Require<homeTOButton>();
+        Profile.instance.NewQuestFixedAlertNotification = false;
+        home.Check();
+        Assert.False(game.Shows("Home/Notification"));
+        BadgeManager.AddBadgeToPlayer(new Badge_Parameters());
+        Assert.True(game.Shows("Home/Notification"));
+    });
+
+    [Fact]
+    public void A_skip_scores_nothing_and_leads_on() => GameRun.Play(new Setup { Example = "skip-levels" }, game =>
     {
         game.StartAtLevel(2);
         Assert.Equal((false, true), (game.Shows("ToolBar/Restart"), game.Shows("ToolBar/MoreOptions")));

@@ -100,7 +100,11 @@ public sealed class LevelStartTests
 
     [Fact]
     public void A_banner_that_never_loads_does_not_hold_up_a_scene_loaded_without_the_cover() => GameRun.Play(
-        new Setup { Example = "house-ads", Config = """{ "ads": { "banner": "noFill", "interstitial": "noFill", "appOpen": "noFill" } }""" },
+        new Setup
+        {
+            Example = "house-ads",
+            Config = """{ "ads": { "banner": "noFill", "interstitial": "noFill", "appOpen": "noFill" } }""",
+        },
         game =>
         {
             game.StartAtLevel(30);

@@ -8,7 +8,7 @@ using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Tools.Playing;
 
-/// <summary>What a player does on the classic board. Cells are (column, row) from the top left; every move is a real tap.</summary>
+/// <summary>What a player does on the classic board. Cells are (column, row); every move is a real tap.</summary>
 public static class ClassicVerbs
 {
     private const string FirstQuestion = "StandardPopUp";

@@ -6,10 +6,11 @@ using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Classic.Bar;
 
-/// <summary>Shows what belongs to the current mode at the top of a play scene, and writes the band of the classic modes.</summary>
+/// <summary>Shows the current mode's keys and band at the top of a play scene, and writes the classic bands.</summary>
 public sealed class ToolBar_Game : Component
 {
-    private static readonly string[] Difficulties = [Strings.CustomEasy, Strings.CustomMedium, Strings.CustomHard, Strings.CustomExtreme];
+    private static readonly string[] Difficulties =
+        [Strings.CustomEasy, Strings.CustomMedium, Strings.CustomHard, Strings.CustomExtreme];
 
     public Node[] normalObjects { get; init; } = [];
     public Node[] calendarObjects { get; init; } = [];

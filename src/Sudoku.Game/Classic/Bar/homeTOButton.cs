@@ -3,6 +3,7 @@ using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
 
 namespace Sudoku.Game.Classic.Bar;
 
@@ -27,21 +28,21 @@ public sealed class homeTOButton : LeavingKey
 
     public void Check() => Notification?.Active = Profile.instance.NewQuestFixedAlertNotification
         || (CheckNewKiosk && KioskNewWarning.IsNotification)
-        // WIRE(progress): || (CheckQuest && QuestManager.isANYQuestReadyToCollect())
+        || (CheckQuest && QuestManager.isANYQuestReadyToCollect())
         || (CheckBadge && Profile.instance.NewBadge);
 
     protected override void OnEnabled()
     {
         Check();
         BadgeManager.OnPlayerGainedABadge += Recheck;
-        // WIRE(progress): QuestManager_Template.i?.OnQuestCollected += Recheck;
+        QuestManager_Template.i?.OnQuestCollected += Recheck;
         // WIRE(progress): NewQuests_PopUp.UpdateNotification += Check;
     }
 
     protected override void OnDisabled()
     {
         BadgeManager.OnPlayerGainedABadge -= Recheck;
-        // WIRE(progress): QuestManager_Template.i?.OnQuestCollected -= Recheck;
+        QuestManager_Template.i?.OnQuestCollected -= Recheck;
         // WIRE(progress): NewQuests_PopUp.UpdateNotification -= Check;
     }
 

@@ -6,7 +6,7 @@ using Sudoku.Game.Classic.Pad;
 
 namespace Sudoku.Game.Classic.Board;
 
-/// <summary>Builds the classic board and its keys, wired for play. A scene places the nodes and adds a <see cref="UIManager"/>.</summary>
+/// <summary>Builds the classic board and its keys. A scene places the nodes and adds a <see cref="UIManager"/>.</summary>
 public sealed class BoardParts
 {
     private const int Side = GameController.Side;
@@ -22,8 +22,10 @@ public sealed class BoardParts
         Anotations notes = new() { OnOffText = stateText };
         Actions = PlayScreen.Actions(
             KeyLook.Action("Undo", Art.Undo, Strings.Undo).With(undo).WhenTapped(undo.UnMake),
-            KeyLook.Action("Erase", Art.Erase, Strings.Erase).With(eraser).WhenTapped(eraser.ActivateOrDesactivate).Having(out Image eraseIcon),
-            KeyLook.Action("Notes", Art.Pencil, Strings.Notes, state).With(notes).WhenTapped(notes.ActivateOrDesactivate).Having(out Image notesIcon),
+            KeyLook.Action("Erase", Art.Erase, Strings.Erase).With(eraser)
+                .WhenTapped(eraser.ActivateOrDesactivate).Having(out Image eraseIcon),
+            KeyLook.Action("Notes", Art.Pencil, Strings.Notes, state).With(notes)
+                .WhenTapped(notes.ActivateOrDesactivate).Having(out Image notesIcon),
             HintKey.Build().Having(out HintButton hint));
         (EraseIcon, NotesIcon, Hint) = (eraseIcon, notesIcon, hint);
     }
@@ -34,7 +36,8 @@ public sealed class BoardParts
     public Node Pad { get; }
 
     /// <summary>Row by row.</summary>
-    public GridPosition[] Cells { get; } = [.. Enumerable.Range(0, GameController.CellCount).Select(index => Cell(index % Side, index / Side))];
+    public GridPosition[] Cells { get; } =
+        [.. Enumerable.Range(0, GameController.CellCount).Select(index => Cell(index % Side, index / Side))];
 
     /// <summary>The keys of the digits 1 to 9.</summary>
     public Node[] Keys { get; } = [.. Enumerable.Range(1, Side).Select(Key)];
@@ -47,12 +50,14 @@ public sealed class BoardParts
     {
         var look = CellLook.Build(x, y, Side);
         GridPosition cell = new(x, y, look);
-        GridPosition_ContextualWarning warning = new() { myGridPos = cell, myAnimator = look.Flash, redWarningImg = look.Warning };
-        Bind(look.Node.With(cell, warning, new TButton { Sound_OnDown = false }), cell.CreateColorHelper);
+        look.Node.With(
+            new GridPosition_ContextualWarning { myGridPos = cell, myAnimator = look.Flash, redWarningImg = look.Warning });
+        Bind(look.Node.With(cell, new TButton { Sound_OnDown = false }), cell.CreateColorHelper);
         return cell;
     }
 
-    private static Node Key(int digit) => Bind(KeyLook.Number(digit).With(new NumberGrid { number = digit }, out var key), key.ChangeNumber);
+    private static Node Key(int digit) =>
+        Bind(KeyLook.Number(digit).With(new NumberGrid { number = digit }, out var key), key.ChangeNumber);
 
     private static Node Bind(Node button, Action tapped)
     {

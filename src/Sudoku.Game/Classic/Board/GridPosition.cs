@@ -29,7 +29,8 @@ public sealed partial class GridPosition(int x, int y, CellLook look) : Componen
     /// <summary>What the session holds for this cell.</summary>
     public SquareValues Square => session.SquareValuesList[listPosition];
 
-    private static GameController Controller => GameController.i ?? throw new InvalidOperationException("The cell has no controller.");
+    private static GameController Controller =>
+        GameController.i ?? throw new InvalidOperationException("The cell has no controller.");
 
     private static UIManager View => UIManager.i ?? throw new InvalidOperationException("The cell is on no board.");
 

@@ -105,7 +105,7 @@ public partial class UIManager
         RunAfter(Wait.Seconds(WaveSeconds), RestoreSelection);
     }
 
-    /// <summary>Starts from a clean board, since the cursor may have moved away from the cells that the wave left tinted.</summary>
+    /// <summary>Starts from a clean board, since the cursor may have left the cells that the wave tinted.</summary>
     private void RestoreSelection()
     {
         if (!session.IsNewSession && Cursor is { } cursor)

@@ -14,6 +14,8 @@ public partial class UIManager
     /// <summary>Cleared so that the next check counts nothing.</summary>
     public bool addError { get; set; } = true;
 
+    private IEnumerable<GridPosition> WrongCells => GridGOArray.Where(cell => cell.Square.IsWrong);
+
     /// <summary>The level's first check. A game that was left on the lose screen goes back to it.</summary>
     public void InitializeUIManager()
     {
@@ -57,7 +59,7 @@ public partial class UIManager
 
     public void MarkWrongDigits()
     {
-        foreach (GridPosition cell in GridGOArray.Where(cell => cell.Square.IsWrong))
+        foreach (GridPosition cell in WrongCells)
         {
             RedTheErrors(cell.xPosition, cell.yPosition);
         }
@@ -66,7 +68,7 @@ public partial class UIManager
     /// <summary>Marks only the wrong digits that repeat in their box, off their own row and column.</summary>
     public void CheckMatrix()
     {
-        foreach (GridPosition cell in GridGOArray.Where(cell => cell.Square.IsWrong && GridGOArray.Any(other => Repeats(cell, other))))
+        foreach (GridPosition cell in WrongCells.Where(cell => GridGOArray.Any(other => Repeats(cell, other))))
         {
             RedTheErrors(cell.xPosition, cell.yPosition);
         }

@@ -16,7 +16,7 @@ public partial class UIManager
         }
     }
 
-    /// <summary>Marks a cell with its row, column and box, and gives the cell selected before, if any, its own ink back.</summary>
+    /// <summary>Marks a cell with its row, column and box, and gives the cell selected before its own ink back.</summary>
     public void ColorHelper(int x, int y, int matrix, int oldX, int oldY)
     {
         (session.xPosCursor, session.yPosCursor) = (x, y);
@@ -27,7 +27,7 @@ public partial class UIManager
 
         if (profile.Settings.Help_MarkCrossed)
         {
-            foreach (GridPosition cell in GridGOArray.Where(cell => cell.xPosition == x || cell.yPosition == y || cell.MatrixPosition == matrix))
+            foreach (GridPosition cell in GridGOArray.Where(IsCrossed))
             {
                 cell.SetBGColor(Crossed);
             }
@@ -46,6 +46,8 @@ public partial class UIManager
         GridPosition selected = cells[x, y];
         selected.SetTextColor(selected.Square.IsWrong ? FontColor_BadText : FontColor_SelectedText);
         selected.SetBGColor(SelectedColor);
+
+        bool IsCrossed(GridPosition cell) => cell.xPosition == x || cell.yPosition == y || cell.MatrixPosition == matrix;
     }
 
     /// <summary>Colours the cursor, the solved cells of the selected digit and the wrong cells.</summary>

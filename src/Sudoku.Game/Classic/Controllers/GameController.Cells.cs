@@ -25,8 +25,9 @@ public partial class GameController
     public static int PosToMatrix(int pos) => PosToMatrix(pos % Side, pos / Side);
 
     /// <summary>The other cells of a cell's row, column and box.</summary>
-    public static IEnumerable<int> PeersOf(int index) => Enumerable.Range(0, CellCount).Where(other =>
-        other != index && (other % Side == index % Side || other / Side == index / Side || PosToMatrix(other) == PosToMatrix(index)));
+    public static IEnumerable<int> PeersOf(int index) => Enumerable.Range(0, CellCount)
+        .Where(other => other % Side == index % Side || other / Side == index / Side || PosToMatrix(other) == PosToMatrix(index))
+        .Where(other => other != index);
 
     public void ActualizeData(int pIndex, int pNumber)
     {
@@ -55,8 +56,8 @@ public partial class GameController
     }
 
     /// <summary>Tells the number pad which digits are still needed.</summary>
-    public void CheckCompletedNumbers() => View?.ActualizeNumberGridText(
-        [.. Enumerable.Range(1, Side).Select(digit => Squares.Exists(cell => !cell.isCorrect && cell.RealValue == $"{digit}") ? 1 : 0)]);
+    public void CheckCompletedNumbers() =>
+        View?.ActualizeNumberGridText([.. Enumerable.Range(1, Side).Select(digit => IsNeeded(digit) ? 1 : 0)]);
 
     /// <summary>Plays the wave of each row, column and box that the cell has just completed, and tells whether any did.</summary>
     public bool CheckCompleteanimation(int x, int y)
@@ -64,9 +65,9 @@ public partial class GameController
         LevelSession session = currentSession;
         (session.xPosCursor, session.yPosCursor) = (x, y);
         int box = PosToMatrix(x, y);
-        return Celebrate(ref session.xAnimation[y], index => index / Side == y, () => View?.DoXAnimation())
-            | Celebrate(ref session.yAnimation[x], index => index % Side == x, () => View?.DoYAnimation())
-            | Celebrate(ref session.matrixAnimation[box - 1], index => PosToMatrix(index) == box, () => View?.DoMatrixAnimation());
+        return Celebrate(ref session.xAnimation[y], at => at / Side == y, () => View?.DoXAnimation())
+            | Celebrate(ref session.yAnimation[x], at => at % Side == x, () => View?.DoYAnimation())
+            | Celebrate(ref session.matrixAnimation[box - 1], at => PosToMatrix(at) == box, () => View?.DoMatrixAnimation());
     }
 
     public void ConseguirUnaMoneda() => currentSession.CoinsGained++;
@@ -87,6 +88,8 @@ public partial class GameController
             }
         }
     }
+
+    private bool IsNeeded(int digit) => Squares.Exists(cell => !cell.isCorrect && cell.RealValue == $"{digit}");
 
     private bool Celebrate(ref int played, Func<int, bool> belongs, Action wave)
     {

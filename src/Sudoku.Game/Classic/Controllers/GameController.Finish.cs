@@ -36,7 +36,8 @@ public partial class GameController
 
     public void CheckToWinLevel()
     {
-        if (currentSession.SquareValuesList is { Count: CellCount } cells && cells.TrueForAll(cell => !cell.IsEmpty && cell.isCorrect))
+        if (currentSession.SquareValuesList is { Count: CellCount } cells
+            && cells.TrueForAll(cell => !cell.IsEmpty && cell.isCorrect))
         {
             LevelFinished();
         }

@@ -122,6 +122,6 @@ public partial class GameController
         }
     }
 
-    private void ShowTime() =>
-        View?.TopCustomTimer?.Text = TimeSpan.FromSeconds(currentSession.CustomGameTime).ToString_DaysToSeconds_digitalFormat_short();
+    private void ShowTime() => View?.TopCustomTimer?.Text =
+        TimeSpan.FromSeconds(currentSession.CustomGameTime).ToString_DaysToSeconds_digitalFormat_short();
 }

@@ -168,8 +168,8 @@ public partial class GameController
                 Trace.LogError("Sesion rota: Ver log justo antes de este");
                 break;
             case TryFixEnum.SessionFixed:
-                Trace.LogWarning(
-                    $"Sesion estuvo rota pero se recuperó. toma un JSONico:\nOriginal: {before}\nFixed: {Json.Write(currentSession)}");
+                Trace.LogWarning("Sesion estuvo rota pero se recuperó. toma un JSONico:"
+                    + $"\nOriginal: {before}\nFixed: {Json.Write(currentSession)}");
                 Trace.LogError("Sesion arreglada: Ver log justo antes de este");
                 break;
         }

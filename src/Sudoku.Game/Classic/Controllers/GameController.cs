@@ -5,7 +5,7 @@ using Sudoku.Game.Menus.WhatIsNew;
 
 namespace Sudoku.Game.Classic.Controllers;
 
-/// <summary>Plays levels, daily challenges and custom games on the classic board. This file has its state and life cycle.</summary>
+/// <summary>Plays levels, daily challenges and custom games on the classic board.</summary>
 public partial class GameController : GameController_Template1
 {
     /// <summary>The value of <see cref="_gameStartTime"/> while nothing is about to become ready.</summary>

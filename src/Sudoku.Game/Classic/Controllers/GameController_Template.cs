@@ -32,7 +32,7 @@ public abstract class GameController_Template : Component
 
     public static void RestartLevelPetition(bool fromLose) => new GEvent_GC_RestartPetition { FromLose = fromLose }.FireEvent();
 
-    /// <summary>Goes on after item <paramref name="id"/> has answered <paramref name="b"/>. (false, -1) starts the list.</summary>
+    /// <summary>Goes on after an item has answered. (false, -1) starts the list.</summary>
     public void LaunchCheckList(bool b, int id)
     {
         List<GCCheckListItem> list = InitializeCheckList ?? [];
@@ -125,8 +125,11 @@ public abstract class GameController_Template : Component
     {
         if (GameModeManager.GameMode == GameModeEnum.Normal)
         {
-            new GEvent_GC_SkipLevelPetition { IsPetitionValidAction = SkipResponse, DoAfterSkipLevel = next => AfterLevel_Callback = next }
-                .FireEvent();
+            new GEvent_GC_SkipLevelPetition
+            {
+                IsPetitionValidAction = SkipResponse,
+                DoAfterSkipLevel = next => AfterLevel_Callback = next,
+            }.FireEvent();
         }
     }
 

@@ -10,6 +10,7 @@ public abstract class GameController_Template1 : GameController_Template
 
     public virtual LevelSession currentSession => _currentSession ?? (LevelSession)ResolveSession();
 
-    protected override LevelSession_Template ResolveSession() => _currentSession = GameModeManager.GetLevelSession() as LevelSession
+    protected override LevelSession_Template ResolveSession() => _currentSession =
+        GameModeManager.GetLevelSession() as LevelSession
         ?? throw new InvalidDataException("GameController1 is being played when we are NOT in a Game1 compatible data state");
 }

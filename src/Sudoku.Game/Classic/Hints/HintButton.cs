@@ -79,8 +79,12 @@ public sealed partial class HintButton : BoardKey
     {
         LevelSession session = controller.currentSession;
         session.Coins -= HintCost;
-        new GameEvents.GEvent_Game_Hint { LevelID = session.LevelID, Type = GameModeManager.GameMode, CustomDiff = session.CustomGameDiff }
-            .FireEvent();
+        new GameEvents.GEvent_Game_Hint
+        {
+            LevelID = session.LevelID,
+            Type = GameModeManager.GameMode,
+            CustomDiff = session.CustomGameDiff,
+        }.FireEvent();
 
         (cell.Square.Value, cell.Square.NotLoad) = (cell.Square.RealValue, false);
         controller.ListToMatrix();

@@ -11,7 +11,8 @@ public static class HintKey
         Node key = KeyLook.Action("Hint", Art.Hint, Strings.Hint,
             KeyLook.Loading("Loading", Tone.Levels, out Node ring).As(out Node loading),
             KeyLook.CountTag("Count", Tone.Levels, out Label countText).As(out Node count),
-            KeyLook.OfferTag("Offer", Tone.Levels, withAds: !AdManager_Template.NoAds, out Label? offerText).Hidden().As(out Node offer),
+            KeyLook.OfferTag("Offer", Tone.Levels, withAds: !AdManager_Template.NoAds, out Label? offerText)
+                .Hidden().As(out Node offer),
             KeyLook.BonusTag("Bonus", out Node gold, out LocalizationText bonusText).Hidden().As(out Node bonus));
         HintButton button = new()
         {

@@ -1,6 +1,6 @@
 namespace Sudoku.Game.Classic.Looks;
 
-/// <summary>The grid of every board: cells in a rounded frame, with thin lines between them and heavy ones between boxes.</summary>
+/// <summary>The grid of every board: cells in a rounded frame, with thin lines between them and heavy boxes.</summary>
 public static class BoardLook
 {
     public const float Side = 1008;
@@ -45,8 +45,10 @@ public static class BoardLook
     }
 
     /// <summary>Paper laid over the square corners of the corner cells, which is far cheaper than a rounded mask.</summary>
-    private static Node Rim() =>
-        new Node("Rim").With(new Image { Radius = CornerRadius + RimWidth, Outline = RimWidth }).Tinted(Tone.Background).Fill(-RimWidth);
+    private static Node Rim() => new Node("Rim")
+        .With(new Image { Radius = CornerRadius + RimWidth, Outline = RimWidth })
+        .Tinted(Tone.Background)
+        .Fill(-RimWidth);
 
     private static Node Frame() => new Node("Frame")
         .With(new Image { Radius = CornerRadius + BoxLine / 2, Outline = BoxLine })

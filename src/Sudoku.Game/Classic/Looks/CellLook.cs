@@ -27,8 +27,8 @@ public sealed record CellLook(Node Node, Image Back, Label Digit, Label[] Notes,
                 new Node("Digit").With(digit).As(out Node digitNode),
                 new Node("Notes").Add(notes.Select((note, index) => Note(note, index, size))).Fill(cell * NoteInsetShare))
             .With(new Image { Color = ThemeColors.Grid_BG.Color() }, out Image back);
-        return new CellLook(
-            node, back, digit, notes, digitNode.Attach(PlayMotion.Pulsing(digitNode, 0.35f)), warning, wash.Attach(PlayMotion.Flashing(wash)));
+        Animator pulse = digitNode.Attach(PlayMotion.Pulsing(digitNode, growth: 0.35f));
+        return new CellLook(node, back, digit, notes, pulse, warning, wash.Attach(PlayMotion.Flashing(wash)));
     }
 
     private static Node Note(Label label, int index, int count)

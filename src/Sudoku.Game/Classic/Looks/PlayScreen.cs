@@ -33,7 +33,7 @@ public static class PlayScreen
     /// <summary>The line above the board.</summary>
     public static Node Status(params ReadOnlySpan<Node?> items) => Make.Row("Status", 72, items);
 
-    /// <summary>Its owner writes and colours the label, and may play <see cref="PlayMotion.Pulse"/> on its node's animator.</summary>
+    /// <summary>Its owner writes and colours the label, and may play <see cref="PlayMotion.Pulse"/> on its node.</summary>
     public static Node ErrorCounter(out Label label)
     {
         Node counter = Make.Value("ErrorCounter", StatusText).Having(out label);
