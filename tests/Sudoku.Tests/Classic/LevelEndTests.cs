@@ -1,8 +1,10 @@
+using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Badges;
 using static Sudoku.Tests.Classic.BoardReading;
 
 namespace Sudoku.Tests.Classic;
