@@ -32,7 +32,6 @@ public sealed class CheckListTests
 
     private static Lister Begin(GameRun game)
     {
-        game.StartAtLevel(2);
         game.Reach(SceneNames.Menu);
         return Stage.Add(new Node("Lister")).Attach(new Lister());
     }

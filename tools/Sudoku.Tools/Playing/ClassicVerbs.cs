@@ -56,6 +56,20 @@ public static class ClassicVerbs
         game.AwaitBoard();
     }
 
+    /// <summary>Waits for the first screen and answers the question if it comes, since it stops the game's time.</summary>
+    public static void StartPastFirstQuestion(this GameRun game)
+    {
+        game.Start();
+        if (GameController.i?.currentSession is { NewSession: true, LevelID: 1 } session)
+        {
+            game.Until(() => !session.NewSession || game.Shows(FirstQuestion) || game.Scene != SceneNames.Game);
+            if (game.Shows(FirstQuestion))
+            {
+                game.PassFirstQuestion();
+            }
+        }
+    }
+
     /// <summary>Starts on the board of a level, as a player who has won all before it.</summary>
     public static void StartAtLevel(this GameRun game, int level)
     {
@@ -103,7 +117,7 @@ public static class ClassicVerbs
 
     private static void EnterBoard(this GameRun game, Action leave)
     {
-        game.Start();
+        game.StartPastFirstQuestion();
         GameController? before = GameController.i;
         leave();
         game.Until(() => !before.Exists());

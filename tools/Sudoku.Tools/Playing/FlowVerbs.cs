@@ -72,7 +72,7 @@ public static class FlowVerbs
 
     private static void Go(this GameRun game, string scene, Action leave)
     {
-        game.Start();
+        game.StartPastFirstQuestion();
         leave();
         game.Await(scene);
     }
