@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads;
+using Sudoku.Game.Books.Board;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Books.Kiosk.Covers;
 using Sudoku.Game.Books.Kiosk.Shelves;
@@ -69,6 +70,7 @@ public static class SudokuGame
         Stage.Define(SceneNames.Calendar, CalendarScene.Build);
 
         Stage.Define(SceneNames.Game, GameScene.Build);
+        Stage.Define(SceneNames.BookGame, BookGameScene.Build);
 
         Stage.Define(SceneNames.Levels, () => []); // WIRE(menus): the scene's builder
 

@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Board;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
@@ -17,8 +18,8 @@ public sealed class homeTOButton : LeavingKey
 
     public void LoadMenu()
     {
-        // WIRE(books): also require (GameController2.SceneFullyInitialized || GameController2.i is null)
-        if (GameController.SceneFullyInitialized || GameController.i is null)
+        if ((GameController.SceneFullyInitialized || GameController.i is null)
+            && (GameController2.SceneFullyInitialized || GameController2.i is null))
         {
             Leave(GameFlow_Template.i.BackToMenu);
         }

@@ -26,7 +26,7 @@ public sealed class BoardParts
                 .WhenTapped(eraser.ActivateOrDesactivate).Having(out Image eraseIcon),
             KeyLook.Action("Notes", Art.Pencil, Strings.Notes, state).With(notes)
                 .WhenTapped(notes.ActivateOrDesactivate).Having(out Image notesIcon),
-            HintKey.Build().Having(out HintButton hint));
+            HintKey.Build(new HintButton()).Having(out HintButton hint));
         (EraseIcon, NotesIcon, Hint) = (eraseIcon, notesIcon, hint);
     }
 

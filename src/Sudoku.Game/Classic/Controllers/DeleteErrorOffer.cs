@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 
@@ -42,4 +43,27 @@ public static class DeleteErrorOffer
         _ when lives > 0 && errors + 1 >= lives => OfferRefusal.LastLife,
         _ => offers >= allowance ? OfferRefusal.OffersUsedUp : OfferRefusal.None,
     };
+
+    /// <summary>Opens the offer, unless one is up. After one that is leaving, <paramref name="owner"/> waits its turn.</summary>
+    public static void Show(Component owner, Action opening)
+    {
+        switch (PopUpDeleteError.phase)
+        {
+            case PopUpDeleteError.Delete_Error_Phase_enum.hidden:
+                Open();
+                break;
+            case PopUpDeleteError.Delete_Error_Phase_enum.appear:
+            case PopUpDeleteError.Delete_Error_Phase_enum.waiting when PopUpDeleteError.TryToExtendPopUp():
+                break;
+            default:
+                owner.RunAfter(Wait.Until(() => PopUpDeleteError.instance is null), Open);
+                break;
+        }
+
+        void Open()
+        {
+            opening();
+            PopUp.ShowAdvancedPopUp(PopUp.DELETEERROR_POPUP);
+        }
+    }
 }

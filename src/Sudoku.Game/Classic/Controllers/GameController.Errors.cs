@@ -1,4 +1,3 @@
-using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 
@@ -77,27 +76,7 @@ public partial class GameController
         View?.ActualizeErrorText();
     }
 
-    protected virtual void ShowDeleteErrorPopUp()
-    {
-        switch (PopUpDeleteError.phase)
-        {
-            case PopUpDeleteError.Delete_Error_Phase_enum.hidden:
-                Open();
-                break;
-            case PopUpDeleteError.Delete_Error_Phase_enum.appear:
-            case PopUpDeleteError.Delete_Error_Phase_enum.waiting when PopUpDeleteError.TryToExtendPopUp():
-                break;
-            default:
-                RunAfter(Wait.Until(() => PopUpDeleteError.instance is null), Open);
-                break;
-        }
-
-        void Open()
-        {
-            currentSession.DeleteErrorCount++;
-            PopUp.ShowAdvancedPopUp(PopUp.DELETEERROR_POPUP);
-        }
-    }
+    protected virtual void ShowDeleteErrorPopUp() => DeleteErrorOffer.Show(this, opening: () => currentSession.DeleteErrorCount++);
 
     private void OfferRemoval(bool avoid)
     {

@@ -1,10 +1,11 @@
 using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Books.Board;
 using Sudoku.Game.Classic.Controllers;
 
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The tool bar's menu of Restart and Skip, on a level that may be skipped. The banner hides while it is open.</summary>
-public sealed class MoreOptionsInGameUI : Component // WIRE(books): derive from GC_Satelite
+public sealed class MoreOptionsInGameUI : GC_Satelite
 {
     private bool wasBanner;
 

@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Books.Board.Rules;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
@@ -131,7 +132,7 @@ public sealed class PopUpDeleteError : VideoOfferPopUp
 
         if (GameModeManager.IsGamePlay2)
         {
-            // WIRE(books): new GEvent_Sudoku2_Gameplay_RemoveOneErrorRequest { Rewarded = watched, RewardedType = type }.FireEvent();
+            new GEvent_Sudoku2_Gameplay_RemoveOneErrorRequest { Rewarded = watched, RewardedType = type }.FireEvent();
         }
         else if (GameController.i is { } controller)
         {

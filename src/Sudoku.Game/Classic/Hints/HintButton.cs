@@ -1,4 +1,3 @@
-using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Pad;
@@ -8,27 +7,14 @@ using Sudoku.Game.Flow.Sessions;
 namespace Sudoku.Game.Classic.Hints;
 
 /// <summary>The hint key. It solves the selected cell or, with no hint left, offers a video for more.</summary>
-public sealed partial class HintButton : BoardKey
+public sealed class HintButton : BoardKey, IHintButton
 {
-    /// <summary>The next reward is that of the high-tier video.</summary>
-    private bool hintHiTierActive;
-
-    public static int HiTierHints => RemoteConfigManager.HITIER_HINT_REWARD;
-
     public int HintCost { get; init; } = Constants.HintCost;
 
-    /// <summary>The tag with the hints left, and its label.</summary>
-    public required Node HintPanel { get; init; }
+    public (int LevelID, int CustomDiff) Level =>
+        GameController.i?.currentSession is { } session ? (session.LevelID, session.CustomGameDiff) : default;
 
-    public required Label TextAd { get; init; }
-
-    /// <summary>The tag that offers more, and its label.</summary>
-    public Node? AdPanel { get; init; }
-
-    public Label? AdText { get; init; }
-    public required Node HiTier_GoldImage { get; init; }
-    public required Node HiTier_Goldx3Panel { get; init; }
-    public required LocalizationText HiTier_x3Text { get; init; }
+    private HintOffer Offer => Node.Require<HintOffer>();
 
     public void Hint()
     {
@@ -39,7 +25,7 @@ public sealed partial class HintButton : BoardKey
 
         if (controller.currentSession.Coins < HintCost)
         {
-            Rewarded();
+            Offer.Rewarded();
         }
         else if (cursor.Square.isCorrect)
         {
@@ -51,29 +37,13 @@ public sealed partial class HintButton : BoardKey
         }
     }
 
-    public void UpdateHintStatus(int amount)
+    public void AddHints(int amount)
     {
-        bool any = amount > 0;
-        if (any && !HiTierIsSelected)
-        {
-            hintHiTierActive = false;
-        }
-
-        HintPanel.Active = any;
-        TextAd.Text = $"{amount}";
-        AdPanel?.Active = !any;
-        AdText?.Text = "AD";
-        SetHiTierUI(!any && hintHiTierActive);
+        GameController.i?.currentSession.Coins += amount;
+        UIManager.i?.ActualizeHintStatus();
     }
 
-    protected override void OnStart()
-    {
-        hintHiTierActive = HiTierIsSelected;
-        SmartRewardedVideo.OnHiTierLoaded += HiTierLoaded;
-        SetHiTierUI(false);
-    }
-
-    private static bool HiTierIsSelected => SmartRewardedVideo.SelectedType == SmartRewardedVideo.RewardType.HiTier;
+    public void UpdateHintStatus(int amount) => Offer.UpdateHintStatus(amount);
 
     private void Solve(GridPosition cell, GameController controller, UIManager view)
     {
@@ -99,17 +69,5 @@ public sealed partial class HintButton : BoardKey
         controller.CheckCompleteanimation(cell.xPosition, cell.yPosition);
         controller.CheckCompletedNumbers();
         controller.CheckToWinLevel();
-    }
-
-    private void HiTierLoaded()
-    {
-        hintHiTierActive = true;
-        SetHiTierUI(AdPanel is { Active: true });
-    }
-
-    private void SetHiTierUI(bool active)
-    {
-        HiTier_GoldImage.Active = HiTier_Goldx3Panel.Active = active && HiTierHints > 1;
-        HiTier_x3Text.Text = $"{HiTierHints}";
     }
 }

@@ -3,10 +3,11 @@ using Sudoku.Game.Classic.Looks;
 
 namespace Sudoku.Game.Classic.Hints;
 
-/// <summary>Builds the classic board's <see cref="HintButton"/>.</summary>
+/// <summary>Builds the hint key of either board.</summary>
 public static class HintKey
 {
-    public static Node Build()
+    public static Node Build<T>(T button)
+        where T : Component, IHintButton
     {
         Node key = KeyLook.Action("Hint", Art.Hint, Strings.Hint,
             KeyLook.Loading("Loading", Tone.Levels, out Node ring).As(out Node loading),
@@ -14,8 +15,9 @@ public static class HintKey
             KeyLook.OfferTag("Offer", Tone.Levels, withAds: !AdManager_Template.NoAds, out Label? offerText)
                 .Hidden().As(out Node offer),
             KeyLook.BonusTag("Bonus", out Node gold, out LocalizationText bonusText).Hidden().As(out Node bonus));
-        HintButton button = new()
+        HintOffer face = new()
         {
+            Button = button,
             myTButton = key.Require<TButton>(),
             HintPanel = count,
             TextAd = countText,
@@ -27,6 +29,6 @@ public static class HintKey
             LoadingGO = loading,
             LoadingIMG_RT = ring,
         };
-        return key.With(button).WhenTapped(button.Hint);
+        return key.With(face, button).WhenTapped(button.Hint);
     }
 }

@@ -3,7 +3,8 @@ namespace Sudoku.Game.Classic.Looks;
 /// <summary>The keys under a board. They are silent, since what a press achieves decides its sound.</summary>
 public static class KeyLook
 {
-    private const float KeyRadius = 24;
+    public const float KeyRadius = 24;
+
     private const float IconSize = 72;
     private const float IconRise = 30;
     private const float TagRise = IconRise + 40;

@@ -3,8 +3,9 @@ namespace Sudoku.Game.Classic.Looks;
 /// <summary>The parts that every play screen has, from the band down to the number pad.</summary>
 public static class PlayScreen
 {
+    public const float KeyGap = 9;
+
     private const float SideMargin = (Measures.ScreenWidth - BoardLook.Side) / 2;
-    private const float KeyGap = 9;
 
     private static readonly TextLook StatusText = new(38, FontWeight.SemiBold, Tone: null);
 

@@ -1,16 +1,13 @@
 using Sudoku.Game.Ads.Core;
-using Sudoku.Game.Classic.Board;
-using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
-using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.UI.Toasts;
 using static Sudoku.Game.Ads.Policy.SmartRewardedVideo;
 
 namespace Sudoku.Game.Classic.Hints;
 
 // More hints for a video.
-public sealed partial class HintButton
+public sealed partial class HintOffer
 {
     private const float LoadTimeOut = 10;
     private const float SpinStepSeconds = 0.1f;
@@ -121,27 +118,22 @@ public sealed partial class HintButton
     private void Watched(RewardType kind)
     {
         OnRewarded -= Watched;
-        if (Grant() is { } session)
+        Grant();
+        new GameEvents.GEvent_Game_Hint_Rewarded
         {
-            new GameEvents.GEvent_Game_Hint_Rewarded
-            {
-                LevelID = session.LevelID,
-                Type = GameModeManager.GameMode,
-                CustomDiff = session.CustomGameDiff,
-                wasRewarded = true,
-                RewardType = kind,
-            }.FireEvent();
-        }
+            LevelID = Button.Level.LevelID,
+            Type = GameModeManager.GameMode,
+            CustomDiff = Button.Level.CustomDiff,
+            wasRewarded = true,
+            RewardType = kind,
+        }.FireEvent();
     }
 
-    /// <summary>Adds the hints, and gives the session that got them.</summary>
-    private LevelSession? Grant()
+    private void Grant()
     {
-        LevelSession? session = GameController.i?.currentSession;
-        session?.Coins += hintHiTierActive ? Math.Max(1, HiTierHints) : 1;
+        int amount = hintHiTierActive ? Math.Max(1, HiTierHints) : 1;
         hintHiTierActive = false;
-        UIManager.i?.ActualizeHintStatus();
-        return session;
+        Button.AddHints(amount);
     }
 
     private void ShowLoading(bool loading)

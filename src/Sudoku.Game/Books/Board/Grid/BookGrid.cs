@@ -1,0 +1,77 @@
+using Sudoku.Game.Books.Board.Decorations;
+using Sudoku.Game.Books.Board.Painting;
+using Sudoku.Game.Classic.Looks;
+using Sudoku.Game.Puzzles.Grids;
+
+namespace Sudoku.Game.Books.Board.Grid;
+
+/// <summary>Builds the empty grid of a book level, and the templates of its cells.</summary>
+public static class BookGrid
+{
+    private const float Gap = BoardLook.CellLine;
+
+    /// <summary>Leaves a margin for the clues.</summary>
+    private const float SkyscrapperSide = 952;
+
+    private const float KillerDigitSize = 62;
+    private const float KillerNoteSize = 32;
+
+    public static Node Build(int size, OverGridTypeEnum variant)
+    {
+        float side = variant == OverGridTypeEnum.Skyscrapper ? SkyscrapperSide : BoardLook.Side;
+        Node board = BoardLook.Grid([], size, box: null, side);
+        GridLayout cells = board.Child("Cells")!.Fill(Gap / 2).Attach(new GridLayout());
+        Node main = new Node("Main", board).Sized(side - Gap);
+        Node borders = new Node("Borders").With(new GridLayout(), out GridLayout marks).Sized(side - Gap).PassingPointer();
+        GridGameManager grid = new()
+        {
+            Main = new GridLayer(main, cells, () => Cell(size, side, variant)),
+            Borders = new GridLayer(borders, marks, () => Marks(variant)),
+            GridDefinition = new UIGridDefinition(Gap, BoardLook.BoxLine / Gap),
+        };
+        return new Node("Grid", main, borders).With(grid, new GridColorManager(), new GridAnimationManager(), new GridClickManager());
+    }
+
+    private static Node Cell(int size, float side, OverGridTypeEnum variant)
+    {
+        var look = CellLook.Build(0, 0, size, side);
+        Node notes = look.Notes[0].Node.Parent!;
+        look.Warning.Node.Hidden();
+        if (variant == OverGridTypeEnum.Killer)
+        {
+            // Digit and notes keep below the cage's sum.
+            look.Digit.Size = KillerDigitSize;
+            look.Digit.Node.Moved(0, -6);
+            notes.Sized(98, 86).Moved(0, -9);
+            Array.ForEach(look.Notes, note => note.Size = KillerNoteSize);
+        }
+
+        // The face reaches to the middle of the gaps, so that nothing shows or is missed between two cells.
+        return new Node("Cell", look.Node.Named("Face").Fill(-Gap / 2)).With(
+            new GridCell(look.Back),
+            new GridCellAnnotations { NumberPanel = look.Digit.Node, AnnotationsPanel = notes, annoTexts = look.Notes },
+            new GridCellNumber(look),
+            new GridCellClick());
+    }
+
+    private static Node Marks(OverGridTypeEnum variant)
+    {
+        Node view = new Node("Marks",
+                Edge("North", Anchor.TopLeft, Anchor.TopRight).As(out Node north),
+                Edge("South", Anchor.BottomLeft, Anchor.BottomRight).As(out Node south),
+                Edge("West", Anchor.BottomLeft, Anchor.TopLeft).As(out Node west),
+                Edge("East", Anchor.BottomRight, Anchor.TopRight).As(out Node east),
+                new Node("Variant").Fill(-Gap / 2).As(out Node face))
+            .With(new GridCell(), new GridCellBorder { NorthRT = north, SouthRT = south, WestRT = west, EastRT = east });
+        return variant switch
+        {
+            OverGridTypeEnum.Diamond => view.With(VariantLook.Diamonds(face)),
+            OverGridTypeEnum.Skyscrapper => view.With(VariantLook.Clues(face)),
+            OverGridTypeEnum.Killer => view.With(CageLook.Outline(face), CageLook.Sum(face)),
+            _ => view,
+        };
+    }
+
+    private static Node Edge(string name, Vector2 from, Vector2 to) =>
+        new Node(name).With(new Image()).Tinted(ThemeColors.Grid_Outside_Border).Between(from, to).Hidden();
+}

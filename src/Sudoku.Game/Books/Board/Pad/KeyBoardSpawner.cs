@@ -1,0 +1,21 @@
+namespace Sudoku.Game.Books.Board.Pad;
+
+/// <summary>Fills the pad with keys.</summary>
+public sealed class KeyBoardSpawner(Node pad, Func<Node> template)
+{
+    private readonly Pool<KeyboardKey> pool = new(pad, template);
+
+    /// <summary>Gives the keys of the digits 1 to <paramref name="size"/>, in that order.</summary>
+    public List<KeyboardKey> Initialize(int size)
+    {
+        pool.HideAll();
+        List<KeyboardKey> keys = [];
+        for (int digit = 1; digit <= size; digit++)
+        {
+            keys.Add(pool.Take());
+            keys[^1].Initialize(digit);
+        }
+
+        return keys;
+    }
+}
