@@ -219,8 +219,10 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
         // A chooser that was cancelled has left the listener behind.
         CustomGamePanelManager.OnButtonClicked -= ClosePopUp;
         CustomGamePanelManager.OnButtonClicked += ClosePopUp;
-        CustomGamePanelManager.OnClose += ChooserClosed;
         PopUp_Template.ShowAdvancedPopUp(PopUp.CUSTOM_DIFF_POPUP);
+
+        // Only now: opening the chooser empties this event.
+        CustomGamePanelManager.OnClose += ChooserClosed;
     }
 
     private void ChooserClosed()

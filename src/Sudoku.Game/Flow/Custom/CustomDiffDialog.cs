@@ -18,7 +18,7 @@ public static class CustomDiffDialog
             Choice("Hard", Strings.CustomHard, CustomGameManager.Hard),
         ];
         var extreme = Choice("Extreme", Strings.CustomExtreme, CustomGameManager.Extreme);
-        var dialog = Make.Dialog(CustomGamePanelManager.Alias,
+        var dialog = Make.Dialog(PopUp.CUSTOM_DIFF_POPUP,
             Make.DialogEmblem(Art.Gauge, Tone.Custom),
             Make.DialogTitle(Strings.CustomGame),
             Make.PrimaryButton("Continue", Strings.Continue, Tone.Custom, Art.Play).As(out var resume),

@@ -7,8 +7,6 @@ namespace Sudoku.Game.Flow.Custom;
 /// <summary>The picker of a custom game's difficulty. A choice takes effect once the panel has closed.</summary>
 public class CustomGamePanelManager : AdvancedPopUp
 {
-    public const string Alias = "CustomDiffPopUp";
-
     /// <summary>In place of a difficulty: go on with the open game.</summary>
     public const int ContinueButton = -1;
 

@@ -81,7 +81,7 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
 
     protected override void ContinueAfterGame()
     {
-        // The picker in the win pop-up chooses what comes next.
+        // The picker that the win pop-up offers chooses what comes next.
     }
 
     protected override void GoingBackToMenuPetition(GEvent_GC_GoingBackToMenuPetition petition) => GF.BackToMenu();

@@ -14,7 +14,7 @@ public sealed class MenuController : MenuController_Template
     /// <summary>Keeps room for the banner while ads are on.</summary>
     public Node? BannerSpace { get; set; }
 
-    public void OpenCustomGamePopUp() => PopUp_Template.ShowAdvancedPopUp(CustomGamePanelManager.Alias);
+    public void OpenCustomGamePopUp() => PopUp_Template.ShowAdvancedPopUp(PopUp.CUSTOM_DIFF_POPUP);
 
     public void GoToKiosk() => GameFlow_Template.i.ChangeScene(SceneNames.Kiosk);
 
