@@ -41,8 +41,10 @@ public class PlayedThroughTests
         game.EnterCustomGame();
         game.Win();
         game.Tap("PlayAgain");
+        game.AwaitPopUp(PopUp.CUSTOM_DIFF_POPUP);
         game.Answer(PopUp.CUSTOM_DIFF_POPUP, "Close");
         game.Tap("PlayAgain");
+        game.AwaitPopUp(PopUp.CUSTOM_DIFF_POPUP);
         game.AwaitNextBoard(() => game.Answer(PopUp.CUSTOM_DIFF_POPUP, "Hard"));
 
         Assert.Equal((CustomGameManager.Hard, 1),
