@@ -9,16 +9,18 @@ public static class DeleteErrorDialog
     private const float Height = 132;
     private const float ButtonWidth = 340;
     private const float Inset = 14;
+    private const float Margin = 36;
 
     public static Node Build()
     {
-        Node strip = Make.Card("Strip", Tone.Card, Image.Pill)
-            .Add(new Node("Rim").With(new Image { Radius = Image.Pill, Outline = 2 }).Tinted(Tone.ThinLine),
+        Node strip = new Node("Strip").With(new Image()).Tinted(ThemeColors.Delete_Error_BG)
+            .Add(Make.Divider().Top(0, 2),
+                Make.Divider().Bottom(0, 2),
                 Question("One", Strings.DeleteErrorOffer).As(out Node one),
                 Question("All", Strings.DeleteAllErrorsOffer).As(out Node all),
                 Make.PrimaryButton("Remove", Strings.DeleteError, CurrentBoard.Accent, PlayDialogs.VideoSymbol)
-                    .Place(Anchor.Right, Inset, 0, ButtonWidth, Height - 2 * Inset).As(out Node remove))
-            .Top(Measures.ToolBarHeight + (Measures.BandHeight - Height) / 2, Height, margin: 36);
+                    .Place(Anchor.Right, Margin, 0, ButtonWidth, Height - 2 * Inset).As(out Node remove))
+            .Top(Measures.ToolBarHeight + (Measures.BandHeight - Height) / 2, Height);
         Node loading = Make.Box("Loading", Tone.Scrim).Add(Make.Spinner("Spinner", Tone.Star, 150)).Hidden();
 
         Template_Animation_UIPanel transition = new();
@@ -39,5 +41,5 @@ public static class DeleteErrorDialog
     }
 
     private static Node Question(string name, string key) =>
-        Make.Text(name, key, TextLook.Strong.Left with { Size = 38, Wrap = true }).Fill(52, 8, ButtonWidth + 2 * Inset, 8);
+        Make.Text(name, key, TextLook.Strong.Left with { Wrap = true }).Fill(Margin, 8, ButtonWidth + Margin + Inset, 8);
 }

@@ -5,7 +5,7 @@ public static class PauseScreen
 {
     private const float CardHeight = 230;
 
-    /// <summary>A canvas of its own, just under the pop-ups. The labels are the scene's own, whose texts the panel repeats.</summary>
+    /// <summary>A canvas of its own, just over the scene's pop-ups. The labels are the scene's own, whose texts the panel repeats.</summary>
     public static Node Build(out PausePanel panel, Label errors, Label? level = null, Label? customDiff = null, Label? calendar = null)
     {
         Tone accent = CurrentBoard.Accent;
@@ -61,7 +61,7 @@ public static class PauseScreen
             ExtrmeIcon = extreme,
         };
         resume.WhenClicked(panel.UnPause);
-        return Make.Layer("PausePanel", Layers.ScenePopUps - 1).Add(page).With(panel);
+        return Make.Layer("PausePanel", Layers.ScenePopUps + 1).Add(page).With(panel);
     }
 
     private static Node Fact(string name, string key, out Label value) => new(name, Caption(key), Figure(out value));

@@ -5,7 +5,7 @@ public static partial class WinDialog
 {
     private const float CustomFactsHeight = 400;
 
-    private static Node ClassicPanel(WinMotion motion) => Make.Column("Classic", 6,
+    private static Node ClassicPanel(WinMotion motion) => new Node("Classic",
             new Node("Stars",
                 StarPlace(motion, 0, 196, out Node first).Moved(-226, -32),
                 StarPlace(motion, 1, 256, out Node second).Moved(0, 14),
@@ -13,6 +13,7 @@ public static partial class WinDialog
             Make.Value("Level", Headline).Tinted(ThemeColors.Win_Text).Having(out Label level),
             ErrorLine(out Label errors),
             Make.Text("Tip", "", Remark).Tinted(ThemeColors.Win_TipText).Having(out LocalizationText tip))
+        .Stacking(10, new Edges(0, 0, 0, 10))
         .With(new ClassicResult { StarImages = [first, second, third], levelText = level, errorsText = errors, tipText = tip });
 
     private static Node CustomPanel(WinMotion motion)
@@ -81,7 +82,7 @@ public static partial class WinDialog
     private static Node StarPlace(WinMotion motion, int beat, float size, out Node earned)
     {
         earned = new Node("Earned",
-            Confetti.Burst(16 + 24 * beat).Having(out ParticleEmitter burst),
+            Confetti.Burst(14 + 18 * beat).Having(out ParticleEmitter burst),
             motion.Popping(Make.Picture("Gold", Art.GoldStar), beat, burst));
         return new Node($"Star{beat + 1}", Make.Icon(Art.Star, Tone.Locked, size), earned).Sized(size);
     }

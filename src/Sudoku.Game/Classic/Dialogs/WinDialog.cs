@@ -6,8 +6,8 @@ namespace Sudoku.Game.Classic.Dialogs;
 /// <summary>Builds the <see cref="NewPopUpWin"/>: a ribbon, the result, a reward and the ways on, before turning rays.</summary>
 public static partial class WinDialog
 {
-    private const float RaysSide = 1900;
-    private const float RewardHeight = 256;
+    private const float RaysSide = 3400;
+    private const float ButtonsHeight = Measures.Margin + Measures.ButtonHeight + 12;
 
     private static readonly TextLook Headline = TextLook.Title.In(null);
     private static readonly TextLook Remark = TextLook.Caption.In(null) with { Size = 36 };
@@ -18,8 +18,8 @@ public static partial class WinDialog
         WinMotion motion = new();
         Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, direction: 68), Confetti.Cannon(Anchor.BottomRight, direction: 112)];
         Node lights = new Node("Lights",
-                Light(WinMotion.Spin1, rays: 12, RaysSide, seconds: 50, out Animator light1),
-                Light(WinMotion.Spin2, rays: 8, RaysSide * 0.8f, seconds: -70, out Animator light2).Faded(0.6f))
+                Light(WinMotion.Spin1, width: 14, seconds: 60, out Animator light1).Tinted(ThemeColors.Win_BackShine).Faded(0.7f),
+                Light(WinMotion.Spin2, width: 4, seconds: -90, out Animator light2).Tinted(Tone.Star).Faded(0.13f))
             .Top(240, 0);
         Node titles = new("Titles",
             RibbonDialog.Ribbon("Title", Strings.LevelComplete, accent).Having(out LocalizationText titleText).As(out Node title),
@@ -37,7 +37,7 @@ public static partial class WinDialog
                         Countdown(accent).Having(out LocalizationText countdownText).As(out Node countdown),
                         Make.PrimaryButton("PlayAgain", Strings.PlayAgain, accent).Silent().Fill().As(out Node playAgain),
                         Make.PrimaryButton("Continue", Strings.Continue, accent).Silent().Fill().As(out Node onwards))),
-                new Node("Picture").Fill(-24, -84, -24, Measures.Margin + Measures.ButtonHeight + 12).OutsideLayout().As(out Node picture))
+                new Node("Picture").Fill(-24, -84, -24, ButtonsHeight).OutsideLayout().As(out Node picture))
             .Add(confetti);
 
         NewPopUpWin popUp = new()
@@ -67,9 +67,9 @@ public static partial class WinDialog
         return dialog.With(popUp);
     }
 
-    private static Node Light(string state, int rays, float side, float seconds, out Animator turning)
+    private static Node Light(string state, float width, float seconds, out Animator turning)
     {
-        Node light = new Node("Light").With(new Rays { Count = rays }).Tinted(ThemeColors.Win_BackShine).Sized(side);
+        Node light = new Node("Light").With(new Rays { Angle = width }).Sized(RaysSide);
         return light.With(WinMotion.Turning(light, state, seconds), out turning);
     }
 
@@ -91,11 +91,10 @@ public static partial class WinDialog
 
     private static Node Rewards(Node[] confetti) => new Node("Reward",
             QuestCard.Build(out NewQuestSlate quest),
-            Make.Pill("Tick", Tone.Daily).Add(Make.Icon(Art.Check, Tone.OnAccent, 48))
-                .Place(Anchor.TopRight, -16, -16, 76, 76).As(out Node tick),
+            Tick().As(out Node tick),
             RewardCard("Badge", Strings.NewBadge, new Node("Place").As(out Node badgePlace)).As(out Node badge),
             RewardCard("FinishedBook", Strings.BookFinished, Make.Picture("Trophy", Art.GoldTrophy)).As(out Node book))
-        .Tall(RewardHeight)
+        .Tall(QuestCard.Height)
         .With(new WinRewards
         {
             WinQuest = quest,
@@ -105,6 +104,14 @@ public static partial class WinDialog
             kiosk_BadgeBook = book,
             Particles = confetti,
         });
+
+    /// <summary>Lies over the quest card's claim button, since a reward is not claimed here.</summary>
+    private static Node Tick()
+    {
+        Node disc = Make.Pill("Disc", Tone.Daily).Add(Make.Icon(Art.Check, Tone.OnAccent, 84)).Sized(128);
+        disc.Attach(new Animator(new Clip("Pop", 0.25f, t => disc.Scale = new Vector2(Curve.Spring.Blend(0.3f, 1, t)))));
+        return new Node("Tick", disc).With(new Image()).Tinted(ThemeColors.QuestSlate_BG).Place(Anchor.Right, 20, 0, 196, 196);
+    }
 
     private static Node RewardCard(string name, string key, Node prize) => Make.Card(name,
         prize.Place(Anchor.Left, 44, 0, 210, 210),
