@@ -36,6 +36,13 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Where an outermost canvas is drawn, if not on the screen.</summary>
+    public RenderTexture? Target
+    {
+        get;
+        set => (field, Screen.NeedsDrawing) = (value, true);
+    }
+
     /// <summary>The outermost canvas above this one, or itself.</summary>
     public Canvas Outermost => Node.Parent?.GetAbove<Canvas>()?.Outermost ?? this;
 

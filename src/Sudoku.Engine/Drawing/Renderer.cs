@@ -12,7 +12,7 @@ public static class Renderer
         Screen.NeedsDrawing = false;
     }
 
-    internal static void Paint(SKCanvas target, Viewport viewport)
+    internal static void Paint(SKCanvas target, Viewport viewport, RenderTexture? texture = null)
     {
         Rect window = new(viewport.Offset, Screen.Size * viewport.Scale);
         int saved = target.Save();
@@ -21,6 +21,11 @@ public static class Renderer
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             Canvas canvas = Canvas.All[i];
+            if (canvas.Outermost.Target != texture)
+            {
+                continue;
+            }
+
             Matrix3x2 worldToWindow = canvas.WorldToScreen * viewport.ScreenToWindow;
             float alpha = 1;
             for (Node? above = canvas.Node.Parent; above is not null; above = above.Parent)

@@ -20,6 +20,18 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_canvas_with_a_target_is_seen_only_where_its_texture_is_shown() => World.Run(() =>
+    {
+        RenderTexture texture = new();
+        Stage.Add(new Node("Source").With(new Canvas { Target = texture }, new Image { Color = new Color(1, 0, 0) }));
+        Stage.Add(new Node("Screen", new Node("Inset").With(new RawImage { Texture = texture }).Sized(540, 960)).With(new Canvas()));
+
+        using SKBitmap picture = SKBitmap.Decode(Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.1f));
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(54, 96), picture.GetPixel(5, 5)));
+    });
+
+    [Fact]
     public void A_still_screen_needs_no_drawing_and_allocates_nothing() => World.Run(() =>
     {
         HeadlessHost host = new();

@@ -72,20 +72,13 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
     /// <summary>Stores a finished level, between the notices that quests and analytics listen to.</summary>
     public void FinishSession()
     {
-        GF.FireOnBeforeSessionFinish(mode);
-        new GEvent_GF_SessionBeforeFinish
-        {
-            session = Session,
-            Description = $"GF: Player Finished Session, and {(Session.PlayerWon() ? "won" : "lost")}",
-        }.FireEvent();
-
+        Fire_SessionBeforeFinish(Session);
         if (Session is { NewSession: false, FinishedSession: true })
         {
             SessionDispose();
         }
 
-        GF.FireOnAfterSessionFinish(mode);
-        new GEvent_GF_SessionAfterFinish { Description = "GF: After Session Finish" }.FireEvent();
+        Fire_SessionAfterFinish();
     }
 
     /// <summary>A book level is kept even where the game's behaviour lets other sessions go.</summary>
@@ -144,5 +137,21 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
             LevelID = level.KioskID,
             Type = mode,
         }.FireEvent();
+    }
+
+    private void Fire_SessionBeforeFinish(LevelSession2 finished)
+    {
+        GF.FireOnBeforeSessionFinish(mode);
+        new GEvent_GF_SessionBeforeFinish
+        {
+            session = finished,
+            Description = $"GF: Player Finished Session, and {(finished.PlayerWon() ? "won" : "lost")}",
+        }.FireEvent();
+    }
+
+    private void Fire_SessionAfterFinish()
+    {
+        GF.FireOnAfterSessionFinish(mode);
+        new GEvent_GF_SessionAfterFinish { Description = "GF: After Session Finish" }.FireEvent();
     }
 }

@@ -13,10 +13,17 @@ public sealed class BookPassingGameManager : Component
     /// <summary>The scale at which the next board first appears.</summary>
     public static Vector2? initScale { get; set; }
 
+    public static RenderTexture renderTexture { get; } = new();
+
     /// <summary>Holds the whole screen, its paper included.</summary>
     public required Node AllGameplayToAnim { get; init; }
 
     public void AnimScale(Vector2 start, float time, Curve curve, Action? callback) => Run(Grow(start, time, curve, callback));
+
+    /// <summary>Takes the board off the screen and into <see cref="renderTexture"/>, which the book's page can show.</summary>
+    public void SwitchToTexture() => AllGameplayToAnim.GetAbove<Canvas>()?.Target = renderTexture;
+
+    public void DisableTexture() => AllGameplayToAnim.GetAbove<Canvas>()?.Target = null;
 
     protected override void OnWake()
     {

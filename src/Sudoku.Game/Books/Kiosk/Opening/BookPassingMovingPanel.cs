@@ -41,6 +41,7 @@ public sealed class BookPassingMovingPanel : Component
     public required Node p4animTargetRT { get; init; }
 
     public required AspectFitter fitter { get; init; }
+    public required RawImage rawImage { get; init; }
 
     /// <summary>Where the preview starts.</summary>
     public required Node originalBookRT { get; init; }
@@ -91,6 +92,7 @@ public sealed class BookPassingMovingPanel : Component
         cover?.Node.DestroyNow();
         cover = KioskVisualsManager.SpawnVisualsAt(mode, bookID, bookVisualParent, alwaysUnlocked: true);
         bookBack.Color = cover?.GetVisuals(bookID).Background ?? Color.Clear;
+        rawImage.Enabled = false;
         myAnimator.SetTrigger(CloseTrigger);
         (targetRT.Scale, p4animTargetRT.Scale, Tilt) = (Vector2.One, Vector2.One, 0);
         Run(Phases(onPhase, onEnd));

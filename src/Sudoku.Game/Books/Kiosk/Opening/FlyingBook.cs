@@ -27,6 +27,7 @@ public static class FlyingBook
                         new Node("Back", Make.Box("Page", Tone.Background, 5).Fill(BookLook.Spine, PageInset, PageInset, PageInset))
                             .With(new Image { Radius = BookLook.Radius }, out var back).OnFront(BookLook.Width, BookLook.Height),
                         new Node("BoardPlace")
+                            .With(new RawImage { Texture = BookPassingGameManager.renderTexture }, out var picture)
                             .With(new AspectFitter { Rule = AspectRule.WidthFromHeight }, out var fitter).OnFront(0, BoardHeight),
                         new Node("Front", leaf, cover).With(new Canvas { Order = Layers.Effects }))
                     .As(out var tilt))
@@ -51,6 +52,7 @@ public static class FlyingBook
             p3AnimatorWaitTime = OpenSeconds,
             p4animTargetRT = fitter.Node,
             fitter = fitter,
+            rawImage = picture,
             originalBookRT = previewFrom,
             leftOffset = BookLook.Spine,
         };

@@ -24,7 +24,7 @@ public static class KioskScene
                 new Node("Shelves",
                         Shelf(entries.Values.Take(BooksOnTopShelf)).Between(new Vector2(0, 0.5f), Vector2.One),
                         Shelf(entries.Values.Skip(BooksOnTopShelf)).Between(Vector2.Zero, new Vector2(1, 0.5f)))
-                    .Fill(0, Measures.ToolBarHeight + AwningHeight + 60, 0, 0))
+                    .Fill(0, Measures.ToolBarHeight + AwningHeight + 66, 0, -50))
             .With(back, new KioskAdsManager(), new KioskRemoveNewWarning());
 
         // WIRE(menus): add the settings pop-up, which KioskBackManager.SettingsButton opens.

@@ -1,0 +1,45 @@
+using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Books.Kiosk.Covers;
+using Sudoku.Game.Books.Kiosk.Opening;
+using Sudoku.Game.Books.Sessions;
+using Sudoku.Game.Flow;
+using Sudoku.Game.UI.Kit;
+
+namespace Sudoku.Tests.Books;
+
+/// <summary>Plays the book board's side by hand, on an empty page, so that these tests hold whatever the board does.</summary>
+internal static class BareBook
+{
+    public static LevelSession2 Level => (LevelSession2)GameModeManager.GetLevelSession()!;
+
+    public static void Play(Action<GameRun> play) => Play(new Setup(), play);
+
+    public static void Play(Setup setup, Action<GameRun> play) => GameRun.Play(setup with { Config = AtHome(setup.Config) }, game =>
+    {
+        Stage.Define(SceneNames.BookGame, () =>
+        {
+            var page = Make.Page("BarePage", BookLook.Band());
+            return [Make.Layer("Board", Layers.Screen).Add(page).With(new BookPassingGameManager { AllGameplayToAnim = page }), Make.PopUps()];
+        });
+        game.Start();
+        play(game);
+    });
+
+    /// <summary>Starts the mode's next level, without a change of scene, and begins to play it.</summary>
+    public static LevelSession2 Begin(GameModeEnum mode)
+    {
+        Assert.True(KioskManager.GoToGame(mode, loadScene: false));
+        Level.NewSession = false;
+        return Level;
+    }
+
+    /// <summary>Ends the level as it stands, and gives what the closing pop-up would run.</summary>
+    public static Action Finish(bool won = true)
+    {
+        Action? followUp = null;
+        new GEvent_GC_AfterGamePetition { PlayerWon = won, DoAfterPostLevelFinished = next => followUp = next }.FireEvent();
+        return Assert.IsType<Action>(followUp);
+    }
+
+    private static string AtHome(string config) => config == "{}" ? FlowVerbs.StartAtHome : config;
+}
