@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Board;
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
@@ -8,11 +9,11 @@ namespace Sudoku.Game.Classic.Dialogs;
 /// <summary>The controller and the session of whichever board is in play, for the pop-ups that serve both.</summary>
 internal static class CurrentBoard
 {
-    public static GameController_Template? Controller => Stage.Find<GameController_Template>();
+    public static GameController_Template? Controller => GameModeManager.IsGamePlay2 ? GameController2.i : GameController.i;
 
     public static LevelSession? ClassicSession => GameController.i?.currentSession;
 
-    public static LevelSession2? BookSession => GameModeManager.GetLevelSession() as LevelSession2;
+    public static LevelSession2? BookSession => GameController2.i?.currentSession;
 
     public static LevelSession_Template? Session => GameModeManager.IsGamePlay2 ? BookSession : ClassicSession;
 

@@ -13,9 +13,9 @@ internal static class RibbonDialog
         Node panel = new Node("Panel",
                 backdrop?.OutsideLayout(),
                 Make.Box("Paper", Tone.Background, Measures.DialogRadius).OutsideLayout(),
-                new Node("Rim").With(new Image { Radius = Measures.DialogRadius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout(),
-                new Node("Ribbon", ribbon).Top(-RibbonHeight / 2, RibbonHeight, margin: 100).OutsideLayout())
+                new Node("Rim").With(new Image { Radius = Measures.DialogRadius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout())
             .Add(rows)
+            .Add(new Node("Ribbon", ribbon).Top(-RibbonHeight / 2, RibbonHeight, margin: 100).OutsideLayout())
             .Stacking(Measures.Gap, new Edges(Measures.Margin, RibbonHeight / 2 + Measures.Gap, Measures.Margin, Measures.Margin))
             .Sized(Measures.DialogWidth, 0)
             .FittingHeight();

@@ -18,8 +18,8 @@ public static partial class WinDialog
         WinMotion motion = new();
         Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, direction: 68), Confetti.Cannon(Anchor.BottomRight, direction: 112)];
         Node lights = new Node("Lights",
-                Light(WinMotion.Spin1, width: 14, seconds: 60, out Animator light1).Tinted(ThemeColors.Win_BackShine).Faded(0.7f),
-                Light(WinMotion.Spin2, width: 4, seconds: -90, out Animator light2).Tinted(Tone.Star).Faded(0.13f))
+                Light(WinMotion.Spin1, width: 14, seconds: 60, out Animator light1).Faded(0.7f),
+                Light(WinMotion.Spin2, width: 4, seconds: -90, out Animator light2).Faded(0.4f))
             .Top(240, 0);
         Node titles = new("Titles",
             RibbonDialog.Ribbon("Title", Strings.LevelComplete, accent).Having(out LocalizationText titleText).As(out Node title),
@@ -69,7 +69,7 @@ public static partial class WinDialog
 
     private static Node Light(string state, float width, float seconds, out Animator turning)
     {
-        Node light = new Node("Light").With(new Rays { Angle = width }).Sized(RaysSide);
+        Node light = new Node("Light").With(new Rays { Angle = width }).Tinted(ThemeColors.Win_BackShine).Sized(RaysSide);
         return light.With(WinMotion.Turning(light, state, seconds), out turning);
     }
 
