@@ -11,7 +11,22 @@ internal static class BoardBenchmarks
     private const int WaveFrames = 40;
 
     public static IEnumerable<Benchmark> All =>
-        [new("Frame of a full board with a wave", BudgetMs: 3, Runs: 600, () => GameRun.Ask(new(), Waves))];
+    [
+        new("Frame of a full board with a wave", BudgetMs: 3, Runs: 600, () => GameRun.Ask(new(), Waves)),
+        new("Frame of the win pop-up", BudgetMs: 8, Runs: 150, () => GameRun.Ask(new(), Win)),
+    ];
+
+    private static Action<int> Win(GameRun game)
+    {
+        game.StartAtLevel(2);
+        game.Win();
+        var window = SKSurface.Create(new SKImageInfo(Width, Height));
+        return _ =>
+        {
+            game.Step();
+            Renderer.Draw(window.Canvas, Viewport.Fit(Width, Height));
+        };
+    }
 
     private static Action<int> Waves(GameRun game)
     {

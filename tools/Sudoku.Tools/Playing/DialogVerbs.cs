@@ -32,6 +32,13 @@ public static class DialogVerbs
         game.AwaitPopUp(PopUp.NEWWIN_POPUP);
     }
 
+    /// <summary>Solves the book board, and waits for the win pop-up.</summary>
+    public static void WinBook(this GameRun game)
+    {
+        game.SolveBook();
+        game.AwaitPopUp(PopUp.NEWWIN_POPUP);
+    }
+
     /// <summary>Uses up the classic game's lives, and waits for the lose pop-up.</summary>
     public static void Lose(this GameRun game)
     {
