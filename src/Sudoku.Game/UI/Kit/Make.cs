@@ -22,6 +22,11 @@ public static partial class Make
         Box("Shadow", Tone.Shadow, radius).Moved(0, -ShadowDrop).PassingPointer().OutsideLayout(),
         Box("Face", tone, radius).OutsideLayout());
 
+    /// <summary>A card whose face has a named colour of the theme.</summary>
+    public static Node Card(string name, ThemeElement face) => new(name,
+        Box("Shadow", Tone.Shadow, Measures.CardRadius).Moved(0, -ShadowDrop).PassingPointer().OutsideLayout(),
+        new Node("Face").With(new Image { Radius = Measures.CardRadius }).Tinted(face).OutsideLayout());
+
     public static Node Divider(string name = "Divider") => Box(name, Tone.ThinLine).PassingPointer();
 
     /// <summary>A sprite in its own colours.</summary>

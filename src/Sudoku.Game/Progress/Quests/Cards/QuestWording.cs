@@ -4,7 +4,7 @@ namespace Sudoku.Game.Progress.Quests.Cards;
 public static class QuestWording
 {
     /// <summary>The tier, then what there is to do; null for an unknown kind of quest.</summary>
-    public static string? Describe(string type, int tier, int count, int target)
+    public static string? Describe(string type, int tier, string progress, int target)
     {
         var key = (type, isSingle: target == 1) switch
         {
@@ -21,7 +21,7 @@ public static class QuestWording
         }
 
         var roman = tier.ToRoman();
-        var task = Localization.Translate(key, $"{count}/{target}", type == QuestTypes.Meta ? roman : $"{target}");
+        var task = Localization.Translate(key, progress, type == QuestTypes.Meta ? roman : $"{target}");
         var (prefix, joiner) = type == QuestTypes.Kiosk
             ? ($"{Localization.Translate(Strings.Kiosk)} {roman}", ": ")
             : (Localization.Translate(Strings.ConditionTier, roman), " ");
