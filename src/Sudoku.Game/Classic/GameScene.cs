@@ -8,6 +8,8 @@ using Sudoku.Game.Classic.Looks;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Menus.WhatIsNew;
+using Sudoku.Game.Progress.Quests.Screens;
+using Sudoku.Game.UI.Particles;
 
 namespace Sudoku.Game.Classic;
 
@@ -37,11 +39,13 @@ public static class GameScene
                 .. PlayDialogs.Shared(),
                 RestartSkipDialog.Build(),
                 CustomDiffDialog.Build(),
+                QuestsPage.ForPlay(),
                 HintDialogs.ClearErrors(),
                 HintDialogs.FreeHints(),
                 NewVersionDialog.Build(),
                 .. SettingsPage.PopUps(),
             ]),
+            RewardParticles.Build(),
         ];
     }
 

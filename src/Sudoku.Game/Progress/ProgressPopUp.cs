@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Progress;
@@ -43,7 +44,7 @@ public abstract class ProgressPopUp : AdvancedPopUp
     /// <summary>Has the pop-up take its place in the interstitial check again once the settings, opened from it, close.</summary>
     protected void AwaitSettings()
     {
-        // WIRE(menus): SettingController.AfterClose += afterSettings_listener;
+        SettingController.AfterClose += afterSettings_listener;
     }
 
     protected override void OnEnabled()
@@ -52,20 +53,20 @@ public abstract class ProgressPopUp : AdvancedPopUp
         bannerWasShown = AdManager.Banner_Shown;
         AdManager.Banner_Hide();
         Fill();
-        // WIRE(services): GEvent<Analytics.GEvent_Analytic_Screen>.FireEvent(new() { ScreenName = ScreenName });
+        // WIRE(services): new Analytics.GEvent_Analytic_Screen { ScreenName = ScreenName }.FireEvent();
         var isAdDue = AdManager.AdCheck_SetScene(SceneKey).Check;
         myFade.FadeTo(0, 1, isAdDue ? FadeBehindAdSeconds : FadeInSeconds, After: () => Clickable = true);
     }
 
     protected override void OnDisabled()
     {
-        // WIRE(menus): SettingController.AfterClose -= afterSettings_listener;
+        SettingController.AfterClose -= afterSettings_listener;
         StopRoutines();
     }
 
     private void afterSettings_listener()
     {
-        // WIRE(menus): SettingController.AfterClose -= afterSettings_listener;
+        SettingController.AfterClose -= afterSettings_listener;
         AdManager.AdCheck_SetScene(SceneKey);
         AdManager.LAST_SCENE = AdManager.INTS_CHECKS_HOME;
     }

@@ -5,6 +5,7 @@ using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Progress.Quests.Screens;
 
 namespace Sudoku.Game.Classic.Bar;
 
@@ -37,14 +38,14 @@ public sealed class homeTOButton : LeavingKey
         Check();
         BadgeManager.OnPlayerGainedABadge += Recheck;
         QuestManager_Template.i?.OnQuestCollected += Recheck;
-        // WIRE(progress): NewQuests_PopUp.UpdateNotification += Check;
+        NewQuests_PopUp.UpdateNotification += Check;
     }
 
     protected override void OnDisabled()
     {
         BadgeManager.OnPlayerGainedABadge -= Recheck;
         QuestManager_Template.i?.OnQuestCollected -= Recheck;
-        // WIRE(progress): NewQuests_PopUp.UpdateNotification -= Check;
+        NewQuests_PopUp.UpdateNotification -= Check;
     }
 
     private void Recheck<T>(T news) => Check();

@@ -3,7 +3,10 @@ using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Menus.Settings;
+using Sudoku.Game.Progress.Quests.Screens;
 using Sudoku.Game.Progress.Stars;
+using Sudoku.Game.Progress.Statistics;
+using Sudoku.Game.UI.Particles;
 using Sudoku.Game.UI.Widgets;
 
 namespace Sudoku.Game.Flow.Home;
@@ -25,9 +28,8 @@ public static class MenuScene
                 Make.PrimaryButton("Play", Strings.Play).Tall(PlayHeight).WhenClicked(() => menu.PlayButtonClicked()),
                 Pair(DailyCard(),
                     Card("Custom", Strings.CustomGame, Art.Gauge, Tone.Custom).WhenClicked(menu.OpenCustomGamePopUp)),
-                // WIRE(progress): "Quests" opens the quests pop-up and carries its alert (see Alert below).
                 Pair(KioskCard().WhenClicked(menu.GoToKiosk),
-                    Card("Quests", Strings.Quests, Art.Flag, Tone.Levels)))
+                    Card("Quests", Strings.Quests, Art.Flag, Tone.Levels).OpeningQuests(Alert())))
             .Stacking(Gap, align: Alignment.Center)
             .Fill(SideMargin, Measures.ToolBarHeight, SideMargin, VersionHeight);
         column.Find("Play")!.GetBelow<Label>()!.Size = TextLook.Title.Size;
@@ -38,13 +40,14 @@ public static class MenuScene
         return
         [
             Make.MainScreen("Home", ToolBar(), body).With(menu),
-            Make.PopUps([CustomDiffDialog.Build(), VolumeDialog.Build(), .. SettingsPage.PopUps()]),
+            Make.PopUps([CustomDiffDialog.Build(), QuestsPage.Build(), StatsPage.Build(), VolumeDialog.Build(), .. SettingsPage.PopUps()]),
+            RewardParticles.Build(),
         ];
     }
 
-    // WIRE(progress): "Statistics" opens its pop-up; "Badges" leads to the badge board and carries its dot.
+    // WIRE(progress): "Badges" leads to the badge board and carries its dot.
     private static Node ToolBar() => Make.ToolBar(
-            [Make.IconButton("Statistics", Art.Chart), Make.IconButton("Badges", Art.Medal).As(out var badges)],
+            [Make.IconButton("Statistics", Art.Chart).WhenClicked(StatsButton.ShowStatsPopUp), Make.IconButton("Badges", Art.Medal).As(out var badges)],
             StarCounter.Build(),
             [VolumeDialog.IsChosen ? VolumeDialog.Key() : MenuBar.SettingsButton()])
         .With(new ToolBar_Menu { BadgeButton = badges });

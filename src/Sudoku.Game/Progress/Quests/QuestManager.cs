@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
@@ -84,7 +85,7 @@ public sealed class QuestManager : QuestManager_Template
 
     private static ValidateParameters MetaGameParameters() => new();
 
-    private static ValidateParameters KioskParameters() => Counting(Profile.instance.KioskProfile.GamesPlayed);
+    private static ValidateParameters KioskParameters() => Counting(KioskManager_Template.GamesPlayedInKiosk);
 
     private static ValidateParameters Counting(int count) => new() { ParameterInt1 = count };
 

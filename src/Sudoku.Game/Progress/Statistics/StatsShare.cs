@@ -1,3 +1,5 @@
+using Sudoku.Game.Services.Sharing;
+
 namespace Sudoku.Game.Progress.Statistics;
 
 /// <summary>Shares a picture of the statistics, taken from the top of their lists.</summary>
@@ -15,7 +17,7 @@ public sealed class StatsShare : Component
         // WIRE(services): var title = Localization.Translate(Strings.GameName);
         // WIRE(services): var text = Localization.Translate(Strings.ShareStats, Linker_Template.i?.AndroidBrowserURL ?? "");
         // WIRE(services): share.ShareScreenshot(deactivateObjects, activateObjects, title, title, text, ScreenShotTargetRT, isWorldPoint: true);
-        GEvent<GameEvents.GEvent_Share>.FireEvent(new() { Origen = Share.ShareOriginEnum.Statistics });
+        new GameEvents.GEvent_Share { Origen = Share.ShareOriginEnum.Statistics }.FireEvent();
     }
 
     private IEnumerable<Wait> ShowTopsForOneFrame()
