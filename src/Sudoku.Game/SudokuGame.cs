@@ -10,6 +10,7 @@ using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Menus.Levels;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Puzzles.Database;
@@ -72,7 +73,7 @@ public static class SudokuGame
         Stage.Define(SceneNames.Game, GameScene.Build);
         Stage.Define(SceneNames.BookGame, BookGameScene.Build);
 
-        Stage.Define(SceneNames.Levels, () => []); // WIRE(menus): the scene's builder
+        Stage.Define(SceneNames.Levels, LevelListScene.Build);
 
         Stage.Define(SceneNames.Kiosk, KioskScene.Build);
     }

@@ -6,8 +6,8 @@ namespace Sudoku.Game.Menus.Levels;
 // The levels in the shape of a calendar, a page for a month, which the list shows and the star total counts.
 public sealed partial class NewLevelsMenuController
 {
-    public const int LevelsPerPage = 25;
-    public const int LevelsPerRow = 5;
+    public const int ITEMS_PER_PAGE = 25;
+    public const int ITEMS_PER_ROW = 5;
 
     /// <param name="lastMonthIndex">The last page with a level that can be played.</param>
     /// <param name="greaterLevel">The highest level played. The one after it is open, as is any after a won level.</param>

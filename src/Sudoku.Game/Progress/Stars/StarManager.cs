@@ -23,7 +23,7 @@ public static class StarManager
     {
         var profile = Profile.instance;
         var levels = NewLevelsMenuController.GetFakeLevelsMenuCalendar(profile.LevelHistory, NO_DBREADER.GetMaxLevel(),
-            NewLevelsMenuController.LevelsPerPage, NewLevelsMenuController.LevelsPerRow, out _, greaterLevel: 0);
+            NewLevelsMenuController.ITEMS_PER_PAGE, NewLevelsMenuController.ITEMS_PER_ROW, out _, greaterLevel: 0);
         var total = CalendarChallenge.GetCalendarStats().TotalStars
             + CalendarChallenge.GetCalendarStats(levels).TotalStars
             + QuestManager.AmountOfStarsInQuestCompleted()

@@ -1,0 +1,44 @@
+using Sudoku.Game.Flow;
+
+namespace Sudoku.Game.Menus.Levels;
+
+/// <summary>How the list and the map start a level while another may be in progress.</summary>
+internal static class LevelChoice
+{
+    private static GameFlow Flow => GameFlow_Template.i;
+
+    /// <summary>Goes ahead at once, unless that would give up the game of another level: then the player is asked.</summary>
+    public static void Confirm(int level, Action start)
+    {
+        if (Flow.CurrentSession is not { NewSession: false, Parameters: { } running } || running.ID == level)
+        {
+            start();
+            return;
+        }
+
+        PopUp_Template.ShowPopUp(PopUpPresets.Sure, answer =>
+        {
+            if (answer == PopUpResponse.Yes)
+            {
+                start();
+            }
+        });
+    }
+
+    /// <param name="storeDropped">Whether the game of another level goes into the history as it is dropped.</param>
+    public static void Start(int level, bool storeDropped)
+    {
+        // A game must not be given up for a scene change that will be refused.
+        if (!Flow.IsSceneControlReady)
+        {
+            return;
+        }
+
+        if (!Flow.CurrentSession.NewSession && Flow.CurrentSession.Parameters?.ID != level)
+        {
+            Flow.SessionDiscard(storeDropped);
+        }
+
+        Flow.GoToGame(level);
+    }
+}
