@@ -26,7 +26,8 @@ public static class GameScene
         Node options = MoreOptionsMenu.Build(out MoreOptionsInGameUI menu);
         Node header = Header(controller, clock, menu).Having(out ToolBar_Game bar);
         Node pause = PauseScreen.Build(
-            out PausePanel pausePanel, parts.ErrorCounter.Require<Label>(), bar.NormalBandText, bar.CurstomBandText, bar.CalendarBandText);
+            out PausePanel pausePanel, parts.ErrorCounter.Require<Label>(),
+            bar.NormalBandText, bar.CurstomBandText, bar.CalendarBandText);
         controller.pausePanel = pausePanel;
         return
         [

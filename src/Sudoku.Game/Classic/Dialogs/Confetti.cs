@@ -4,7 +4,8 @@ namespace Sudoku.Game.Classic.Dialogs;
 internal static class Confetti
 {
     // Brighter than the accents, which are chosen for text; these show on the paper and the veil of either theme.
-    private static readonly Color[] Colours = [.. new[] { "#FFC53D", "#FFB01F", "#5B93FF", "#34C793", "#A984FF", "#FF7D8C" }.Select(Color.Parse)];
+    private static readonly Color[] Colours =
+        [.. new[] { "#FFC53D", "#FFB01F", "#5B93FF", "#34C793", "#A984FF", "#FF7D8C" }.Select(Color.Parse)];
 
     /// <summary>A handful thrown up from the middle of its parent when it is played, or else as it appears.</summary>
     public static Node Burst(int count, bool atOnce = false) => new Node("Burst").Sized(0).With(new ParticleEmitter
@@ -27,13 +28,13 @@ internal static class Confetti
         {
             Shape = ParticleShape.Confetti,
             Palette = Colours,
-            Burst = 30,
-            Rate = 40,
+            Burst = 24,
+            Rate = 32,
             PlaysOnEnable = true,
             Direction = direction,
-            Spread = 34,
+            Spread = 26,
             Size = 40,
-            Speed = 4200,
+            Speed = 5000,
             Drag = 1.8f,
             Gravity = 800,
             Lifetime = 3,

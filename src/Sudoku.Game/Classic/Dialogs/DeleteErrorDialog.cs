@@ -34,7 +34,7 @@ public static class DeleteErrorDialog
         };
         remove.WhenClicked(popUp.Rewarded);
         return new Node(PopUp.DELETEERROR_POPUP, new Node("SafeArea", strip), loading).With(
-            Motion.Panel(strip, strip, transition.Animator_FireInEnds, transition.Animator_FireOutEnds),
+            Motion.Panel(strip, strip, transition),
             transition,
             new SafeAreaHelper_noCanvas(),
             popUp);

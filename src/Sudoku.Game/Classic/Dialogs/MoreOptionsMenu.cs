@@ -1,6 +1,6 @@
 namespace Sudoku.Game.Classic.Dialogs;
 
-/// <summary>Builds the <see cref="MoreOptionsInGameUI"/>: a card that drops from the tool bar. A press beside it closes it.</summary>
+/// <summary>Builds the <see cref="MoreOptionsInGameUI"/>: a card that drops from the tool bar.</summary>
 public static class MoreOptionsMenu
 {
     private const float Width = 520;
@@ -10,12 +10,14 @@ public static class MoreOptionsMenu
     public static Node Build(out MoreOptionsInGameUI menu)
     {
         Node card = Make.Card("Menu",
+                Make.Rim(Measures.CardRadius),
                 Entry("Restart", Art.Restart, Strings.Restart).Top(Padding, Measures.ButtonHeight).As(out Node restart),
                 Make.Divider().Sized(Width - 72, 2),
                 Entry("Skip", Art.Skip, Strings.Skip).Bottom(Padding, Measures.ButtonHeight).As(out Node skip))
             .Place(Anchor.TopRight, 130, Measures.ToolBarHeight - 24, Width, 2 * (Measures.ButtonHeight + Padding))
             .PivotedAt(Anchor.Top);
-        Node open = new("Open", Make.Box("Outside", Tone.Scrim).Faded(0.5f).With(new TButton { Sound_OnDown = false }).As(out Node outside), card);
+        Node outside = Make.Box("Outside", Tone.Scrim).Faded(0.5f).With(new TButton { Sound_OnDown = false });
+        Node open = new("Open", outside, card);
         Animator slide = Motion.Panel(
             shown => (open.Active, open.Alpha, card.Scale) = (shown > 0, shown, new Vector2(1, float.Lerp(0.6f, 1, shown))),
             entered: null,

@@ -15,12 +15,14 @@ public sealed partial class NewPopUpWin
     public static int LevelFinished_ID => isV2 ? GameController2.LevelFinished_ID : GameController.LevelFinished_ID;
     public static float LevelFinished_Beated => isV2 ? GameController2.LevelFinished_Beated : GameController.LevelFinished_Beated;
     public static int LevelFinished_CalID => isV2 ? GameController2.LevelFinished_CalID : GameController.LevelFinished_CalID;
-    public static int LevelFinished_CalYear => isV2 ? GameController2.LevelFinished_CalYear : GameController.LevelFinished_CalYear;
     public static int LevelFinished_Errors => isV2 ? GameController2.LevelFinished_Errors : GameController.LevelFinished_Errors;
     public static int BookID => isV2 ? GameController2.LevelFinished_BookID : 0;
     public static bool BookCompleted => isV2 && GameController2.LevelFinished_BookCompleted;
     public static Quest? LastFinishedQuest => isV2 ? GameController2.LastFinishedQuest : GameController.LastFinishedQuest;
     public static Badge_Parameters? LastBadgeWon => isV2 ? GameController2.LastBadgeWon : GameController.LastBadgeWon;
+
+    public static int LevelFinished_CalYear =>
+        isV2 ? GameController2.LevelFinished_CalYear : GameController.LevelFinished_CalYear;
 
     public static int LevelFinished_MaxErrors =>
         isV2 ? GameController2.LevelFinished_MaxErrors : GameController.LevelFinished_MaxErrors;

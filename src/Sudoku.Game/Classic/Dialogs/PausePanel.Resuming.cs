@@ -88,7 +88,8 @@ public sealed partial class PausePanel
         }
         else if (results.IsHiTier)
         {
-            Note("Check Preload => A HighTier Interstitial is loaded, we will used instead of Pause Interstitial. Not preloading now");
+            Note("Check Preload => A HighTier Interstitial is loaded, "
+                + "we will used instead of Pause Interstitial. Not preloading now");
         }
         else
         {

@@ -20,7 +20,7 @@ public sealed partial class PausePanel : Component
 
     public required Node MainPausePanel { get; init; }
 
-    /// <summary>The game screen's own labels, from which the panel takes its facts. A scene may lack those of other modes.</summary>
+    // The game screen's own labels, from which the panel takes its facts. A scene may lack those of other modes.
     public required Label originalErrorText { get; init; }
     public Label? originalLevelText { get; init; }
     public Label? originalCustomDiffText { get; init; }

@@ -5,8 +5,9 @@ public static class PauseScreen
 {
     private const float CardHeight = 230;
 
-    /// <summary>A canvas of its own, just over the scene's pop-ups. The labels are the scene's own, whose texts the panel repeats.</summary>
-    public static Node Build(out PausePanel panel, Label errors, Label? level = null, Label? customDiff = null, Label? calendar = null)
+    /// <summary>A root for the scene, just over its pop-ups. The panel repeats the texts of the scene's labels.</summary>
+    public static Node Build(
+        out PausePanel panel, Label errors, Label? level = null, Label? customDiff = null, Label? calendar = null)
     {
         Tone accent = CurrentBoard.Accent;
         List<Label> errorTexts = [];
@@ -16,7 +17,7 @@ public static class PauseScreen
             errorTexts.Add(errorText);
             return Make.Card(name)
                 .Add(columns.Select((column, i) => column.InColumn(i, columns.Length)))
-                .Add(columns.Skip(1).Select((_, i) => Make.Divider().Place(new Vector2((i + 1f) / columns.Length, 0.5f), 0, 0, 2, 130)))
+                .Add(facts.Select((_, i) => Make.Divider().Place(new Vector2((i + 1f) / columns.Length, 0.5f), 0, 0, 2, 130)))
                 .Tall(CardHeight);
         }
 
@@ -68,5 +69,6 @@ public static class PauseScreen
 
     private static Node Caption(string key) => Make.Text("Caption", key, TextLook.Caption).Top(28, 80, margin: 20);
 
-    private static Node Figure(out Label value) => Make.Value("Value", TextLook.Title).Bottom(36, 84, margin: 20).Having(out value);
+    private static Node Figure(out Label value) =>
+        Make.Value("Value", TextLook.Title).Bottom(36, 84, margin: 20).Having(out value);
 }

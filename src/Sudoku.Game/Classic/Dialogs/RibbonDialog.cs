@@ -7,13 +7,13 @@ internal static class RibbonDialog
 {
     private const float RibbonHeight = 124;
 
-    /// <summary>A <see cref="Make.Dialog"/> with the ribbon, and with a backdrop that lies behind the panel and moves with it.</summary>
+    /// <summary>A <see cref="Make.Dialog"/> with the ribbon, and a backdrop that moves with the panel.</summary>
     public static Node Frame(string name, Node? backdrop, Node ribbon, params ReadOnlySpan<Node?> rows)
     {
         Node panel = new Node("Panel",
                 backdrop?.OutsideLayout(),
                 Make.Box("Paper", Tone.Background, Measures.DialogRadius).OutsideLayout(),
-                new Node("Rim").With(new Image { Radius = Measures.DialogRadius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout())
+                Make.Rim(Measures.DialogRadius))
             .Add(rows)
             .Add(new Node("Ribbon", ribbon).Top(-RibbonHeight / 2, RibbonHeight, margin: 100).OutsideLayout())
             .Stacking(Measures.Gap, new Edges(Measures.Margin, RibbonHeight / 2 + Measures.Gap, Measures.Margin, Measures.Margin))
@@ -21,7 +21,7 @@ internal static class RibbonDialog
             .FittingHeight();
         Node dialog = new(name, Make.Box("Scrim", Tone.Scrim), panel);
         Template_Animation_UIPanel transition = new();
-        return dialog.With(Motion.Panel(dialog, panel, transition.Animator_FireInEnds, transition.Animator_FireOutEnds), transition);
+        return dialog.With(Motion.Panel(dialog, panel, transition), transition);
     }
 
     public static Node Ribbon(string name, string key, Tone face) => Make.Pill(name, face)

@@ -4,7 +4,7 @@ using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Classic.Dialogs;
 
-/// <summary>A pop-up that offers help for a watched video. It listens to the video's events only while a request is open.</summary>
+/// <summary>A pop-up that offers help for a watched video. It listens to the video only while a request is open.</summary>
 public abstract class VideoOfferPopUp : AdvancedPopUp
 {
     protected const float LoadTimeOutSeconds = 5;

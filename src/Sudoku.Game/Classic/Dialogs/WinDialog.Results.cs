@@ -28,7 +28,8 @@ public static partial class WinDialog
             motion.Popping(Make.Picture("Trophy", Art.GoldTrophy).Sized(250), beat: 0, burst)).Tall(240);
         Node facts = new Node("Facts",
                 new Node("StarLine", stars).Bottom(248, 0),
-                Make.Text("Difficulty", "", Headline).Tinted(ThemeColors.Win_Text).Bottom(292, 80).Having(out LocalizationText difficulty),
+                Make.Text("Difficulty", "", Headline).Tinted(ThemeColors.Win_Text)
+                    .Bottom(292, 80).Having(out LocalizationText difficulty),
                 ErrorLine(out Label errors).Bottom(238, 54),
                 Make.Card("Times",
                     TimeColumn("Obtained", Strings.Time, out Label obtained).InColumn(0, 2),
@@ -74,9 +75,8 @@ public static partial class WinDialog
             kiosk_errorsText = errors,
         });
 
-    private static Node ErrorLine(out Label label) => Make.Value("Errors", Remark with { Weight = FontWeight.SemiBold, Wrap = false })
-        .Tinted(ThemeColors.Win_TipText)
-        .Having(out label);
+    private static Node ErrorLine(out Label label) =>
+        Make.Value("Errors", Remark with { Weight = FontWeight.SemiBold }).Tinted(ThemeColors.Win_TipText).Having(out label);
 
     /// <summary>An empty star and, on it, the one that springs in when it is <paramref name="earned"/>.</summary>
     private static Node StarPlace(WinMotion motion, int beat, float size, out Node earned)
@@ -110,8 +110,12 @@ public static partial class WinDialog
     {
         Node stamp = Make.Pill("Stamp", Tone.Custom)
             .Add(Make.Text("Label", Strings.NewRecord, new TextLook(30, FontWeight.Bold, Tone.OnAccent)).Fill(16, 0, 16, 0))
-            .Top(-22, 52, margin: 50);
-        motion.OnRecord((t, hasTitle) => (stamp.Active, stamp.Scale) = (!hasTitle && t > 0, new Vector2(Curve.Spring.Blend(0.3f, 1, t))));
+            .Top(-28, 52, margin: 50);
+        motion.OnRecord((t, hasTitle) =>
+        {
+            stamp.Active = !hasTitle && t > 0;
+            stamp.Scale = new Vector2(Curve.Spring.Blend(0.3f, 1, t));
+        });
         return new Node("Record", stamp);
     }
 }

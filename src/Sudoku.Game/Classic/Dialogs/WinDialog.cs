@@ -16,7 +16,7 @@ public static partial class WinDialog
     {
         Tone accent = CurrentBoard.Accent;
         WinMotion motion = new();
-        Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, direction: 68), Confetti.Cannon(Anchor.BottomRight, direction: 112)];
+        Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, 78), Confetti.Cannon(Anchor.BottomRight, 102)];
         Node lights = new Node("Lights",
                 Light(WinMotion.Spin1, width: 14, seconds: 60, out Animator light1).Faded(0.7f),
                 Light(WinMotion.Spin2, width: 4, seconds: -90, out Animator light2).Faded(0.4f))

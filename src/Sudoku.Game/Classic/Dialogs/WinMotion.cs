@@ -36,7 +36,7 @@ internal sealed class WinMotion
     public static Animator Turning(Node light, string state, float seconds) =>
         new(new Clip(state, Math.Abs(seconds), t => light.Rotation = -360 * Math.Sign(seconds) * t) { Loops = true });
 
-    /// <summary>Makes the node spring in on the first, second or third beat (0 to 2), with the burst if that is on show.</summary>
+    /// <summary>Makes the node spring in on beat 0, 1 or 2, with the burst if that is on show.</summary>
     public Node Popping(Node node, int beat, ParticleEmitter? burst = null)
     {
         poppers.Add((beat, node, burst));
@@ -61,7 +61,11 @@ internal sealed class WinMotion
         animator = new Animator(
             new Clip(Waiting, 0, Rewind),
             new Clip(Between),
-            new Clip(Stars, StarsSeconds, PoseStars) { Next = Between, Events = [Beat(0, Play1Star), Beat(1, Play2Star), Beat(2, Play3Star)] },
+            new Clip(Stars, StarsSeconds, PoseStars)
+            {
+                Next = Between,
+                Events = [Beat(0, Play1Star), Beat(1, Play2Star), Beat(2, Play3Star)],
+            },
             Act(Record, PoseRecord, PlayRecord),
             Act(Quest, PoseReward, PlayQuestCompleted),
             Act(Badge, PoseReward, PlayBadge),

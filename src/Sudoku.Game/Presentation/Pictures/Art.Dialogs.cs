@@ -10,5 +10,6 @@ public static partial class Art
     public static readonly Sprite Bolt = Sprite.Named("dialogs/bolt");
 
     /// <summary>A dial for each difficulty of a custom game, from easy to extreme.</summary>
-    public static Sprite[] Gauges => [.. Enumerable.Range(0, 4).Select(difficulty => Sprite.Named($"dialogs/gauge-{difficulty}"))];
+    public static Sprite[] Gauges =>
+        [.. Enumerable.Range(0, 4).Select(difficulty => Sprite.Named($"dialogs/gauge-{difficulty}"))];
 }

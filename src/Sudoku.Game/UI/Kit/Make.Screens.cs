@@ -62,7 +62,7 @@ public static partial class Make
     public static Node DialogFrame(string name, Action? entered, Action? left, params ReadOnlySpan<Node?> rows)
     {
         Node panel = Box("Panel", Tone.Background, Measures.DialogRadius)
-            .Add(new Node("Rim").With(new Image { Radius = Measures.DialogRadius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout())
+            .Add(Rim(Measures.DialogRadius))
             .Add(rows)
             .Stacking(Measures.Gap, new Edges(Measures.Margin, 66, Measures.Margin, Measures.Margin))
             .Sized(Measures.DialogWidth, 0)

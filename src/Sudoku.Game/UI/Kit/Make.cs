@@ -27,6 +27,10 @@ public static partial class Make
         Box("Shadow", Tone.Shadow, Measures.CardRadius).Moved(0, -ShadowDrop).PassingPointer().OutsideLayout(),
         new Node("Face").With(new Image { Radius = Measures.CardRadius }).Tinted(face).OutsideLayout());
 
+    /// <summary>The thin outline that sets its parent off from a dark ground.</summary>
+    public static Node Rim(float radius) =>
+        new Node("Rim").With(new Image { Radius = radius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout();
+
     public static Node Divider(string name = "Divider") => Box(name, Tone.ThinLine).PassingPointer();
 
     /// <summary>A sprite in its own colours.</summary>

@@ -23,6 +23,10 @@ public static class Motion
         entered,
         left);
 
+    /// <summary>The same, reporting its ends to <paramref name="transition"/>.</summary>
+    public static Animator Panel(Node whole, Node panel, Template_Animation_UIPanel transition) =>
+        Panel(whole, panel, transition.Animator_FireInEnds, transition.Animator_FireOutEnds);
+
     /// <summary>An entrance and exit of any kind: <paramref name="pose"/> gets 0 for hidden and 1 for shown.</summary>
     public static Animator Panel(Action<float> pose, Action? entered, Action? left) => new Animator(
                 new Clip("Hidden", 0, _ => pose(0)),
