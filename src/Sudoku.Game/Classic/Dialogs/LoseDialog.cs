@@ -13,8 +13,8 @@ public static class LoseDialog
             .With(new Image { Radius = Image.Pill, Outline = 7, FillOrigin = FillOrigin.Around, FillAmount = 0.75f })
             .Tinted(Tone.OnAccent)
             .Place(Anchor.Left, 40, 0, 56, 56);
-        Node dialog = RibbonDialog.Frame(PopUp.LOSE_LEVEL_POPUP, backdrop: null,
-            RibbonDialog.Ribbon("Title", Strings.LoseTitle, Tone.Wrong),
+        Node dialog = RibbonDialog.Frame(PopUp.LOSE_LEVEL_POPUP, ThemeColors.Lose_Background, backdrop: null,
+            RibbonDialog.Ribbon("Title", Strings.LoseTitle, ThemeColors.LoseTitle_Text).Tinted(ThemeColors.LoseTitle_Background),
             Make.Column("Offer", Measures.Gap,
                 Make.Slot(Make.Pill("Emblem", Tone.WrongCell).Add(Make.Icon(Art.BrokenHeart, Tone.Wrong, 150)).Sized(240)),
                 Make.DialogText(Strings.LoseText),

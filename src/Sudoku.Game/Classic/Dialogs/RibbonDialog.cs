@@ -8,11 +8,11 @@ internal static class RibbonDialog
     private const float RibbonHeight = 124;
 
     /// <summary>A <see cref="Make.Dialog"/> with the ribbon, and a backdrop that moves with the panel.</summary>
-    public static Node Frame(string name, Node? backdrop, Node ribbon, params ReadOnlySpan<Node?> rows)
+    public static Node Frame(string name, ThemeElement paper, Node? backdrop, Node ribbon, params ReadOnlySpan<Node?> rows)
     {
         Node panel = new Node("Panel",
                 backdrop?.OutsideLayout(),
-                Make.Box("Paper", Tone.Background, Measures.DialogRadius).OutsideLayout(),
+                new Node("Paper").With(new Image { Radius = Measures.DialogRadius }).Tinted(paper).OutsideLayout(),
                 Make.Rim(Measures.DialogRadius))
             .Add(rows)
             .Add(new Node("Ribbon", ribbon).Top(-RibbonHeight / 2, RibbonHeight, margin: 100).OutsideLayout())
@@ -24,6 +24,8 @@ internal static class RibbonDialog
         return dialog.With(Motion.Panel(dialog, panel, transition), transition);
     }
 
-    public static Node Ribbon(string name, string key, Tone face) => Make.Pill(name, face)
-        .Add(Make.Text("Label", key, TextLook.Title.In(Tone.OnAccent) with { Size = 54 }).Fill(44, 0, 44, 0));
+    /// <summary>The caller tints the ribbon itself.</summary>
+    public static Node Ribbon(string name, string key, ThemeElement ink) =>
+        new Node(name, Make.Text("Label", key, TextLook.Title.In(null) with { Size = 54 }).Tinted(ink).Fill(44, 0, 44, 0))
+            .With(new Image { Radius = Image.Pill });
 }

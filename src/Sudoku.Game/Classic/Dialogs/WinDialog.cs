@@ -22,10 +22,12 @@ public static partial class WinDialog
                 Light(WinMotion.Spin2, width: 4, seconds: -90, out Animator light2).Faded(0.4f))
             .Top(240, 0);
         Node titles = new("Titles",
-            RibbonDialog.Ribbon("Title", Strings.LevelComplete, accent).Having(out LocalizationText titleText).As(out Node title),
-            RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, Tone.Quiet).As(out Node skipTitle),
+            RibbonDialog.Ribbon("Title", Strings.LevelComplete, ThemeColors.WinTitle_Text).Tinted(accent)
+                .Having(out LocalizationText titleText).As(out Node title),
+            RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, ThemeColors.WinTitle_Text).Tinted(ThemeColors.Skip_Title)
+                .As(out Node skipTitle),
             RecordRibbon(motion, title));
-        Node dialog = RibbonDialog.Frame(PopUp.NEWWIN_POPUP, lights, titles,
+        Node dialog = RibbonDialog.Frame(PopUp.NEWWIN_POPUP, ThemeColors.Win_Background, lights, titles,
                 ClassicPanel(motion).Having(out ClassicResult classic),
                 CustomPanel(motion).Having(out CustomResult custom),
                 BookPanel().Having(out BookResult book),
@@ -75,7 +77,8 @@ public static partial class WinDialog
 
     private static Node RecordRibbon(WinMotion motion, Node title)
     {
-        Node ribbon = RibbonDialog.Ribbon("RecordTitle", Strings.NewRecord, Tone.Custom);
+        Node ribbon = RibbonDialog.Ribbon("RecordTitle", Strings.NewRecord, ThemeColors.Win_NewRecordText)
+            .Tinted(ThemeColors.Win_NewRecord_TopGradient);
         motion.OnRecord((t, hasTitle) =>
         {
             ribbon.Active = hasTitle && t > 0;

@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.Panels;
+
 namespace Sudoku.Game.UI.Kit;
 
 /// <summary>The house's animators. They run on real time, since a pop-up may have stopped the game's.</summary>
