@@ -9,6 +9,9 @@ public static class Dice
     /// <summary>All that the generator remembers: keep it, and set it back to undo a seeding.</summary>
     public static ulong State { get; set; } = (ulong)Random.Shared.NextInt64();
 
+    /// <summary>A number below a limit, whatever the dice were seeded with. A host that replays runs supplies its own.</summary>
+    public static Func<int, int> Entropy { get; set; } = Random.Shared.Next;
+
     public static void Seed(int seed) => State = (uint)seed;
 
     /// <summary>Draws from the minimum up to but excluding the maximum; an empty range gives its start.</summary>

@@ -1,5 +1,8 @@
 using SkiaSharp;
 using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Puzzles.Board;
+using Sudoku.Game.Puzzles.Grids;
 
 namespace Sudoku.Tools.Benchmarks;
 
@@ -12,7 +15,8 @@ internal static class BoardBenchmarks
 
     public static IEnumerable<Benchmark> All =>
     [
-        new("Frame of a full board with a wave", BudgetMs: 3, Runs: 600, () => GameRun.Ask(new(), Waves)),
+        new("Frame of a full board with a wave", BudgetMs: 3, Runs: 600, () => GameRun.Ask(new(), Classic)),
+        new("Frame of a full Killer board with a wave", BudgetMs: 3, Runs: 600, () => GameRun.Ask(new(), Killer)),
         new("Frame of the win pop-up", BudgetMs: 8, Runs: 150, () => GameRun.Ask(new(), Win)),
     ];
 
@@ -28,11 +32,28 @@ internal static class BoardBenchmarks
         };
     }
 
-    private static Action<int> Waves(GameRun game)
+    private static Action<int> Classic(GameRun game)
     {
         game.StartAtLevel(37);
         game.SolveBoard(leaving: 1);
+        return Frames(game, () =>
+        {
+            UIManager.i?.DoXAnimation();
+            UIManager.i?.DoMatrixAnimation();
+        });
+    }
 
+    private static Action<int> Killer(GameRun game)
+    {
+        game.StartAtLevel(2);
+        game.PlayBook(GameModeEnum.Kiosk_Killer);
+        game.SolveBook(leaving: 1);
+        List<Point> everyCell = [.. Cells.Of(game.Tableau().CurrentGrid)];
+        return Frames(game, () => new GEvent_Sudoku2_Gameplay_DimensionsCompleted { DimensionGroup = everyCell }.FireEvent());
+    }
+
+    private static Action<int> Frames(GameRun game, Action startWave)
+    {
         // The moves are saved now, while the data folder is still there.
         game.Pass(10);
         var window = SKSurface.Create(new SKImageInfo(Width, Height));
@@ -40,8 +61,7 @@ internal static class BoardBenchmarks
         {
             if (frame % WaveFrames == 0)
             {
-                UIManager.i?.DoXAnimation();
-                UIManager.i?.DoMatrixAnimation();
+                startWave();
             }
 
             game.Step();

@@ -11,6 +11,7 @@ public sealed class GameRun : HeadlessHost
         App.SystemLanguage = setup.SystemLanguage;
         WallClock.Now = setup.Now ?? WallClock.Now;
         Dice.Seed(setup.Seed);
+        Dice.Entropy = new Random(setup.Seed).Next;
         setup.Before?.Invoke();
         string? example = setup.Example is null ? null : Path.Join(AppContext.BaseDirectory, "examples", $"{setup.Example}.json");
         SudokuGame.Start(SudokuGame.ParseConfiguration(setup.Config, example));

@@ -17,7 +17,8 @@ public sealed class BookBoardTour : Tour
         Visit(GameModeEnum.Kiosk_Killer, "book-killer");
 
         game.Tap("Actions/Notes");
-        game.Enter(game.OpenBookCells().Last(HasSum), 1, 2, 3, 4, 5, 6, 7, 8, 9);
+        Point underSum = game.OpenBookCells().Last(cell => HasSum(cell) && game.Tableau().GetAnnotations(cell) is []);
+        game.Enter(underSum, 1, 2, 3, 4, 5, 6, 7, 8, 9);
         game.Pass(0.5f);
         stop("book-killer-notes");
 

@@ -11,7 +11,7 @@ using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Classic.Hints;
 using Sudoku.Game.Classic.Looks;
-using Sudoku.Game.Services.Consent;
+using Sudoku.Game.Menus.Settings;
 
 namespace Sudoku.Game.Books.Board;
 
@@ -36,15 +36,11 @@ public static class BookGameScene
         return
         [
             new Node("GameController").With(controller, new GameplayManager(), new DeleteErrorPopUpManager(), new GameSounds()),
-            Make.Layer("Game2", Layers.Screen).Add(page).With(new ThemedBackdrop(), new BookPassingGameManager { AllGameplayToAnim = page }),
+            Make.Layer("Game2", Layers.Screen)
+                .Add(page)
+                .With(new ThemedBackdrop(), new BookPassingGameManager { AllGameplayToAnim = page }),
             pause,
-            Make.PopUps(
-            [
-                .. PlayDialogs.Shared(),
-                KioskInfoDialog.Build(),
-                // WIRE(menus): the settings pop-up
-                ConsentDialog.Build(),
-            ]),
+            Make.PopUps([.. PlayDialogs.Shared(), KioskInfoDialog.Build(), .. SettingsPage.PopUps()]),
         ];
     }
 
@@ -62,7 +58,8 @@ public static class BookGameScene
     {
         UnDoUI undo = new();
         DeleteButtonUI eraser = new();
-        Node notesKey = KeyLook.Action("Notes", Art.Pencil, Strings.Notes, KeyLook.StateTag(out Label state)).Having(out Image pencil);
+        Node notesKey = KeyLook.Action("Notes", Art.Pencil, Strings.Notes, KeyLook.StateTag(out Label state))
+            .Having(out Image pencil);
         AnnotationsUI notes = new() { ImageAnotations = pencil, OnOffText = state };
         return PlayScreen.Actions(
             KeyLook.Action("Undo", Art.Undo, Strings.Undo).With(undo).WhenTapped(undo.UndoButtonClicked),

@@ -76,7 +76,8 @@ public partial class GameController
         View?.ActualizeErrorText();
     }
 
-    protected virtual void ShowDeleteErrorPopUp() => DeleteErrorOffer.Show(this, opening: () => currentSession.DeleteErrorCount++);
+    protected virtual void ShowDeleteErrorPopUp() =>
+        DeleteErrorOffer.Show(this, opening: () => currentSession.DeleteErrorCount++);
 
     private void OfferRemoval(bool avoid)
     {

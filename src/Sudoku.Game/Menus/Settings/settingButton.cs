@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
@@ -10,8 +11,7 @@ public sealed class settingButton : Component
     private bool currentUSCulture;
 
     private static bool IsBoardReady =>
-        // WIRE(books): GameModeManager.IsGamePlay2 ? GameController2.SceneFullyInitialized : GameController.SceneFullyInitialized;
-        GameModeManager.IsGamePlay2 || GameController.SceneFullyInitialized;
+        GameModeManager.IsGamePlay2 ? GameController2.SceneFullyInitialized : GameController.SceneFullyInitialized;
 
     /// <summary>Does nothing while a board is still starting, or has finished.</summary>
     public void ShowSettingsPopUp()

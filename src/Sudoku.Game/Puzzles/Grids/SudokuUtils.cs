@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Generators;
 
@@ -11,7 +10,7 @@ public static class SudokuUtils
     public const int SeedLimit = 999_999_999;
 
     /// <summary>A seed from system entropy; it may be 0.</summary>
-    public static int RandomSeed() => RandomNumberGenerator.GetInt32(SeedLimit);
+    public static int RandomSeed() => Dice.Entropy(SeedLimit);
 
     public static string ToBBDDMatrix(int[,] grid, bool turn0ToQuestionMark) =>
         string.Concat(Cells.Of(grid).Select(cell => turn0ToQuestionMark && grid.At(cell) == 0 ? "?" : $"{grid.At(cell)}"));

@@ -40,7 +40,8 @@ public static class CageLook
 
         Node Piece(string name, Rect[] bars)
         {
-            cell.Add(new Node(name).With(new CageStroke { Bars = bars }).Tinted(ThemeColors.KillerBorders).Hidden().As(out Node piece));
+            Node piece = new Node(name).With(new CageStroke { Bars = bars }).Tinted(ThemeColors.KillerBorders).Hidden();
+            cell.Add(piece);
             return piece;
         }
     }
@@ -49,7 +50,7 @@ public static class CageLook
     {
         cell.Add(Make.Value("Sum", SumText.Left)
             .Tinted(ThemeColors.KillerText)
-            .Place(Anchor.TopLeft, 8, -2, SumWidth, 40)
+            .Place(Anchor.TopLeft, 9, -1, SumWidth, 40)
             .Having(out Label sum)
             .Hidden());
         return new GridCellKiller_Number(sum);

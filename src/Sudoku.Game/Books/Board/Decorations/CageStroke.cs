@@ -20,7 +20,8 @@ public sealed class CageStroke : Graphic
         paint.IsAntialias = false;
         foreach (Rect bar in Bars)
         {
-            canvas.DrawRect(brush.Snap(SKRect.Create(bar.X * scale, bar.Y * scale, bar.Width * scale, bar.Height * scale)), paint);
+            var area = SKRect.Create(bar.X * scale, bar.Y * scale, bar.Width * scale, bar.Height * scale);
+            canvas.DrawRect(brush.Snap(area), paint);
         }
 
         paint.IsAntialias = true;

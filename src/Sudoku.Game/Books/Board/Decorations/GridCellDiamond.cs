@@ -2,7 +2,7 @@ using Sudoku.Game.Books.Board.Grid;
 
 namespace Sudoku.Game.Books.Board.Decorations;
 
-/// <summary>Shows the markers on a cell's left and upper edge. On a region's border a larger one stands out from the line.</summary>
+/// <summary>Shows the markers on a cell's left and upper edge. They are larger on a region's border.</summary>
 public sealed class GridCellDiamond(Node left, Node top, Node bigLeft, Node bigTop) : Component, IGridCellComponent
 {
     public void Initialize(CellComponentParameters parameters, GridCell cell)

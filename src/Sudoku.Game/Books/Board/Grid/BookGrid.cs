@@ -10,15 +10,16 @@ public static class BookGrid
 {
     private const float Gap = BoardLook.CellLine;
 
-    /// <summary>Leaves a margin for the clues.</summary>
+    // Skyscrapers leave a margin for the clues, and keep the lowest clear of the keys' tags.
     private const float SkyscrapperSide = 952;
+    private const float SkyscrapperRise = 26;
 
     private const float KillerDigitSize = 62;
     private const float KillerNoteSize = 32;
 
     public static Node Build(int size, OverGridTypeEnum variant)
     {
-        float side = variant == OverGridTypeEnum.Skyscrapper ? SkyscrapperSide : BoardLook.Side;
+        var (side, rise) = variant == OverGridTypeEnum.Skyscrapper ? (SkyscrapperSide, SkyscrapperRise) : (BoardLook.Side, 0);
         Node board = BoardLook.Grid([], size, box: null, side);
         GridLayout cells = board.Child("Cells")!.Fill(Gap / 2).Attach(new GridLayout());
         Node main = new Node("Main", board).Sized(side - Gap);
@@ -29,7 +30,9 @@ public static class BookGrid
             Borders = new GridLayer(borders, marks, () => Marks(variant)),
             GridDefinition = new UIGridDefinition(Gap, BoardLook.BoxLine / Gap),
         };
-        return new Node("Grid", main, borders).With(grid, new GridColorManager(), new GridAnimationManager(), new GridClickManager());
+        return new Node("Grid", main, borders)
+            .Moved(0, rise)
+            .With(grid, new GridColorManager(), new GridAnimationManager(), new GridClickManager());
     }
 
     private static Node Cell(int size, float side, OverGridTypeEnum variant)

@@ -32,7 +32,7 @@ public sealed class GridCellBorder : Component, IGridCellComponent
         Lay(WestRT, -1, 0);
         Lay(EastRT, 1, 0);
 
-        // A line lies in the gap, and runs past the corners far enough to join the next. Around the grid, the frame is the border.
+        // A line lies in the gap and runs past the corners to join the next. Around the grid, the frame is the border.
         void Lay(Node edge, int dx, int dy)
         {
             edge.Position = new Vector2(dx, -dy) * gap / 2;

@@ -29,7 +29,8 @@ public sealed class GridClickManager : GC_Satelite
 
     private void CheckClick()
     {
-        if (GridCellClick.CurrentDraggedCell is { } cell && cell != currentGridData && tableau.StructureGrid.BaseGrid.InBounds(cell))
+        if (GridCellClick.CurrentDraggedCell is { } cell && cell != currentGridData
+            && tableau.StructureGrid.BaseGrid.InBounds(cell))
         {
             currentGridData = cell;
             new GEvent_Sudoku2_Gameplay_GridCellClicked { Position = cell }.FireEvent();

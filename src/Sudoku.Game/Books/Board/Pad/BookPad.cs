@@ -16,14 +16,18 @@ public static class BookPad
     private static Node Key()
     {
         Node key = KeyLook.Number(0).Stretchy().Having(out NumberKeyLook look);
-        Node light = new Node("Light")
+        Label lit = new() { Style = look.Digit.Style };
+        Node litText = new Node("LitLabel").With(lit).Tinted(ThemeColors.Fixed_Color_Numbers);
+        Node light = new Node("Light", litText)
             .With(new Image { Radius = KeyLook.KeyRadius })
             .Tinted(ThemeColors.Grid_Color_Selected_Empty)
             .PassingPointer();
-        key.Add(light);
-        look.Digit.Node.BringToFront();
         KeyBoardKeyHighlighter highlighter = new(light, LightSeconds);
-        return key.With(
-            new KeyboardKey { NumberKey = look }, new KeyboardKeyText(look.Digit), highlighter, new KeyboardClick(highlighter));
+        return key.Add(light).With(
+            new KeyboardKey { NumberKey = look },
+            new KeyboardKeyText(look.Digit),
+            new KeyboardFontColor(lit),
+            highlighter,
+            new KeyboardClick(highlighter));
     }
 }

@@ -12,7 +12,8 @@ public sealed class KeyBoardClickManager : GC_Satelite
     public static int downNumber { get; set; }
 
     /// <summary>Lights one key, or with 0 none.</summary>
-    public static void HighlightNumber(int digit) => new GEvent_Sudoku2_Gameplay_KeyBoardHighlightNumber { Number = digit }.FireEvent();
+    public static void HighlightNumber(int digit) =>
+        new GEvent_Sudoku2_Gameplay_KeyBoardHighlightNumber { Number = digit }.FireEvent();
 
     protected override void Initialize(GEvent_GC_InitializeSatelites info) => EndPress();
 

@@ -1,4 +1,5 @@
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Puzzles.Board;
 
 namespace Sudoku.Game.Books.Board.Pad;
@@ -17,10 +18,10 @@ public sealed class KeyBoardManager(KeyBoardSpawner spawner) : GC_Satelite
     protected override void RegisterListeners()
     {
         Listeners.Add<GEvent_Sudoku2_Gameplay_CellNumberChanged>(OnCellNumberChanged);
-        // WIRE(menus): SettingController.BeforeClose += UpdateKeysColor;
+        SettingController.BeforeClose += UpdateKeysColor;
     }
 
-    // WIRE(menus): protected override void UnRegisterListeners() => SettingController.BeforeClose -= UpdateKeysColor;
+    protected override void UnRegisterListeners() => SettingController.BeforeClose -= UpdateKeysColor;
 
     private void OnCellNumberChanged(GEvent_Sudoku2_Gameplay_CellNumberChanged change)
     {

@@ -8,7 +8,7 @@ using Sudoku.Game.Puzzles.Grids;
 
 namespace Sudoku.Game.Books.Board.Painting;
 
-/// <summary>Plays waves of colour over the grid: when it opens, when something is completed, and over a wrong digit's conflicts.</summary>
+/// <summary>Plays waves of colour: as the grid opens, over whatever is completed, and over a wrong digit's conflicts.</summary>
 public sealed class GridAnimationManager : GC_Satelite
 {
     private const float SecondsPerCell = 0.075f;
@@ -64,8 +64,8 @@ public sealed class GridAnimationManager : GC_Satelite
 
     protected override void RegisterListeners()
     {
-        Listeners.Add<GEvent_Sudoku2_Gameplay_DimensionsCompleted>(done =>
-            Celebrate([.. done.DimensionX ?? [], .. done.DimensionY ?? [], .. done.DimensionGroup ?? [], .. done.DimensionExtra ?? []]));
+        Listeners.Add<GEvent_Sudoku2_Gameplay_DimensionsCompleted>(done => Celebrate(
+            [.. done.DimensionX ?? [], .. done.DimensionY ?? [], .. done.DimensionGroup ?? [], .. done.DimensionExtra ?? []]));
         Listeners.Add<GEvent_Sudoku2_Gameplay_SudokuCompleted>(_ => Celebrate(EveryCell));
         Listeners.Add<GEvent_Sudoku2_Gameplay_GridCellClicked>(gridCellClickedListener);
         Listeners.Add<GEvent_Sudoku2_Gameplay_ErrorConflicts>(errorConflictsListener);
@@ -104,7 +104,8 @@ public sealed class GridAnimationManager : GC_Satelite
     {
         if (times > 0)
         {
-            DoAnimation(new Wave(cells, GetThemeColor(ThemeColors.Grid_Color_Warning), _ => FlashPause), () => Flash(cells, times - 1));
+            Wave warning = new(cells, GetThemeColor(ThemeColors.Grid_Color_Warning), _ => FlashPause);
+            DoAnimation(warning, () => Flash(cells, times - 1));
         }
     }
 

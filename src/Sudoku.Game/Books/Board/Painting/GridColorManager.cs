@@ -2,6 +2,7 @@ using Sudoku.Game.Books.Board.Grid;
 using Sudoku.Game.Books.Board.Rules;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Puzzles.Board;
 
 namespace Sudoku.Game.Books.Board.Painting;
@@ -42,7 +43,8 @@ public sealed class GridColorManager : GC_Satelite
         SudokuCellStatus.OutOfBounds => UIManager.GridColor_BG,
         var status when rules.HasFlag(ColorRules.ColorSelected) && cell == reference => ColorSelected(status),
         SudokuCellStatus.FilledWrong => UIManager.GridColor_Bad,
-        not SudokuCellStatus.Empty when rules.HasFlag(ColorRules.ColorSimilars) && ShowTheSame(cell, reference) => ColorSimilars(),
+        not SudokuCellStatus.Empty when rules.HasFlag(ColorRules.ColorSimilars) && ShowTheSame(cell, reference) =>
+            ColorSimilars(),
         _ when rules.HasFlag(ColorRules.ColorCrossed) && SeeEachOther(cell, reference) => ColorCrossed(),
         _ => UIManager.GridColor_BG,
     };
@@ -53,10 +55,10 @@ public sealed class GridColorManager : GC_Satelite
         Listeners.Add<GEvent_Sudoku2_Gameplay_AnnotationsStatusChanged>(_ => Repaint());
         Listeners.Add<GEvent_Sudoku2_Gameplay_CellNumberChanged>(_ => Repaint());
         Listeners.AddTheme(_ => Repaint());
-        // WIRE(menus): SettingController.BeforeClose += Repaint;
+        SettingController.BeforeClose += Repaint;
     }
 
-    // WIRE(menus): protected override void UnRegisterListeners() => SettingController.BeforeClose -= Repaint;
+    protected override void UnRegisterListeners() => SettingController.BeforeClose -= Repaint;
 
     private void Repaint() => ColorTheGrid(tableau.CurrentSelectedPosition);
 

@@ -52,7 +52,8 @@ public sealed class GameplayManager : GC_Satelite
         Selected,
         digit));
 
-    public void PerformDelete() => tableau.PerformAction(new(SudokuPlayerAction.DeleteAt, Selected, 0, tableau.GetCurrentValue()));
+    public void PerformDelete() =>
+        tableau.PerformAction(new(SudokuPlayerAction.DeleteAt, Selected, 0, tableau.GetCurrentValue()));
 
     public void PerformUndo()
     {
