@@ -78,6 +78,9 @@ public abstract class ProgressPopUp : AdvancedPopUp
             yield return Wait.Frame;
         }
 
+        Trace.Log(LoadingScreenManager.WaitInterstitial
+            ? "QuestPopUp: Waiting interstitial timeout"
+            : "QuestsPopUp: Waiting interstitial aborted early");
         myFade.FadeTo(1, 0, isAdDue ? FadeBehindAdSeconds : FadeOutSeconds, After: () =>
         {
             Node.Active = false;

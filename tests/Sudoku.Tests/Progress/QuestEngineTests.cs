@@ -117,6 +117,26 @@ public sealed class QuestEngineTests
     });
 
     [Fact]
+    public void A_saved_quest_of_the_map_completes_and_counts_as_collected()
+    {
+        using ScratchFolder folder = new();
+        var setup = AtHome with { Folder = folder.Path };
+        GameRun.Play(setup, game =>
+        {
+            game.StartWithLevelsWon(10);
+            Quests.CurrentLevelsQuests = MapQuest(afterTile: 5);
+            game.Quit();
+        });
+        GameRun.Play(setup, game =>
+        {
+            game.Start();
+            game.CountProgress();
+            Assert.True(Quests.CurrentLevelsQuests is { ID: 100, isCompleted: true, isCollected: true });
+            Assert.Contains(Quests.CurrentLevelsQuests, Quests.CompletedQuests);
+        });
+    }
+
+    [Fact]
     public void A_quest_tile_shows_its_place_in_the_chain_and_hides_without_one() => GameRun.Play(AtHome, game =>
     {
         game.Start();
@@ -136,8 +156,9 @@ public sealed class QuestEngineTests
     private static Quest MapQuest(int afterTile)
     {
         var quest = new Quest(100, QuestTypes.LevelsQuest, afterTile, "", "", 0, 0, 1, Quest.RewardTypeEnum.Stars);
-        var condition = new QuestCondition_NormalGame();
-        condition.SET_QuestCondition(0, null, QuestTypes.Normal, quest, "", "", 10, 0);
+        quest.UniqueID = QuestManager_Template.GenerateUniqueID(quest);
+        var condition = QuestProfile.AddCondition(QuestTypes.Normal)!;
+        condition.SET_QuestCondition(0, quest.UniqueID, QuestTypes.Normal, quest, "", "", 10, 0);
         quest._DefineQuestConditions([condition]);
         return quest;
     }

@@ -1,3 +1,4 @@
+using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
@@ -56,6 +57,19 @@ public sealed class StatisticsTests
             game.Pass(0.5f);
             Assert.Equal(0, game.Find(expected).ScreenRect.X, tolerance: 0.5f);
         }
+    });
+
+    [Fact]
+    public void After_the_settings_the_way_back_still_leads_home() => GameRun.Play(AtHome, game =>
+    {
+        game.Start();
+        game.OpenStatistics();
+        game.Tap("StatsPopUp/Settings");
+        game.Pass(1);
+        game.CloseSettings();
+
+        Assert.Equal(AdManager.INTS_CHECKS_HOME, AdManager.LAST_SCENE);
+        game.ClosePage(PopUp.STATS_POPUP);
     });
 
     [Fact]
