@@ -60,7 +60,8 @@ public sealed class QuestEngineTests
         {
             game.StartWithLevelsWon(1);
             Assert.False(QuestManager_Template.NewQuestFixedAlertNotification);
-            var done = NO_DBREADER.TransformSudokuToQuest(NO_DBREADER.GetSudokuQuest(QuestTypes.Custom, collectedTier)!, noQuestCondition: true);
+            var row = NO_DBREADER.GetSudokuQuest(QuestTypes.Custom, collectedTier)!;
+            var done = NO_DBREADER.TransformSudokuToQuest(row, noQuestCondition: true);
             done.ValidateQuest(null);
             done.ForceCollect();
             Quests.CompletedQuests.Add(done);
@@ -140,7 +141,8 @@ public sealed class QuestEngineTests
     public void A_quest_tile_shows_its_place_in_the_chain_and_hides_without_one() => GameRun.Play(AtHome, game =>
     {
         game.Start();
-        foreach (var (number, text, picture) in new[] { (4, "", Art.Check), (5, "Stars: \n7/10", Art.Flag), (6, "Locked", Art.Flag) })
+        (int, string, Sprite)[] tiles = [(4, "", Art.Check), (5, "Stars: \n7/10", Art.Flag), (6, "Locked", Art.Flag)];
+        foreach (var (number, text, picture) in tiles)
         {
             var tile = QuestTile.Build(number).Require<MenuLevelQuestSlate>();
             tile.InitializeTile(MapQuest(afterTile: 5), numberOfCompletedLevels: 7);

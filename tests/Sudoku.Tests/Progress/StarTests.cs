@@ -26,7 +26,7 @@ public sealed class StarTests
     [Theory]
     [InlineData(false, "8")]
     [InlineData(true, "10")]
-    public void Custom_games_count_only_when_allowed_and_won_without_errors(bool allowed, string total) => GameRun.Play(AtHome, game =>
+    public void Only_flawless_custom_games_count_and_only_if_allowed(bool allowed, string total) => GameRun.Play(AtHome, game =>
     {
         game.StartWithLevelsWon(2);
         RemoteConfigManager.CustomDiff.starsInCustom = allowed;

@@ -28,7 +28,8 @@ public sealed class StatisticsTests
 
         game.OpenStatistics();
         string[] figures = ["Played", "Won", "WinRatio", "NoErrors", "NoErrorsRatio", "TotalStars"];
-        Assert.Equal(["3", "2", $"{66.7}%", "1", $"{33.3}%", "5"], figures.Select(name => game.TextOf($"LevelsPage/{name}/Value")));
+        Assert.Equal(["3", "2", $"{66.7}%", "1", $"{33.3}%", "5"],
+            figures.Select(name => game.TextOf($"LevelsPage/{name}/Value")));
         Assert.Equal("00:00", game.TextOf("CustomPage/Best/Value"));
     });
 
@@ -95,10 +96,10 @@ public sealed class StatisticsTests
         Profile.instance.AddCustomGame(CustomGameManager.Extreme, seconds: 101);
         Profile.instance.AddCustomGame(CustomGameManager.Hard, seconds: 100, score: 0.2f);
         Profile.instance.AddCustomGame(CustomGameManager.Hard, seconds: 5, score: 0);
-        Assert.Equal(new StatsManager.CustomStats(2, 2, 1, 0, 100, 100, 100, 3), StatsManager.GetCustomStats(CustomGameManager.Hard));
+        Assert.Equal(new(2, 2, 1, 0, 100, 100, 100, 3), StatsManager.GetCustomStats(CustomGameManager.Hard));
 
         RemoteConfigManager.CustomDiff.extremeMode = false;
-        Assert.Equal(new StatsManager.CustomStats(2, 3, 2, 1, 100, 100, 101, 6), StatsManager.GetCustomStats(CustomGameManager.Hard));
+        Assert.Equal(new(2, 3, 2, 1, 100, 100, 101, 6), StatsManager.GetCustomStats(CustomGameManager.Hard));
         game.OpenStatistics();
         Assert.False(game.Shows("Difficulty 3"));
     });

@@ -39,14 +39,16 @@ public static class QuestVerbs
     {
         foreach (var type in QuestManager_Template.QUEST_ORDER)
         {
-            QuestManager_Template.i!.ValidateAllConditions(type, type == QuestTypes.Kiosk ? GameModeEnum.Kiosk_Killer : GameModeEnum.Menu);
+            var mode = type == QuestTypes.Kiosk ? GameModeEnum.Kiosk_Killer : GameModeEnum.Menu;
+            QuestManager_Template.i!.ValidateAllConditions(type, mode);
         }
 
         StarManager.CalculateTotalStars();
     }
 
     /// <summary>Puts a custom game into the history.</summary>
-    public static void AddCustomGame(this Profile profile, int difficulty, int seconds, float score = LevelSession_Template.PerfectScore) =>
+    public static void AddCustomGame(
+        this Profile profile, int difficulty, int seconds, float score = LevelSession_Template.PerfectScore) =>
         profile.LevelHistory_CustomGame.Add(new LevelProfile_CustomGame
         {
             CustomGameDifficulty = difficulty,

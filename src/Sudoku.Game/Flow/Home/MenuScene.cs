@@ -40,14 +40,18 @@ public static class MenuScene
         return
         [
             Make.MainScreen("Home", ToolBar(), body).With(menu),
-            Make.PopUps([CustomDiffDialog.Build(), QuestsPage.Build(), StatsPage.Build(), VolumeDialog.Build(), .. SettingsPage.PopUps()]),
+            Make.PopUps(
+            [
+                CustomDiffDialog.Build(), QuestsPage.Build(), StatsPage.Build(), VolumeDialog.Build(),
+                .. SettingsPage.PopUps(),
+            ]),
             RewardParticles.Build(),
         ];
     }
 
     // WIRE(progress): "Badges" leads to the badge board and carries its dot.
     private static Node ToolBar() => Make.ToolBar(
-            [Make.IconButton("Statistics", Art.Chart).WhenClicked(StatsButton.ShowStatsPopUp), Make.IconButton("Badges", Art.Medal).As(out var badges)],
+            [StatsButton.Build(), Make.IconButton("Badges", Art.Medal).As(out var badges)],
             StarCounter.Build(),
             [VolumeDialog.IsChosen ? VolumeDialog.Key() : MenuBar.SettingsButton()])
         .With(new ToolBar_Menu { BadgeButton = badges });

@@ -19,7 +19,8 @@ public sealed class QuestManager : QuestManager_Template
 
     public override string LevelsQuest => QuestTypes.LevelsQuest;
 
-    private static IEnumerable<Quest> Collected => Store.CompletedQuestList.Where(quest => quest.isCompleted && quest.isCollected);
+    private static IEnumerable<Quest> Collected =>
+        Store.CompletedQuestList.Where(quest => quest.isCompleted && quest.isCollected);
 
     public static bool isANYQuestReadyToCollect() =>
         Store.CompletedQuestList.Exists(quest => quest.IsCollectable && QUEST_ORDER.Contains(quest.Type));
@@ -55,7 +56,8 @@ public sealed class QuestManager : QuestManager_Template
     internal static void FixBrokenQuests(List<Quest> quests) => Discard(quests, "broken", quest =>
         string.IsNullOrEmpty(quest.Type)
         || (!quest.isCollected && quest.Conditions.Count == 0)
-        || (quest.IsCollectable && quests.Exists(other => other.IsCollectable && other.Type == quest.Type && other.Tier > quest.Tier)));
+        || (quest.IsCollectable
+            && quests.Exists(other => other.IsCollectable && other.Type == quest.Type && other.Tier > quest.Tier)));
 
     /// <summary>Removes the quests that repeat an earlier one.</summary>
     internal static void FixSameQuest(List<Quest> quests) =>
@@ -81,7 +83,8 @@ public sealed class QuestManager : QuestManager_Template
 
     private static ValidateParameters CustomGameParameters() => Counting(GameFlow_CustomGame.i.GetAmountOfCustomGamesWon());
 
-    private static ValidateParameters CalendarGameParameters() => Counting(GameFlow_Challenge.i.GetAmountOfCalendarGamesWon_unique());
+    private static ValidateParameters CalendarGameParameters() =>
+        Counting(GameFlow_Challenge.i.GetAmountOfCalendarGamesWon_unique());
 
     private static ValidateParameters MetaGameParameters() => new();
 

@@ -106,7 +106,8 @@ public abstract partial class QuestManager_Template
 
     private void AddAutoCheck_Condition(QuestCondition condition) => AutoChecksOf(condition).ForEach(list => list.Add(condition));
 
-    private void RemoveAutoCheck_Condition(QuestCondition condition) => AutoChecksOf(condition).ForEach(list => list.Remove(condition));
+    private void RemoveAutoCheck_Condition(QuestCondition condition) =>
+        AutoChecksOf(condition).ForEach(list => list.Remove(condition));
 
     private List<List<QuestCondition>> AutoChecksOf(QuestCondition condition)
     {

@@ -61,7 +61,8 @@ public abstract partial class QuestManager_Template
 
     public void FixQuestReference_AllCompletedQuests() => CompletedQuests.ForEach(FixQuestReferences);
 
-    private static void FixQuestReferences(Quest? quest) => quest?.Conditions.ForEach(condition => condition.SetMyParentQuest(quest));
+    private static void FixQuestReferences(Quest? quest) =>
+        quest?.Conditions.ForEach(condition => condition.SetMyParentQuest(quest));
 
     private static void FixInterfaceOnList(List<Quest> quests) => quests.ForEach(FixInterfaceQuest);
 
@@ -78,7 +79,8 @@ public abstract partial class QuestManager_Template
 
     private void FixQuestReference_CurrentLevelsQuest() => FixQuestReferences(CurrentLevelsQuests);
 
-    private void FixQuestReference_AllCollectableQuests() => CollectableQuests.ToList().ForEach(FixQuestReferencesCollectableQuest);
+    private void FixQuestReference_AllCollectableQuests() =>
+        CollectableQuests.ToList().ForEach(FixQuestReferencesCollectableQuest);
 
     private void FixQuestReferencesCollectableQuest(Quest quest) => _AddQuestCollectedListener(quest);
 

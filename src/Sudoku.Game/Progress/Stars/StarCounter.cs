@@ -7,6 +7,7 @@ public static class StarCounter
     public static Node Build(bool listens = true)
     {
         var counter = Make.StarAmount("StarTotal");
-        return counter.With(new StarDisplay { myText = counter.GetBelow<Label>(includeInactive: true)!, listenToEvent = listens });
+        var amount = counter.Child("Amount")!.Require<Label>();
+        return counter.With(new StarDisplay { myText = amount, listenToEvent = listens });
     }
 }

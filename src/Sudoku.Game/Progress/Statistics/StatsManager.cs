@@ -23,7 +23,8 @@ public static class StatsManager
     {
         var (played, won, flawless) = Tally(Profile.instance.LevelHistory_Challenge);
         var calendar = CalendarChallenge.GetCalendarStats();
-        return new CalendarStats(played, won, flawless, calendar.CompletedDays, calendar.FullWeeks, calendar.FullMonths, calendar.TotalStars);
+        return new CalendarStats(
+            played, won, flawless, calendar.CompletedDays, calendar.FullWeeks, calendar.FullMonths, calendar.TotalStars);
     }
 
     /// <summary>While extreme games are not on offer, those of the past count as hard ones.</summary>
@@ -51,7 +52,8 @@ public static class StatsManager
     {
         var games = history.Where(game => game.isStat).ToList();
         var wins = games.FindAll(game => game.IsWin);
-        return (games.Count, wins.Count, wins.Count(game => Maths.Approximately(game.Beated, LevelSession_Template.PerfectScore)));
+        var flawless = wins.Count(game => Maths.Approximately(game.Beated, LevelSession_Template.PerfectScore));
+        return (games.Count, wins.Count, flawless);
     }
 
     private static int StarsOf(float score) => score switch
@@ -72,7 +74,8 @@ public static class StatsManager
     }
 
     /// <summary>A level counts once, by its best result.</summary>
-    public sealed record NormalStats(int GamesPlayed, int GamesWon, int NoErrorGames, int OneStarLevels, int TwoStarLevels, int ThreeStarLevels)
+    public sealed record NormalStats(
+        int GamesPlayed, int GamesWon, int NoErrorGames, int OneStarLevels, int TwoStarLevels, int ThreeStarLevels)
         : GameStats(GamesPlayed, GamesWon, NoErrorGames)
     {
         public int LevelsCompleted => OneStarLevels + TwoStarLevels + ThreeStarLevels;
@@ -80,11 +83,13 @@ public static class StatsManager
     }
 
     public sealed record CalendarStats(
-        int GamesPlayed, int GamesWon, int NoErrorGames, int DaysCompleted, int WeeksCompleted, int MonthsCompleted, int TotalStars)
+        int GamesPlayed, int GamesWon, int NoErrorGames,
+        int DaysCompleted, int WeeksCompleted, int MonthsCompleted, int TotalStars)
         : GameStats(GamesPlayed, GamesWon, NoErrorGames);
 
     /// <summary>Times are in seconds, and 0 until a game has been won.</summary>
     public sealed record CustomStats(
-        int Difficulty, int GamesPlayed, int GamesWon, int NoErrorGames, int BestTime, int AverageTime, int LastTime, int TotalStars)
+        int Difficulty, int GamesPlayed, int GamesWon, int NoErrorGames,
+        int BestTime, int AverageTime, int LastTime, int TotalStars)
         : GameStats(GamesPlayed, GamesWon, NoErrorGames);
 }

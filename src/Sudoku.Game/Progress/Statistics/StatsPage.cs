@@ -23,28 +23,24 @@ public static class StatsPage
             Tab("DailyTab", Strings.DailyChallenge, Art.Calendar),
             Tab("CustomTab", Strings.CustomGame, Art.Gauge),
         ];
-        Node[] pages =
-        [
-            Page("LevelsPage", levels.Node),
-            Page("DailyPage", daily.Node),
-            Page("CustomPage", [Make.Row("Difficulties", 12, [.. difficultyTabs.Select(tab => tab.Node)]).Tall(100), .. custom.Select(panel => panel.Node)])
-                .With(new StatsCustomSelectorUI { DiffLids = [.. custom.Zip(difficultyTabs, (panel, tab) => new Stats_PopUp.Stat_Lid_Wrapper(panel.Node, tab))] }),
-        ];
+        Node[] pages = [Page("LevelsPage", levels.Node), Page("DailyPage", daily.Node), CustomPage(difficultyTabs, custom)];
         var strip = new Node("Strip").Add(SideBySide(pages)).Between(Vector2.Zero, new Vector2(pages.Length, 1));
 
         // The scroll view stands beside the strip, where no drag reaches it: pages turn whole or not at all.
-        var pager = new Node("Pager").With(new ScrollView { Content = strip, Horizontal = true, Vertical = false }, out var scroll);
-        var signature = Make.Text("Signature", Strings.GameName, TextLook.Title.Left).Top(4, Measures.ToolBarHeight, Measures.Margin).Hidden();
+        var scroll = new Node("Pager").Attach(new ScrollView { Content = strip, Horizontal = true, Vertical = false });
+        var signature = Make.Text("Signature", Strings.GameName, TextLook.Title.Left)
+            .Top(4, Measures.ToolBarHeight, Measures.Margin).Hidden();
+        var toolBar = Make.ToolBar(
+            [Make.IconButton("Back", Art.Back).As(out var back)],
+            StarCounter.Build(),
+            [Make.IconButton("Share", Art.Share).As(out var share), MenuBar.SettingsButton().As(out var settings)]);
         var page = Make.Page(PopUp.STATS_POPUP,
-            new Node("Pages", pager, strip).With(new Mask()).Fill(0, Measures.HeaderHeight + TabsHeight, 0, 0),
+            new Node("Pages", scroll.Node, strip).With(new Mask()).Fill(0, Measures.HeaderHeight + TabsHeight, 0, 0),
             new Node("Tabs").With(new Image()).Tinted(ThemeColors.Lids_BG)
                 .Add(new Node("Border").With(new Image()).Tinted(ThemeColors.Lids_Border).Bottom(0, 2))
                 .Add(SideBySide([.. tabs.Select(tab => tab.Node)]))
                 .Top(Measures.HeaderHeight, TabsHeight),
-            Make.ToolBar(
-                [Make.IconButton("Back", Art.Back).As(out var back)],
-                StarCounter.Build(),
-                [Make.IconButton("Share", Art.Share).As(out var share), MenuBar.SettingsButton().As(out var settings)]).As(out var toolBar),
+            toolBar,
             signature,
             Make.Band(Tone.Levels, Strings.Statistics));
         var popUp = new Stats_PopUp
@@ -70,16 +66,26 @@ public static class StatsPage
         return page.With(popUp, sharing, TouchManager.ForPaging());
     }
 
-    private static IEnumerable<Node> SideBySide(Node[] nodes) => nodes.Select((node, index) => node.InColumn(index, nodes.Length));
+    private static IEnumerable<Node> SideBySide(Node[] nodes) =>
+        nodes.Select((node, index) => node.InColumn(index, nodes.Length));
 
     private static Node Page(string name, params ReadOnlySpan<Node?> rows) =>
         Make.Scroller(name, Measures.Gap, new Edges(Measures.Margin, 44), rows);
+
+    private static Node CustomPage(StatsLidButton[] tabs, StatsCustomPanelUI[] panels)
+    {
+        var row = Make.Row("Difficulties", 12, [.. tabs.Select(tab => tab.Node)]).Tall(100);
+        var lids = panels.Zip(tabs, (panel, tab) => new Stats_PopUp.Stat_Lid_Wrapper(panel.Node, tab));
+        return Page("CustomPage", [row, .. panels.Select(panel => panel.Node)])
+            .With(new StatsCustomSelectorUI { DiffLids = [.. lids] });
+    }
 
     private static StatsLidButton Tab(string name, string key, Sprite icon)
     {
         var tab = new Node(name,
             Make.Picture("Icon", icon).Having(out Image emblem).Place(Anchor.Top, 0, 22, 58, 58),
-            Make.Text("Label", key, new TextLook(32, FontWeight.SemiBold, null)).Having(out Label label).Bottom(22, 52, margin: 10),
+            Make.Text("Label", key, new TextLook(32, FontWeight.SemiBold, null)).Having(out Label label)
+                .Bottom(22, 52, margin: 10),
             new Node("Underline").With(new Image { Radius = Image.Pill }, out var underline).Bottom(0, 8, margin: 44));
         return Lid(tab, new StatsLidButton
         {

@@ -59,7 +59,8 @@ public static class StatsPanels
     {
         var rings = Card("Ratios").Tall(430).Add(
             Ring("WinRatio", Strings.StatsWinRatio, accent, out var winRing, out var winRatio).InColumn(0, 2),
-            Ring("NoErrorsRatio", Strings.StatsNoErrorsRatio, accent, out var flawlessRing, out var flawlessRatio).InColumn(1, 2));
+            Ring("NoErrorsRatio", Strings.StatsNoErrorsRatio, accent, out var flawlessRing, out var flawlessRatio)
+                .InColumn(1, 2));
         var counts = Make.Row("Counts", 24,
             Count("Played", Strings.StatsPlayed, out var played),
             Count("Won", Strings.StatsWon, out var won),
@@ -76,7 +77,8 @@ public static class StatsPanels
         };
         foreach (var row in rows.Skip(1))
         {
-            row.Add(new Node("Separator").With(new Image()).Tinted(ThemeColors.StatsPanels_Separator).Top(0, 2, Inset).OutsideLayout());
+            row.Add(new Node("Separator").With(new Image()).Tinted(ThemeColors.StatsPanels_Separator)
+                .Top(0, 2, Inset).OutsideLayout());
         }
 
         return Make.Column("Panel", Measures.Gap, rings, counts, Card("Figures").Add(rows).Stacking(0, new Edges(0, 8)));
@@ -89,7 +91,9 @@ public static class StatsPanels
 
     private static Node Ring(string name, string key, Tone accent, out Image arc, out Label ratio) => new(name,
         new Node("Track",
-                new Node("Arc").With(new Image { Radius = Image.Pill, Outline = RingWidth, FillOrigin = FillOrigin.Around }, out arc).Tinted(accent),
+                new Node("Arc")
+                    .With(new Image { Radius = Image.Pill, Outline = RingWidth, FillOrigin = FillOrigin.Around }, out arc)
+                    .Tinted(accent),
                 Value(Figure with { Size = 52 }, out ratio).Fill(RingWidth + 14))
             .With(new Image { Radius = Image.Pill, Outline = RingWidth }).Tinted(Tone.Locked)
             .Place(Anchor.Top, 0, 46, RingSize, RingSize),

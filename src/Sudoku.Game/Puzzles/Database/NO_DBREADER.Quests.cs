@@ -7,7 +7,8 @@ public static partial class NO_DBREADER
 {
     private static List<SudokuQuest> QuestRows => RemoteConfigManager.QuestList.quests ?? [];
 
-    public static SudokuQuest? GetSudokuQuest(string Type, int Tier) => QuestRows.Find(row => row.Type == Type && row.Tier == Tier);
+    public static SudokuQuest? GetSudokuQuest(string Type, int Tier) =>
+        QuestRows.Find(row => row.Type == Type && row.Tier == Tier);
 
     /// <summary>Builds the quest of a row. Its condition, if it gets one, is stored in the profile at once.</summary>
     public static Quest TransformSudokuToQuest(SudokuQuest sq, bool noQuestCondition)

@@ -22,7 +22,8 @@ public sealed partial class NewQuestSlate
         bool shown, float time, Action<NewQuestSlate, Quest>? callback, float? delay, Quest quest) =>
         AnimateScale(shown, time, ClaimPanelRT, callback, delay, quest);
 
-    public void AnimateScale(bool shown, float time, Node rectangle, Action<NewQuestSlate, Quest>? callback, float? delay, Quest quest)
+    public void AnimateScale(
+        bool shown, float time, Node rectangle, Action<NewQuestSlate, Quest>? callback, float? delay, Quest quest)
     {
         Animating = true;
         Run(Scale());
@@ -42,7 +43,7 @@ public sealed partial class NewQuestSlate
         }
     }
 
-    /// <summary>Shows the quest as it was one step ago, then lets the bar catch up. A running bar carries on from where it is.</summary>
+    /// <summary>Shows the quest one step ago, then lets the bar catch up. A running bar carries on from where it is.</summary>
     public void AnimateBar(float time, Action? callback = null, float delay = 0)
     {
         if (myQuest is not { Conditions: [CountingCondition condition, ..] } quest)

@@ -126,7 +126,8 @@ public sealed partial class NewQuestSlate : Component
     {
         var target = condition.GetIntMax();
         var count = condition.isCompleted ? target : condition.GetIntCurrent();
-        showTexts = () => DescText.Text = QuestWording.Describe(condition.Type, tier, $"{count}/{target}", target) ?? DescText.Text;
+        showTexts = () =>
+            DescText.Text = QuestWording.Describe(condition.Type, tier, $"{count}/{target}", target) ?? DescText.Text;
         showTexts();
     }
 

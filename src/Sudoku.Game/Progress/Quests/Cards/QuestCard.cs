@@ -27,7 +27,7 @@ public static class QuestCard
             Stars(Tone.Star, ThemeColors.QuestSlate_StarRewardText, out var rewardAmount).As(out var rewardStars).Bottom(28, 72),
             new Node("RewardBadge").As(out var rewardBadge).Place(Anchor.Bottom, 0, -8, 132, 132));
         var claim = Make.Card("Claim", Tone.Levels, Measures.CardRadius).Add(
-                Stars(Tone.Star, ThemeColors.QuestSlate_ClaimText, out var claimAmount).As(out var claimStars).Top(22, 72),
+                Stars(Tone.OnAccent, ThemeColors.QuestSlate_ClaimText, out var claimAmount).As(out var claimStars).Top(22, 72),
                 new Node("ClaimBadge").As(out var claimBadge).Place(Anchor.Top, 0, 8, 100, 100),
                 Make.Text("Label", Strings.Collect, new TextLook(34, FontWeight.Bold, null))
                     .Tinted(ThemeColors.QuestSlate_ClaimText).Bottom(14, 50, margin: 10))
@@ -86,7 +86,7 @@ public static class QuestCard
     private static Node NewMarker()
     {
         var dot = Make.Dot("New").Place(Anchor.TopLeft, Inset + TileSize - 22, (Height - TileSize) / 2 - 10, 32, 32).Hidden();
-        return dot.With(new Animator(
-            new Clip(NewQuestSlate.NewQuestClip, 1.2f, t => dot.Scale = new Vector2(1 + 0.2f * Curve.Bump.Evaluate(t))) { Loops = true }));
+        void Pulse(float t) => dot.Scale = new Vector2(1 + 0.2f * Curve.Bump.Evaluate(t));
+        return dot.With(new Animator(new Clip(NewQuestSlate.NewQuestClip, 1.2f, Pulse) { Loops = true }));
     }
 }

@@ -1,7 +1,8 @@
 namespace Sudoku.Game.Progress.Quests.Cards;
 
 /// <summary>What tells one kind of quest from another: its name, its emblem and the colour of its way of playing.</summary>
-public sealed record QuestLook(string Type, string NameKey, Sprite Icon, Tone Accent, ThemeElement IconColor, ThemeElement BarColor)
+public sealed record QuestLook(
+    string Type, string NameKey, Sprite Icon, Tone Accent, ThemeElement IconColor, ThemeElement BarColor)
 {
     public static IReadOnlyList<QuestLook> All { get; } =
     [

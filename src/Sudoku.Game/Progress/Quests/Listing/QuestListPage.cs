@@ -12,14 +12,16 @@ public static class QuestListPage
 
     public static Node Build()
     {
-        var list = Make.Scroller("Rows", 20, new Edges(Measures.Margin), Separator().As(out var first), Separator().As(out var second));
+        var (first, second) = (Separator(), Separator());
+        var list = Make.Scroller("Rows", 20, new Edges(Measures.Margin), first, second);
         var page = Make.Page("Page",
             list.Fill(0, Measures.HeaderHeight, 0, 0),
             Make.ToolBar([Make.IconButton("Back", Art.Back).As(out var back)], StarCounter.Build(), []),
             Make.Band(Tone.Levels, Strings.Quests));
         var transition = new Template_Animation_UIPanel();
         var popUp = new Node(PopUp.QUEST_ADV_POPUP, page).With(
-            Motion.Panel(shown => page.Alpha = shown, transition.Animator_FireInEnds, transition.Animator_FireOutEnds), transition);
+            Motion.Panel(shown => page.Alpha = shown, transition.Animator_FireInEnds, transition.Animator_FireOutEnds),
+            transition);
         var manager = new QuestUIManager
         {
             AnimPanel = transition,
@@ -62,11 +64,14 @@ public static class QuestListPage
             RewardIcons = [icon, openIcon],
         };
         claim.WhenClicked(slate.Click);
-        return Make.Card("QuestRow", slate.Active_Progress_GO, slate.Active_NoProgress_GO, slate.Collect_GO, slate.Completed_GO).With(slate);
+        return Make.Card("QuestRow", slate.Active_Progress_GO, slate.Active_NoProgress_GO, slate.Collect_GO, slate.Completed_GO)
+            .With(slate);
     }
 
     private static Node Group(string name, Tone ink, out Label title, params ReadOnlySpan<Node?> rest) =>
-        new Node(name, Make.Value("Title", TitleLook.In(ink)).Having(out title).Stretchy()).Add(rest).Lining(20, new Edges(Inset, 14));
+        new Node(name, Make.Value("Title", TitleLook.In(ink)).Having(out title).Stretchy())
+            .Add(rest)
+            .Lining(20, new Edges(Inset, 14));
 
     private static Node Reward(out Label amount, out Image icon) => Make.Row("Reward", 8,
         Make.Icon(Art.Star, Tone.Star).Having(out icon).Wide(54),

@@ -61,7 +61,8 @@ public sealed class QuestSlate : QuestSlate_Template
     // A collected quest has lost its conditions, so its target comes from the catalogue.
     private static string TitleOf(Quest quest)
     {
-        var target = quest.Conditions.FirstOrDefault()?.GetIntMax() ?? NO_DBREADER.GetSudokuQuest(quest.Type, quest.Tier)?.TargetValue ?? 0;
+        var target = quest.Conditions.FirstOrDefault()?.GetIntMax()
+            ?? NO_DBREADER.GetSudokuQuest(quest.Type, quest.Tier)?.TargetValue ?? 0;
         return QuestWording.Describe(quest.Type, quest.Tier, $"{target}", target) ?? "";
     }
 

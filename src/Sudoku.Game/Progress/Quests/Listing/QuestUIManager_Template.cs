@@ -85,9 +85,12 @@ public abstract class QuestUIManager_Template : AdvancedPopUp
     protected override void OnDisabled() => QuitarTodosLosQuestSlates();
 
     private static QuestSlateState CalculaQuestSlateState(Quest quest) =>
-        !quest.isCompleted ? QuestSlateState.Active : quest.isCollected ? QuestSlateState.Completed : QuestSlateState.ReadyToCollect;
+        !quest.isCompleted ? QuestSlateState.Active
+        : quest.isCollected ? QuestSlateState.Completed
+        : QuestSlateState.ReadyToCollect;
 
-    private static QuestCondition? MeasureOf(Quest quest) => quest.Type == QuestTypes.LevelsQuest ? null : quest.Conditions.FirstOrDefault();
+    private static QuestCondition? MeasureOf(Quest quest) =>
+        quest.Type == QuestTypes.LevelsQuest ? null : quest.Conditions.FirstOrDefault();
 
     private static string DameMaximo(Quest quest) => $"{MeasureOf(quest)?.GetIntMax()}";
 

@@ -23,7 +23,8 @@ public abstract class MenuLevelQuestSlate_Template : Component // WIRE(levels): 
         }
 
         // WIRE(levels): if (LevelsMenuManager.i is { } map) { OnTileClicked += map.QuestClickerListener; }
-        var state = TileNumber < quest.TileToPlaceAfter || quest.isCompleted ? QuestStateEnum.Completed : QuestStateEnum.Uncompleted;
+        var isBehind = TileNumber < quest.TileToPlaceAfter || quest.isCompleted;
+        var state = isBehind ? QuestStateEnum.Completed : QuestStateEnum.Uncompleted;
         InitializeTileState(new MenuLevelQuestState(TileNumber, state), numberOfCompletedLevels, quest);
     }
 

@@ -84,7 +84,8 @@ public sealed partial class NewQuests_PopUp : ProgressPopUp
         return slate;
     }
 
-    public NewQuestSlate GiveMeFreeSlate_OrMySlate(Quest quest) => SlatePool.Find(card => card.myQuest == quest) ?? GiveMeFreeSlate();
+    public NewQuestSlate GiveMeFreeSlate_OrMySlate(Quest quest) =>
+        SlatePool.Find(card => card.myQuest == quest) ?? GiveMeFreeSlate();
 
     public void RemoveAllSlates() => SlatePool.ForEach(card => card.Node.Active = false);
 

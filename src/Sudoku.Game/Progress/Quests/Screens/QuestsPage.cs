@@ -47,7 +47,9 @@ public static class QuestsPage
 
     /// <summary>Makes a button the way into the quests, with <paramref name="marker"/> as its marker.</summary>
     public static Node OpeningQuests(this Node button, Node marker) =>
-        button.Add(marker).With(new questButton { QuestCollectNotification = marker }, out var opener).WhenClicked(opener.ShowQuestPopUp);
+        button.Add(marker)
+            .With(new questButton { QuestCollectNotification = marker }, out var opener)
+            .WhenClicked(opener.ShowQuestPopUp);
 
     // It stands where home has its way to the badges, and so tells the player where the new one went.
     private static Node Trophy(out NewQuests_NewTrophyAnim trophy)
