@@ -30,7 +30,7 @@ public sealed class EventTests
     public void Every_event_type_has_listeners_of_its_own()
     {
         var events = typeof(GameEvents).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.GetMethod("FireEvent") is not null);
+            .Where(type => !type.IsAbstract && type.GetMethod("FireEvent") is { IsStatic: false });
 
         Assert.NotEmpty(events);
         Assert.All(events, type => Assert.Equal([type], type.GetMethod("FireEvent")!.DeclaringType!.GenericTypeArguments));
