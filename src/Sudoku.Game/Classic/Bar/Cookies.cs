@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Tutorials.Overlay;
 
 namespace Sudoku.Game.Classic.Bar;
 
@@ -10,8 +11,10 @@ public sealed class Cookies : SingleInstance<Cookies>
 
     public static void Close()
     {
-        // WIRE(menus): if (Tutorial.IsAnyTutorialActive()) { return; }
-        i?.CloseCookies();
+        if (!Tutorial.IsAnyTutorialActive())
+        {
+            i?.CloseCookies();
+        }
     }
 
     public void CloseCookies()

@@ -1,6 +1,6 @@
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Core;
 
-/// <summary>Lets quests and conditions be wired again and again without being heard twice.</summary>
+/// <summary>Lets a listener be wired again and again without being heard twice.</summary>
 internal static class Subscriptions
 {
     public static void AddOnce<T>(ref T? handlers, T? handler)
