@@ -3,6 +3,7 @@ using Sudoku.Game.Books.Kiosk.Covers;
 using Sudoku.Game.Books.Kiosk.Info;
 using Sudoku.Game.Books.Kiosk.Opening;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Menus.Settings;
 
 namespace Sudoku.Game.Books.Kiosk.Shelves;
 
@@ -27,8 +28,7 @@ public static class KioskScene
                     .Fill(0, Measures.ToolBarHeight + AwningHeight + 66, 0, -50))
             .With(back, new KioskAdsManager(), new KioskRemoveNewWarning());
 
-        // WIRE(menus): add the settings pop-up, which KioskBackManager.SettingsButton opens.
-        var popUps = Make.PopUps(KioskInfoDialog.Build());
+        var popUps = Make.PopUps([KioskInfoDialog.Build(), .. SettingsPage.PopUps()]);
         var flight = FlyingBook.Build(entries[GameModeEnum.Kiosk_Express].Require<KioskUIButton>().visualPanel, out var panel);
         var blocker = FlyingBook.Blocker();
         flight.Attach(new BookPassingAnimManager
