@@ -12,6 +12,8 @@ using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Menus.Levels;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Services;
@@ -58,6 +60,7 @@ public static class SudokuGame
         var puzzles = ScriptableBBDD.Load();
         Resources.Define(BBDDManager.prefsPathFromResources, () => puzzles);
         Resources.Define(KioskVisualsSettings.PathFromResources, BookLook.Settings);
+        Resources.Define(BadgeManager.prefsPathFromResources, BadgeLook.Settings);
         ThemeTextMaterialsManager.DefineMaterials();
         StandardPopUpView.DefineBlueprints();
         ToastView.DefineBlueprint();
@@ -102,6 +105,7 @@ public static class SudokuGame
         LocalizationInitializer.AttachToInitialization();
         ThemeInit.AttachToInitialization();
         SoundSystemInitializer.AttachToInitialization();
+        BadgesInitializer.AttachToInitialization();
         QuestInitializer.AttachToInitialization();
         ImageDictionaryInitialize.AttachToInitialization();
         ToastInitializer.AttachToInitialization();

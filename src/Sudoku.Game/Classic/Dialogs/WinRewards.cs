@@ -1,4 +1,5 @@
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Progress.Quests.Cards;
 
@@ -11,7 +12,7 @@ public sealed class WinRewards : Component
     private const float BarDelay = 1.6f;
     private const float ShineDelay = 1.25f;
 
-    // WIRE(dialogs): private Badge? UsedBadge;
+    private Badge? UsedBadge;
 
     public required NewQuestSlate WinQuest { get; init; }
     public required Node QuestTickGO { get; init; }
@@ -40,9 +41,9 @@ public sealed class WinRewards : Component
     public void ShowBadge(Badge_Parameters badge)
     {
         Node.Active = BadgeCard.Active = true;
-        // WIRE(dialogs): UsedBadge?.Initialize(badge);
-        // WIRE(dialogs): UsedBadge ??= BadgeManager.SpawnBadgeAt(BadgeParent, badge);
-        // WIRE(dialogs): RunAfter(Wait.Frame, () => UsedBadge?.AnimateShine(ShineDelay));
+        UsedBadge?.Initialize(badge);
+        UsedBadge ??= BadgeManager.SpawnBadgeAt(BadgeParent, badge);
+        RunAfter(Wait.Frame, () => UsedBadge?.AnimateShine(ShineDelay));
         ShowParticles(true);
     }
 

@@ -49,8 +49,7 @@ public static class CalendarScene
     private static Node BadgeCard(string name, out CopaPanel panel)
     {
         var card = Make.Card(name,
-            new Node("Emblem", Make.Pill("Medal", Tone.Daily).Add(Make.Icon(Art.Medal, Tone.OnAccent, 104)))
-                .Place(Anchor.Left, 40, 0, 188, 188).As(out var emblem),
+            new Node("Emblem").Place(Anchor.Left, 28, 0, 216, 216).As(out var emblem),
             new Node("Lines",
                     Make.Text("Heading", Strings.CalendarBadge, TextLook.Strong.Left).Tall(58),
                     Make.Text("Condition", "", TextLook.Caption.Left with { Wrap = false })

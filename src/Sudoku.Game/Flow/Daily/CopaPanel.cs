@@ -1,12 +1,13 @@
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Badges.Views;
 
 namespace Sudoku.Game.Flow.Daily;
 
 /// <summary>A month's badge, and how many more days it takes to earn.</summary>
 public sealed class CopaPanel : Component
 {
-    // WIRE(progress): private Badge? myBadge;
+    private Badge? myBadge;
 
     public required LocalizationText BadgeConditionText { get; init; }
     public required Node BadgeParent { get; init; }
@@ -15,7 +16,8 @@ public sealed class CopaPanel : Component
     public void Initialize(CalendarMonth month)
     {
         var badge = Badge_Parameters.OfMonth(month.MonthIndex, month.Year);
-        // WIRE(progress): myBadge?.Initialize(badge); myBadge ??= BadgeManager.SpawnBadgeAt(BadgeParent, badge); (and drop the plain medal in CalendarScene.BadgeCard)
+        myBadge?.Initialize(badge);
+        myBadge ??= BadgeManager.SpawnBadgeAt(BadgeParent, badge);
 
         var unearnedBadge = !BadgeManager.IsBadgeEarned(badge);
         var needed = CalendarChallenge.DaysForBadge(month);

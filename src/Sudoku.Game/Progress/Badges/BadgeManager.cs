@@ -1,5 +1,6 @@
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Badges.Views;
 
 namespace Sudoku.Game.Progress.Badges;
 
@@ -20,7 +21,7 @@ public static partial class BadgeManager
     public static void AddBadgeToPlayer(KioskBookData book) => AddBadgeToPlayer(new Badge_Parameters
     {
         BadgeType = BadgeTypeEnum.Kiosk,
-        Number1 = Badge_Parameters.BookNumberOf(book.GameMode),
+        Number1 = Badge_Kiosk.EnumToInt(book.GameMode),
         Number2 = book.BookID,
     });
 

@@ -1,12 +1,10 @@
-using Sudoku.Game.Flow;
+using Sudoku.Game.Progress.Badges.Views;
 
 namespace Sudoku.Game.Progress.Badges;
 
 /// <summary>The identity of a badge. Two are equal when all five fields are; fields that a kind does not use are 0.</summary>
 public sealed record Badge_Parameters
 {
-    private const int FirstBookMode = (int)GameModeEnum.Kiosk_Jigsaw;
-
     public int Month;
     public int Year;
 
@@ -21,16 +19,9 @@ public sealed record Badge_Parameters
     public static Badge_Parameters OfMonth(int month, int year) =>
         new() { BadgeType = BadgeTypeEnum.Calendar, Month = month, Year = year };
 
-    /// <summary>The number by which a badge knows a book mode; 0 for any other mode.</summary>
-    public static int BookNumberOf(GameModeEnum mode) => GameModeManager.GetIsKiosk(mode) ? (int)mode - FirstBookMode + 1 : 0;
-
-    /// <summary>The book mode of such a number; the menu for any other number.</summary>
-    public static GameModeEnum BookModeOf(int number) =>
-        (GameModeEnum)(number - 1 + FirstBookMode) is var mode && GameModeManager.GetIsKiosk(mode) ? mode : GameModeEnum.Menu;
-
     public override string ToString() => $"Badge: {BadgeType} " + BadgeType switch
     {
-        BadgeTypeEnum.Kiosk => $"GameMode: {BookModeOf(Number1)} Book: {Number2}",
+        BadgeTypeEnum.Kiosk => $"GameMode: {Badge_Kiosk.IntToEnum(Number1)} Book: {Number2}",
         BadgeTypeEnum.Calendar => $"Year: {Year} Month: {Month}",
         _ => $"Tier: {Number1}",
     };

@@ -1,11 +1,12 @@
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Badges.Views;
 
 namespace Sudoku.Game.UI.Particles;
 
 /// <summary>A reward that carries a badge. It keeps one view for each kind of badge; a book's badge has none.</summary>
 public sealed class NewTrophyParticle : Particle<NewTrophyAnimationParameters, NewTrophyTargetParameters>
 {
-    // WIRE(progress): private readonly Dictionary<BadgeTypeEnum, Badge> views = [];
+    private readonly Dictionary<BadgeTypeEnum, Badge> views = [];
 
     /// <summary>The subtree that fades.</summary>
     public required Node myCG { get; init; }
@@ -26,20 +27,19 @@ public sealed class NewTrophyParticle : Particle<NewTrophyAnimationParameters, N
 
     private void Show(Badge_Parameters badge)
     {
-        // WIRE(progress): the whole of this method
-        // foreach (Badge other in views.Values)
-        // {
-        //     other.Node.Active = false;
-        // }
-        //
-        // if (views.TryGetValue(badge.BadgeType, out Badge? view))
-        // {
-        //     view.Initialize(badge);
-        //     view.Node.Active = true;
-        // }
-        // else if (badge.BadgeType != BadgeTypeEnum.Kiosk && BadgeManager.SpawnBadgeAt(BadgeParent, badge) is { } spawned)
-        // {
-        //     views[badge.BadgeType] = spawned;
-        // }
+        foreach (Badge other in views.Values)
+        {
+            other.Node.Active = false;
+        }
+
+        if (views.TryGetValue(badge.BadgeType, out Badge? view))
+        {
+            view.Initialize(badge);
+            view.Node.Active = true;
+        }
+        else if (badge.BadgeType != BadgeTypeEnum.Kiosk && BadgeManager.SpawnBadgeAt(BadgeParent, badge) is { } spawned)
+        {
+            views[badge.BadgeType] = spawned;
+        }
     }
 }

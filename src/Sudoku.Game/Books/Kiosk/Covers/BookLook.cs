@@ -1,4 +1,5 @@
 using Sudoku.Game.Flow;
+using Sudoku.Game.UI.Widgets;
 
 namespace Sudoku.Game.Books.Kiosk.Covers;
 

@@ -1,4 +1,5 @@
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Badges.Views;
 
 namespace Sudoku.Game.Progress.Quests.Cards;
 
@@ -7,8 +8,8 @@ public sealed partial class NewQuestSlate : Component
 {
     public const string NewQuestClip = "lowPulse_loop";
 
-    // WIRE(badges): private Badge? RewardGO_Badge;
-    // WIRE(badges): private Badge? ClaimGO_Badge;
+    private Badge? RewardGO_Badge;
+    private Badge? ClaimGO_Badge;
     private Action<Quest, NewQuestSlate>? OnClick;
     private Action? showTexts;
 
@@ -45,7 +46,7 @@ public sealed partial class NewQuestSlate : Component
 
     public static Badge_Parameters BadgeParams(int tier) => QuestManager.BadgeOf(tier);
 
-    // WIRE(badges): public static Badge? FetchBadge(int tier, Node parent) => BadgeManager.SpawnBadgeAt(parent, BadgeParams(tier));
+    public static Badge? FetchBadge(int tier, Node parent) => BadgeManager.SpawnBadgeAt(parent, BadgeParams(tier));
 
     /// <param name="finished">Leaves the reward out.</param>
     public void Initialize(Quest quest, Action<Quest, NewQuestSlate>? onClick = null, bool finished = false)
@@ -141,13 +142,16 @@ public sealed partial class NewQuestSlate : Component
         RewardGO_Badge_Parent.Active = ClaimGO_Badge_Parent.Active = isBadge;
         RewardTitleText.Show(isBadge ? Strings.Trophy : Strings.Reward);
         Array.ForEach(StarAmountTexts, amount => amount.Text = $"{quest.Reward}");
-        // WIRE(badges): if (isBadge) { SetBadges(quest.IsCollectable, quest.Tier); }
+        if (isBadge)
+        {
+            SetBadges(quest.IsCollectable, quest.Tier);
+        }
     }
 
-    // WIRE(badges): private void SetBadges(bool collectable, int tier)
-    // {
-    //     ref var view = ref collectable ? ref ClaimGO_Badge : ref RewardGO_Badge;
-    //     view?.Initialize(BadgeParams(tier));
-    //     view ??= FetchBadge(tier, collectable ? ClaimGO_Badge_Parent : RewardGO_Badge_Parent);
-    // }
+    private void SetBadges(bool collectable, int tier)
+    {
+        ref var view = ref collectable ? ref ClaimGO_Badge : ref RewardGO_Badge;
+        view?.Initialize(BadgeParams(tier));
+        view ??= FetchBadge(tier, collectable ? ClaimGO_Badge_Parent : RewardGO_Badge_Parent);
+    }
 }

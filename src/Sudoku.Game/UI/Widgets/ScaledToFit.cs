@@ -1,6 +1,4 @@
-using System.Numerics;
-
-namespace Sudoku.Game.Books.Kiosk.Covers;
+namespace Sudoku.Game.UI.Widgets;
 
 /// <summary>Scales a child of fixed size, with its texts and corners, to the largest that fits in this node.</summary>
 public sealed class ScaledToFit : Component

@@ -1,0 +1,12 @@
+namespace Sudoku.Game.Presentation.Pictures;
+
+// The badges that are not looked up in the image dictionary, and the furniture of their board.
+public static partial class Art
+{
+    public static readonly Sprite Arrange = Sprite.Named("badges/arrange");
+    public static readonly Sprite BookBadge = Sprite.Named("badges/book");
+    public static readonly Sprite Pegs = Sprite.Named("badges/pegs");
+
+    /// <summary>From the lowest tier to the highest.</summary>
+    public static readonly Sprite[] StarBadges = [.. Enumerable.Range(1, 9).Select(tier => Sprite.Named($"badges/stars-{tier}"))];
+}

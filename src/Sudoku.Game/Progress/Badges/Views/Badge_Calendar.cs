@@ -1,0 +1,33 @@
+using Sudoku.Game.UI.Effects;
+
+namespace Sudoku.Game.Progress.Badges.Views;
+
+/// <summary>The badge of a month: its emblem, its name and the year.</summary>
+public sealed class Badge_Calendar : Badge
+{
+    private const float OutlineWidth = 0.07f;
+
+    public required LocalizationText MonthText { get; init; }
+    public required Label YearText { get; init; }
+
+    /// <summary>For each month, the colour around its letters.</summary>
+    public required IReadOnlyList<Color> TierColors { get; init; }
+
+    public required Shiner shiner { get; init; }
+
+    public override Shiner GetShine() => shiner;
+
+    protected override void Show(Badge_Parameters badge)
+    {
+        MonthText.Show(Strings.Month(badge.Month));
+        YearText.Text = $"{badge.Year}";
+        ChangeSprite($"calendarBadge_{badge.Month}");
+        MonthText.Material = YearText.Material =
+            new TextMaterial(nameof(Badge_Calendar)) { OutlineColor = ColorOf(TierColors, badge.Month), OutlineWidth = OutlineWidth };
+    }
+
+    /// <summary>An interrupted shine is not dropped: it plays when the badge is shown again.</summary>
+    protected override void OnDisabled()
+    {
+    }
+}
