@@ -146,7 +146,11 @@ public sealed class BookPassingMovingPanel : Component
         myAnimator.SetTrigger(OpenTrigger);
         yield return Wait.Seconds(p3AnimatorWaitTime);
         yield return Wait.For(Report(onPhase, Opened));
-        BookPassingGameManager.i!.AnimScale(ReverseCalculateRawImagePanelScale(p4animTargetRT), p4time, p4scaleCurve, () =>
+
+        // The book swells with the board, whose paper would otherwise cut across the binding.
+        var page = ReverseCalculateRawImagePanelScale(p4animTargetRT);
+        Run(Steps.Over(p4time, t => targetRT.Scale = new Vector2(p4scaleCurve.Blend(whole, whole / page.X, t))));
+        BookPassingGameManager.i!.AnimScale(page, p4time, p4scaleCurve, () =>
         {
             onPhase(Grown, next: null);
             onEnd?.Invoke();

@@ -79,7 +79,7 @@ public static class FlyingBook
         static Vector2[] Edge(float y) => [new(0, y), new(PageWidth / 3, y * 1.06f), new(PageWidth * 2 / 3, y * 1.06f), new(PageWidth, y)];
 
         var sheet = new CurvedImage { Top = Edge(PageReach), Bottom = Edge(-PageReach) };
-        return new Node("Leaf").Between(Hinge, Hinge).With(sheet).Tinted(Tone.ThinLine).Hidden().With(new BookPassingPage
+        return new Node("Leaf").Between(Hinge, Hinge).With(sheet).Tinted(Tone.Locked).Hidden().With(new BookPassingPage
         {
             cui = sheet,
             time = OpenSeconds,
