@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Sudoku.Engine.Drawing;
 
-/// <summary>Stands in for the screen: a canvas with this <see cref="Canvas.Target"/> is seen only through a <see cref="RawImage"/>.</summary>
+/// <summary>Stands in for the screen as a <see cref="Canvas.Target"/>. A <see cref="RawImage"/> shows it.</summary>
 public sealed class RenderTexture;
 
 /// <summary>Shows what is drawn into a texture, stretched over its rectangle. It must not be part of that itself.</summary>

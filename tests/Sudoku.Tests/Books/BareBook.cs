@@ -14,12 +14,13 @@ internal static class BareBook
 
     public static void Play(Action<GameRun> play) => Play(new Setup(), play);
 
-    public static void Play(Setup setup, Action<GameRun> play) => GameRun.Play(setup with { Config = AtHome(setup.Config) }, game =>
+    public static void Play(Setup setup, Action<GameRun> play) => GameRun.Play(AtHome(setup), game =>
     {
         Stage.Define(SceneNames.BookGame, () =>
         {
             var page = Make.Page("BarePage", BookLook.Band());
-            return [Make.Layer("Board", Layers.Screen).Add(page).With(new BookPassingGameManager { AllGameplayToAnim = page }), Make.PopUps()];
+            var opening = new BookPassingGameManager { AllGameplayToAnim = page };
+            return [Make.Layer("Board", Layers.Screen).Add(page).With(opening), Make.PopUps()];
         });
         game.Start();
         play(game);
@@ -41,5 +42,5 @@ internal static class BareBook
         return Assert.IsType<Action>(followUp);
     }
 
-    private static string AtHome(string config) => config == "{}" ? FlowVerbs.StartAtHome : config;
+    private static Setup AtHome(Setup setup) => setup.Config == "{}" ? setup with { Config = FlowVerbs.StartAtHome } : setup;
 }

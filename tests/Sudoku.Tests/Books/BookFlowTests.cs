@@ -53,7 +53,8 @@ public class BookFlowTests
         Assert.Equal(4, Level.LevelID);
         Finish();
 
-        Assert.Equal([1, 0.2f, 0.1f, 0], Profile.Load()!.KioskProfile.GetHolder(Kiosk_Express)!.Levels.Take(4).Select(level => level.Beated));
+        Assert.Equal([1, 0.2f, 0.1f, 0],
+            Profile.Load()!.KioskProfile.GetHolder(Kiosk_Express)!.Levels.Take(4).Select(level => level.Beated));
         Assert.Null(LevelSession2.Load(Kiosk_Express));
     });
 

@@ -22,19 +22,23 @@ public class BookModelTests
         Assert.Equal([3, 3, 3, 3, 3, 3, 3, 1, 1, 1], first.Select(level => level.DiffBlock.Hint));
 
         game.WinBookLevels(Kiosk_Jigsaw, 10);
-        Assert.Equal((1, 2, 1), (GetCurrentBookID(Kiosk_Jigsaw), GetCurrentOrNextBookID(Kiosk_Jigsaw), GetAmountOfBooksCompleted(Kiosk_Jigsaw)));
+        Assert.Equal((1, 2, 1), (GetCurrentBookID(Kiosk_Jigsaw), GetCurrentOrNextBookID(Kiosk_Jigsaw),
+            GetAmountOfBooksCompleted(Kiosk_Jigsaw)));
 
         game.WinBookLevels(Kiosk_Jigsaw, 3);
         var holder = GetProfileData(Kiosk_Jigsaw)!;
         Assert.Equal(Enumerable.Range(11, 10), holder.Levels.Select(level => level.KioskID));
-        Assert.Equal((10, 13, 1), (holder.CompletedLevels, GetAmountOfLevelsCompleted(Kiosk_Jigsaw), GetAmountOfBooksCompleted(Kiosk_Jigsaw)));
-        Assert.Equal((14, 2, 10), (GetNextPlayableLevel(Kiosk_Jigsaw)!.KioskID, holder.Levels[0].BookID, holder.Levels[0].DiffBlock.Revealed));
+        Assert.Equal((10, 13, 1), (holder.CompletedLevels, GetAmountOfLevelsCompleted(Kiosk_Jigsaw),
+            GetAmountOfBooksCompleted(Kiosk_Jigsaw)));
+        Assert.Equal((14, 2, 10), (GetNextPlayableLevel(Kiosk_Jigsaw)!.KioskID, holder.Levels[0].BookID,
+            holder.Levels[0].DiffBlock.Revealed));
     });
 
     [Fact]
     public void The_three_books_on_the_classic_grid_share_one_walk_through_the_puzzles() => Play(_ =>
     {
-        var puzzles = new[] { Kiosk_Skyscrappers, Kiosk_Diamond, Kiosk_Killer }.SelectMany(mode => GenerateLevels(mode)!).ToList();
+        var puzzles = new[] { Kiosk_Skyscrappers, Kiosk_Diamond, Kiosk_Killer }
+            .SelectMany(mode => GenerateLevels(mode)!).ToList();
 
         Assert.Equal(30, puzzles.DistinctBy(level => level.BBDD_ID).Count());
         Assert.Equal(29, BBDDProgManager.GetProg(GameGridTypeEnum.Normal).BBDDCurrentIndex);
@@ -44,7 +48,8 @@ public class BookModelTests
     public void The_best_result_is_kept_and_the_last_one_completes_the_book() => Play(_ =>
     {
         List<string> heard = [];
-        GEvent_Kiosk_LevelFinished.RegisterListener(e => heard.Add($"level {e.KioskLevel.KioskID} {e.Record} {e.IsBookCompleted}"));
+        GEvent_Kiosk_LevelFinished.RegisterListener(e =>
+            heard.Add($"level {e.KioskLevel.KioskID} {e.Record} {e.IsBookCompleted}"));
         GEvent_Kiosk_BookCompleted.RegisterListener(e => heard.Add($"book {e.BookID}"));
         var levels = GenerateLevels(Kiosk_Killer, 2)!;
         FullyUnlockABook(Kiosk_Killer);
@@ -90,7 +95,8 @@ public class BookModelTests
 
         KioskVisualsSet early = new(Kiosk_Killer, null), late = new(Kiosk_Killer, null, MinBookID: 5);
         KioskVisualsManager.Initialize(new KioskVisualsSettings { Visuals = [late, early] });
-        Assert.Equal((early, late), (KioskVisualsManager.GetVisualSet(Kiosk_Killer, 4), KioskVisualsManager.GetVisualSet(Kiosk_Killer, 5)));
+        Assert.Equal((early, late),
+            (KioskVisualsManager.GetVisualSet(Kiosk_Killer, 4), KioskVisualsManager.GetVisualSet(Kiosk_Killer, 5)));
         Assert.Null(KioskVisualsManager.SpawnVisualsAt(Kiosk_Killer, 1, shelf, alwaysUnlocked: false));
         Assert.Null(KioskVisualsManager.SpawnVisualsAt(Kiosk_Jigsaw, 1, shelf, alwaysUnlocked: false));
     });

@@ -1,6 +1,7 @@
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.UI.PopUps;
 using static Sudoku.Game.Flow.GameModeEnum;
 
 namespace Sudoku.Tests.Books;
@@ -52,6 +53,7 @@ public class KioskJourneyTests
         Assert.True(BadgeManager.IsBadgeEarned(BadgeTypeEnum.Kiosk, number1: 2, number2: 1, year: 0, month: 0));
         Assert.Equal(("2", "1 / 10"), (game.TextOf("Kiosk_Express/Number"), game.TextOf("Kiosk_Express/Counter")));
         game.OpenBook(Kiosk_Express);
-        Assert.Equal((11, 10), (game.BookSession().LevelID, KioskManager_Template.GetProfileData(Kiosk_Express)!.CompletedLevels));
+        Assert.Equal((11, 10),
+            (game.BookSession().LevelID, KioskManager_Template.GetProfileData(Kiosk_Express)!.CompletedLevels));
     });
 }

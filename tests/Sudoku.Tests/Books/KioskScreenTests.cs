@@ -21,7 +21,8 @@ public class KioskScreenTests
         List<string> rules = [];
         foreach (var mode in KioskManager.Modes)
         {
-            Assert.Equal(("1", "1 / 10", "Play"), (game.TextOf($"{mode}/Number"), game.TextOf($"{mode}/Counter"), Buttons(game, mode)));
+            Assert.Equal(("1", "1 / 10", "Play"),
+                (game.TextOf($"{mode}/Number"), game.TextOf($"{mode}/Counter"), Buttons(game, mode)));
             game.Tap($"{mode}/Info");
             game.Pass(0.3f);
             Assert.Equal(game.TextOf($"{mode}/Title"), game.TextOf("KioskInfoPopUp/Title"));
@@ -93,7 +94,8 @@ public class KioskScreenTests
         game.WinBookLevels(Kiosk_Express, 34);
         game.WinBookLevels(Kiosk_Killer, 40);
         game.OpenKiosk();
-        Assert.Equal(("5 / 10", "Play", "Open"), (game.TextOf("Kiosk_Express/Counter"), Buttons(game, Kiosk_Express), Buttons(game, Kiosk_Killer)));
+        Assert.Equal(("5 / 10", "Play", "Open"),
+            (game.TextOf("Kiosk_Express/Counter"), Buttons(game, Kiosk_Express), Buttons(game, Kiosk_Killer)));
         Assert.False(game.Shows("Open/Icon"));
 
         game.Tap("Kiosk_Killer/Open");
@@ -102,7 +104,7 @@ public class KioskScreenTests
     });
 
     [Fact]
-    public void A_video_opens_its_own_book_for_one_visit_even_after_another_was_closed_early() => WithAds("fill", online: true, game =>
+    public void A_video_opens_only_its_own_book_and_only_for_one_visit() => WithAds("fill", online: true, game =>
     {
         game.Tap("Kiosk_Jigsaw/Open");
         WatchAd(game, seconds: 0.5f);

@@ -49,7 +49,8 @@ public abstract partial class KioskManager_Template
         {
             var puzzle = BBDDProgManager.GetNextBBDDID(grid);
             var difficulty = new KioskDiff(definition.GetDiffBlock(place));
-            holder.Levels.Add(new KioskLevel(holder.CompletedLevels + place, puzzle, book, SudokuUtils.RandomSeed(), 0, difficulty));
+            var seed = SudokuUtils.RandomSeed();
+            holder.Levels.Add(new KioskLevel(holder.CompletedLevels + place, puzzle, book, seed, beated: 0, difficulty));
         }
 
         List<KioskLevel> levels = [.. holder.Levels];

@@ -33,7 +33,8 @@ public static class BookLook
     public static Node Band() => new Node("Band",
             Volume(out var label, out var number).Place(Anchor.Left, Measures.Margin, 0, 96, 60),
             (Lettering with { Size = TextLook.Heading.Size })
-                .Apply("BandText", new LocalizationText { ForceAllCaps = true }).Having(out LocalizationText title).Fill(230, 0, 230, 0),
+                .Apply("BandText", new LocalizationText { ForceAllCaps = true }).Having(out LocalizationText title)
+                .Fill(230, 0, 230, 0),
             Make.Value("Progress", Lettering.Right).Having(out Label progress).Place(Anchor.Right, Measures.Margin, 0, 160, 60))
         .With(new Image(), out var strip)
         .With(new KioskUIGameTopBand
@@ -49,15 +50,17 @@ public static class BookLook
 
     private static KioskVisualsSet Set(GameModeEnum mode, Sprite emblem, params string[] bindings)
     {
-        KioskUIBookVisuals.BookVisuals[] colors =
-            [.. bindings.Select(Color.Parse).Zip(LabelColors.Select(Color.Parse), (back, label) => new KioskUIBookVisuals.BookVisuals(back, label, back))];
+        var colors = bindings.Select(Color.Parse)
+            .Zip(LabelColors.Select(Color.Parse), (back, label) => new KioskUIBookVisuals.BookVisuals(back, label, back))
+            .ToArray();
         return new KioskVisualsSet(mode, () => Cover(KioskManager.GetKioskTypeKey(mode), emblem, colors));
     }
 
     private static Node Cover(string title, Sprite emblem, KioskUIBookVisuals.BookVisuals[] colors)
     {
         var book = new Node("Book",
-                new Node("Hinge").With(new Image { Color = Color.Black.WithAlpha(0.2f) }).Place(Anchor.Left, Spine - 6, 0, 6, Height),
+                new Node("Hinge").With(new Image { Color = Color.Black.WithAlpha(0.2f) })
+                    .Place(Anchor.Left, Spine - 6, 0, 6, Height),
                 new Node("Front",
                         Make.Text("Title", title, Lettering).Top(24, 64, margin: 18),
                         Make.Picture("Emblem", emblem).Place(Anchor.Top, 0, 106, 180, 180),

@@ -24,7 +24,8 @@ public sealed class KioskUIBookVisuals : Component
     public KioskBookData GetData() => Data ?? throw new InvalidOperationException("The cover shows no book.");
 
     public BookVisuals GetVisuals(int bookID) => AvalaibleVisuals.Count > 0
-        ? AvalaibleVisuals[(bookID - 1) % AvalaibleVisuals.Count] ?? throw new InvalidOperationException("Visuals could not be retrieved")
+        ? AvalaibleVisuals[(bookID - 1) % AvalaibleVisuals.Count]
+            ?? throw new InvalidOperationException("Visuals could not be retrieved")
         : throw new InvalidOperationException("Visuals have no entries");
 
     /// <summary>Shows the book that the mode's next level comes from.</summary>

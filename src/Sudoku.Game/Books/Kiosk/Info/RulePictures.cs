@@ -20,8 +20,10 @@ public static class RulePictures
         const string Heights = "241759386";
         const float Cell = 72, Storey = 27;
         var board = new SampleBoard(Cell, digits: [Heights], regions: ["aaabbbccc"]);
-        var row = board.Build("Row").Add(Clue("4", Tone.Books, -1), Clue("3", Tone.Quiet, Heights.Length)).Add(Heights.Select(Tower));
-        return new Node(nameof(Skyscrapers), row.Place(Anchor.Bottom, 0, 10, row.Width, Cell)).Sized(Cell * 11, Cell + Storey * 9 + 40);
+        var row = board.Build("Row").Add(Clue("4", Tone.Books, -1), Clue("3", Tone.Quiet, Heights.Length))
+            .Add(Heights.Select(Tower));
+        return new Node(nameof(Skyscrapers), row.Place(Anchor.Bottom, 0, 10, row.Width, Cell))
+            .Sized(Cell * 11, Cell + Storey * 9 + 40);
 
         Node Clue(string text, Tone tone, int column) =>
             board.At(Make.Value("Clue", TextLook.Heading.In(tone), text), column + 0.5f, 0.5f, new Vector2(Cell));
@@ -61,7 +63,13 @@ public static class RulePictures
 
         Node Cage(int sum, params Vector2[] corners) => new("Cage",
             new Node("Outline")
-                .With(new Polyline { Points = [.. corners.Append(corners[0]).Select(board.Locate)], Thickness = 4, Dashed = true, Spacing = 10 })
+                .With(new Polyline
+                {
+                    Points = [.. corners.Append(corners[0]).Select(board.Locate)],
+                    Thickness = 4,
+                    Dashed = true,
+                    Spacing = 10,
+                })
                 .Tinted(Tone.CageSum),
             board.At(Make.Box("Sum", Tone.Card), corners[0].X + 0.11f, corners[0].Y + 0.09f, new Vector2(46, 40))
                 .Add(Make.Value("Number", new TextLook(30, FontWeight.Bold, Tone.CageSum), $"{sum}")));

@@ -14,12 +14,13 @@ public sealed class SampleBoard(float cell, string[] digits, string[] regions)
 
     public Node Build(string name)
     {
-        Point[] cells = [.. Enumerable.Range(0, digits.Length).SelectMany(y => Enumerable.Range(0, digits[y].Length).Select(x => new Point(x, y)))];
+        Point[] cells = [.. digits.SelectMany((row, y) => row.Select((_, x) => new Point(x, y)))];
+        var frame = new Node("Frame").With(new Image { Outline = RegionLine, Radius = 8 }).Tinted(Tone.BoxLine);
         return new Node(name)
             .Add(cells.Select(Cell))
             .Add(cells.SelectMany(at => Edges(at, betweenRegions: false)))
             .Add(cells.SelectMany(at => Edges(at, betweenRegions: true)))
-            .Add(new Node("Frame").With(new Image { Outline = RegionLine, Radius = 8 }).Tinted(Tone.BoxLine).Fill(-RegionLine / 2))
+            .Add(frame.Fill(-RegionLine / 2))
             .Sized(Extent.X * cell, Extent.Y * cell);
     }
 
@@ -33,9 +34,13 @@ public sealed class SampleBoard(float cell, string[] digits, string[] regions)
         return child;
     }
 
-    private Node Cell(Point at) =>
-        At(Make.Box("Square", regions[at.Y][at.X] == '*' ? Tone.BooksSoft : Tone.Card), at.X + 0.5f, at.Y + 0.5f, new Vector2(cell))
-            .Add(Make.Value("Digit", new TextLook(Math.Min(cell * 0.6f, 68), FontWeight.SemiBold), $"{digits[at.Y][at.X]}".Trim()));
+    private Node Cell(Point at)
+    {
+        var look = new TextLook(Math.Min(cell * 0.6f, 68), FontWeight.SemiBold);
+        var square = Make.Box("Square", regions[at.Y][at.X] == '*' ? Tone.BooksSoft : Tone.Card)
+            .Add(Make.Value("Digit", look, $"{digits[at.Y][at.X]}".Trim()));
+        return At(square, at.X + 0.5f, at.Y + 0.5f, new Vector2(cell));
+    }
 
     /// <summary>The lines of one weight to the left of a cell and above it.</summary>
     private IEnumerable<Node> Edges(Point at, bool betweenRegions)

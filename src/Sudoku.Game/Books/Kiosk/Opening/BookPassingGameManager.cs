@@ -34,7 +34,8 @@ public sealed class BookPassingGameManager : Component
 
     private IEnumerable<Wait> Grow(Vector2 start, float time, Curve curve, Action? callback)
     {
-        yield return Wait.For(Steps.Over(time, t => AllGameplayToAnim.Scale = Vector2.Lerp(start, Vector2.One, curve.Evaluate(t))));
+        yield return Wait.For(
+            Steps.Over(time, t => AllGameplayToAnim.Scale = Vector2.Lerp(start, Vector2.One, curve.Evaluate(t))));
         callback?.Invoke();
     }
 }

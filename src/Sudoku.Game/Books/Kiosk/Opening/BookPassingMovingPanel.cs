@@ -4,7 +4,7 @@ using Sudoku.Game.Flow;
 
 namespace Sudoku.Game.Books.Kiosk.Opening;
 
-/// <summary>The flying book. It leaves its shelf, comes up to the screen and opens, and the board grows out of its page.</summary>
+/// <summary>The flying book. It leaves its shelf, comes up to the screen, opens and lets the board out.</summary>
 public sealed class BookPassingMovingPanel : Component
 {
     public const int Lifted = 1;
@@ -67,7 +67,8 @@ public sealed class BookPassingMovingPanel : Component
     }
 
     /// <summary>The scale at which the front of the book is as wide as the screen.</summary>
-    public static float CalculateWholeBookScale() => i is { } panel ? panel.canvasRT.Width / (panel.targetRT.Width - panel.leftOffset) : 0;
+    public static float CalculateWholeBookScale() =>
+        i is { } panel ? panel.canvasRT.Width / (panel.targetRT.Width - panel.leftOffset) : 0;
 
     /// <summary>How large a part of the open book is, as a share of the screen.</summary>
     public Vector2 ReverseCalculateRawImagePanelScale(Node part) => new(CalculateWholeBookScale() * part.Width / canvasRT.Width);
@@ -80,7 +81,7 @@ public sealed class BookPassingMovingPanel : Component
     public void Animate(Node target, KioskBookData book, PhaseEnded? onPhase, Action? onEnd) =>
         Animate(target, book.GameMode, book.BookID, onPhase, onEnd);
 
-    /// <summary>Flies a book from where <paramref name="target"/> is. With nobody to conduct it, it ends after the first phase.</summary>
+    /// <summary>Flies a book from where the target is. With nobody to conduct it, it ends after the first phase.</summary>
     public void Animate(Node target, GameModeEnum mode, int bookID, PhaseEnded? onPhase, Action? onEnd)
     {
         Animating = true;

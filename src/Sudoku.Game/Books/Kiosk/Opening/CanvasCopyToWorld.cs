@@ -1,6 +1,6 @@
 namespace Sudoku.Game.Books.Kiosk.Opening;
 
-/// <summary>Gives a canvas that stands in the world the size and scale of one on the screen, once that has been laid out.</summary>
+/// <summary>Gives a canvas that stands in the world the size and scale of one on the screen.</summary>
 public sealed class CanvasCopyToWorld : Component
 {
     private bool setUp;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Sudoku.Game.Books.Kiosk.Opening;
 
-/// <summary>A sheet between two Bézier curves that run from left to right, each through four points of the node's own space.</summary>
+/// <summary>A sheet between two Bézier curves from left to right, each of four points in the node's own space.</summary>
 public sealed class CurvedImage : Graphic
 {
     public required Vector2[] Top { get; init; }

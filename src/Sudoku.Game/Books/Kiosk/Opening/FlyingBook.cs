@@ -22,9 +22,10 @@ public static class FlyingBook
     {
         var cover = new Node("CoverHolder").PivotedAt(Hinge);
         var leaf = Leaf();
+        var page = Make.Box("Page", Tone.Background, 5).Fill(BookLook.Spine, PageInset, PageInset, PageInset);
         var book = new Node("FlyingBook",
                 new Node("Tilt",
-                        new Node("Back", Make.Box("Page", Tone.Background, 5).Fill(BookLook.Spine, PageInset, PageInset, PageInset))
+                        new Node("Back", page)
                             .With(new Image { Radius = BookLook.Radius }, out var back).OnFront(BookLook.Width, BookLook.Height),
                         new Node("BoardPlace")
                             .With(new RawImage { Texture = BookPassingGameManager.renderTexture }, out var picture)
@@ -76,7 +77,8 @@ public static class FlyingBook
 
     private static Node Leaf()
     {
-        static Vector2[] Edge(float y) => [new(0, y), new(PageWidth / 3, y * 1.06f), new(PageWidth * 2 / 3, y * 1.06f), new(PageWidth, y)];
+        static Vector2[] Edge(float y) =>
+            [new(0, y), new(PageWidth / 3, y * 1.06f), new(PageWidth * 2 / 3, y * 1.06f), new(PageWidth, y)];
 
         var sheet = new CurvedImage { Top = Edge(PageReach), Bottom = Edge(-PageReach) };
         return new Node("Leaf").Between(Hinge, Hinge).With(sheet).Tinted(Tone.Locked).Hidden().With(new BookPassingPage

@@ -55,12 +55,14 @@ public static class KioskScene
         .With(new Mask())
         .Top(Measures.ToolBarHeight, AwningHeight + 8);
 
-    private static Node Scallop(string name) => new Node(name).With(new Image { Radius = Image.Pill }).Fill(0, -AwningHeight, 0, 8);
+    private static Node Scallop(string name) =>
+        new Node(name).With(new Image { Radius = Image.Pill }).Fill(0, -AwningHeight, 0, 8);
 
     private static Node Shelf(IEnumerable<Node> entries) => new("Shelf",
         Plank("Shadow").Tinted(Tone.Shadow).Moved(0, -8),
         Plank("Plank").Tinted(ThemeColors.KioskShelf),
         Make.Row("Books", 0).Add(entries));
 
-    private static Node Plank(string name) => new Node(name).With(new Image { Radius = 10 }).Top(BookLook.Height, PlankHeight, margin: 20);
+    private static Node Plank(string name) =>
+        new Node(name).With(new Image { Radius = 10 }).Top(BookLook.Height, PlankHeight, margin: 20);
 }

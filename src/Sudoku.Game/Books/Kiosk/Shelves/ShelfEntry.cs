@@ -4,7 +4,7 @@ using Sudoku.Game.Flow;
 
 namespace Sudoku.Game.Books.Kiosk.Shelves;
 
-/// <summary>Builds one book's place in the kiosk, named after its mode: the cover above the plank and its buttons below.</summary>
+/// <summary>Builds one book's place in the kiosk, named after its mode: a cover with buttons below it.</summary>
 public static class ShelfEntry
 {
     private const float Width = 336;
@@ -66,7 +66,8 @@ public static class ShelfEntry
     /// <summary>A book is never given for nothing, so the reward panel's plain claim stays out of sight.</summary>
     private static Node Claims(Node open, out RewardPanel panel)
     {
-        var plain = new Node("Plain", new Node("Claim").As(out var claim), new Node("Continue").As(out var goOn)).Pressable().Hidden();
+        var plain = new Node("Plain", new Node("Claim").As(out var claim), new Node("Continue").As(out var goOn))
+            .Pressable().Hidden();
         panel = new RewardPanel
         {
             RewardedButton = open.Require<TButton>(),
