@@ -6,11 +6,14 @@ namespace Sudoku.Desktop;
 /// <summary>Hands web addresses to the system's browser.</summary>
 internal sealed class BrowserLinkOpener : ILinkOpener
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        bool opened = SDL_OpenURL(address.AbsoluteUri);
+        if (!opened)
         {
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
         }
+
+        return opened;
     }
 }

@@ -56,6 +56,8 @@ internal static class Program
         App.Storage = data.Storage;
         App.SystemLanguage = CultureInfo.CurrentUICulture.Name is { Length: > 0 } language ? language : "en";
         PlatformServices.Links = new BrowserLinkOpener();
+        PlatformServices.Clipboard = new SystemClipboard();
+        PlatformServices.Notifier = new SystemNotifier();
         Log.Written += Record;
         Runtime.Begin();
         SudokuGame.Start(configuration);

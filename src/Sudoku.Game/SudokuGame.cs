@@ -62,6 +62,7 @@ public static class SudokuGame
         Resources.Define(KioskVisualsSettings.PathFromResources, BookLook.Settings);
         Resources.Define(BadgeManager.prefsPathFromResources, BadgeLook.Settings);
         ThemeTextMaterialsManager.DefineMaterials();
+        VideoSplash.DefineClip();
         StandardPopUpView.DefineBlueprints();
         ToastView.DefineBlueprint();
     }
@@ -112,6 +113,17 @@ public static class SudokuGame
         CMPInitializer.AttachToInitialization();
         AdInitializer.AttachToInitialization();
         AdMediationInitializer.AttachToInitialization();
+        Analytics.CheckNewUser();
+        AnalyticsInitialize.AttachToInitialization();
+        AnalyticsSessionInitialize.AttachToInitialization();
+        AttributionInitializer.AttachToInitialization();
+        ZorvekSplashInitializer.AttachToInitialization();
+        LinkerInitialize.AttachToInitialization();
+        ShareInitializer.AttachToInitialization();
+        RateCheckInitializer.AttachToInitialization();
+        NotificationInitializer.AttachToInitialization();
+        DebugConsoleInitialize.AttachToInitialization();
+        ServicesCoreInitializer.AttachToInitialization();
         PopUpInitializer.AttachToInitialization();
     }
 

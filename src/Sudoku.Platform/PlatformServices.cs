@@ -16,6 +16,11 @@ namespace Sudoku.Platform;
 /// </summary>
 public static class PlatformServices
 {
+    /// <summary>The file in which the local review and attribution record their calls.</summary>
+    public const string CallsFile = "services.log";
+
+    private static readonly BoundedLog Calls = new(CallsFile);
+
     public static Configuration Configuration { get; private set; } = new();
 
     public static IServicesSdk Sdk { get => field ??= new LocalServicesSdk(); set; }
@@ -43,6 +48,23 @@ public static class PlatformServices
     public static IHeaderBidding Bidding { get => field ??= new HouseBidding(Configuration.Ads); set; }
 
     public static IConsentForm ConsentForm { get => field ??= new LocalConsentForm(Configuration.Services, Device, Wording); set; }
+
+    public static INotificationCenter Notifications
+    {
+        get => field ??= new LocalNotificationCenter(Configuration.Services, Notifier);
+        set;
+    }
+
+    /// <summary>Null where there is no desktop.</summary>
+    public static IDesktopNotifier? Notifier { get; set; }
+
+    public static IClipboard Clipboard { get => field ??= new MemoryClipboard(); set; }
+
+    public static IShareSheet ShareSheet { get => field ??= new LocalShareSheet(Clipboard, Device, Wording); set; }
+
+    public static IStoreReview Review { get => field ??= new LocalStoreReview(Calls); set; }
+
+    public static IAttribution Attribution { get => field ??= new LocalAttribution(Calls); set; }
 
     public static IWording Wording
     {

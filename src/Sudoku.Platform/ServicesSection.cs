@@ -1,5 +1,3 @@
-using Sudoku.Platform.Notifications;
-
 namespace Sudoku.Platform;
 
 /// <summary>The configuration's <c>services</c> section: how the consent form and the notification centre answer.</summary>
@@ -8,7 +6,7 @@ public sealed record ServicesSection
     public bool ConsentFormFails { get; init; }
 
     /// <summary>The answer to a request for the permission to notify.</summary>
-    public PermissionStatus NotificationPermission { get; init; } = PermissionStatus.Allowed;
+    public bool AllowsNotifications { get; init; } = true;
 
     /// <summary>The payload of a notification that is taken to have opened the game.</summary>
     public string? OpeningNotification { get; init; }

@@ -10,6 +10,7 @@ RootCommand tools = new("Makes the game's generated content, and inspects and me
     PuzzlesCommand.Create(),
     SaveCommand.Create(),
     SoundsCommand.Create(),
+    SplashCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
 };

@@ -16,6 +16,9 @@ public sealed record DeviceSection
 
     public int ApiLevel { get; init; } = 32;
 
+    /// <summary>Whether the device claims to have a store, which the in-app review needs.</summary>
+    public bool StoreServices { get; init; }
+
     /// <summary>The day on which the run starts; the time of day stays the system's.</summary>
     public DateOnly? Date { get; init; }
 

@@ -29,7 +29,8 @@ public class LocalDevice(DeviceSection section) : IDevice
 
     public virtual string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public virtual StoreServicesStatus StoreServices => StoreServicesStatus.Missing;
+    public virtual StoreServicesStatus StoreServices =>
+        section.StoreServices ? StoreServicesStatus.Available : StoreServicesStatus.Missing;
 
     private string Country => (section.Country ?? SystemCountry()).ToUpperInvariant();
 

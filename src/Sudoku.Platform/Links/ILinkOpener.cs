@@ -3,5 +3,6 @@ namespace Sudoku.Platform.Links;
 /// <summary>Shows a web page outside the game.</summary>
 public interface ILinkOpener
 {
-    void Open(Uri address);
+    /// <summary>Tells whether the system took the address.</summary>
+    bool Open(Uri address);
 }

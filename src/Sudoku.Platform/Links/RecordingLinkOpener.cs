@@ -7,5 +7,9 @@ public sealed class RecordingLinkOpener : ILinkOpener
 
     public IReadOnlyList<Uri> Opened => opened;
 
-    public void Open(Uri address) => opened.Add(address);
+    public bool Open(Uri address)
+    {
+        opened.Add(address);
+        return true;
+    }
 }

@@ -30,7 +30,7 @@ public sealed class GEVent_Not_NotificationClicked : GEvent<GEVent_Not_Notificat
 {
     public string? payload;
     public NotificationPayload_primary? data;
-    // WIRE(services): public NotificationController? controllerInstance;
+    public NotificationController? controllerInstance;
 
     public string? type => data?.notificationsType;
 }

@@ -13,6 +13,7 @@ public static class SplashScene
     [
         new Node("ZorvekController").With(new ZorvekController()),
         BuildCanvas(),
+        VideoSplash.Build(),
         Make.PopUps(ConsentDialog.Build()),
     ];
 

@@ -1,0 +1,121 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Sudoku.Platform.Notifications;
+
+/// <summary>
+/// Keeps the pending notifications in a file, one a line, and hands those that fall due while the game runs to the
+/// desktop. What an earlier run left behind is never delivered.
+/// </summary>
+public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? notifier) : INotificationCenter
+{
+    public const string FileName = "notifications.jsonl";
+
+    private const string PermissionFile = "notifications-allowed";
+    private const int OpeningId = int.MaxValue;
+    private const float WatchSeconds = 1;
+
+    private readonly List<LocalNotification> pending = [];
+    private readonly HashSet<string> mutedChannels = [];
+    private bool watching;
+
+    public IReadOnlyList<LocalNotification> Pending => pending;
+
+    public LocalNotification? Opening { get; private set; } =
+        section.OpeningNotification is { } payload ? new() { Id = OpeningId, Data = payload } : null;
+
+    public virtual PermissionStatus Permission =>
+        App.Storage.Exists(PermissionFile) ? PermissionStatus.Allowed : PermissionStatus.Denied;
+
+    public virtual void RequestPermission()
+    {
+        if (section.AllowsNotifications)
+        {
+            TryWrite(storage => storage.Write(PermissionFile, []));
+        }
+    }
+
+    public void RegisterChannel(NotificationChannel channel)
+    {
+        if (channel.Style == NotificationStyle.None)
+        {
+            mutedChannels.Add(channel.Id);
+        }
+    }
+
+    public void Schedule(LocalNotification notification, string? channelId)
+    {
+        int id = notification.Id ??= (pending.Max(other => other.Id) ?? 0) + 1;
+        if (channelId is not null && mutedChannels.Contains(channelId))
+        {
+            return;
+        }
+
+        Cancel(id);
+        pending.Add(notification);
+        TryWrite(storage => storage.Append(FileName, Line(notification)));
+        Watch();
+    }
+
+    public void Cancel(int id) => Remove(notification => notification.Id == id);
+
+    public void CancelAll()
+    {
+        pending.Clear();
+        if (App.Storage.Exists(FileName))
+        {
+            TryWrite(storage => storage.Delete(FileName));
+        }
+    }
+
+    public void Dismiss(int id) => Opening = Opening?.Id == id ? null : Opening;
+
+    public void DismissAll() => Opening = null;
+
+    private static byte[] Line(LocalNotification notification) =>
+        Encoding.UTF8.GetBytes(JsonSerializer.Serialize(notification) + "\n");
+
+    private static void TryWrite(Action<IStorage> write)
+    {
+        try
+        {
+            write(App.Storage);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The notifications could not be stored: {error.Message}");
+        }
+    }
+
+    private void Remove(Predicate<LocalNotification> which)
+    {
+        if (pending.RemoveAll(which) > 0)
+        {
+            TryWrite(storage => storage.Replace(FileName, [.. pending.SelectMany(Line)]));
+        }
+    }
+
+    private void Watch()
+    {
+        if (watching || pending is [])
+        {
+            return;
+        }
+
+        watching = true;
+        MainThread.After(WatchSeconds, () =>
+        {
+            watching = false;
+            var now = Clock.Now;
+            var due = pending.FindAll(notification => !(notification.DeliveryTime > now));
+            Remove(due.Contains);
+            Watch();
+
+            // After a long sleep several are due together, and the latest says all there is to say.
+            if (due.MaxBy(notification => notification.DeliveryTime) is { } latest)
+            {
+                notifier?.Show(latest.Title, latest.Body);
+            }
+        });
+    }
+}
