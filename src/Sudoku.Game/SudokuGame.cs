@@ -17,7 +17,15 @@ using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Services;
+using Sudoku.Game.Services.Attribution;
 using Sudoku.Game.Services.Consent;
+using Sudoku.Game.Services.Links;
+using Sudoku.Game.Services.Notifications;
+using Sudoku.Game.Services.Placeholders;
+using Sudoku.Game.Services.Rating;
+using Sudoku.Game.Services.Sharing;
+using Sudoku.Game.Services.Splash;
+using Sudoku.Game.Services.Telemetry;
 using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
@@ -63,6 +71,7 @@ public static class SudokuGame
         Resources.Define(BadgeManager.prefsPathFromResources, BadgeLook.Settings);
         ThemeTextMaterialsManager.DefineMaterials();
         VideoSplash.DefineClip();
+        Json.AddConverter<LocalizableString>(text => text, text => text.value ?? "");
         StandardPopUpView.DefineBlueprints();
         ToastView.DefineBlueprint();
     }

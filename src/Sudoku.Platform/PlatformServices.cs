@@ -1,11 +1,15 @@
+using Sudoku.Platform.Attribution;
 using Sudoku.Platform.Bidding;
 using Sudoku.Platform.Configuring;
 using Sudoku.Platform.Consent;
 using Sudoku.Platform.Device;
 using Sudoku.Platform.Links;
 using Sudoku.Platform.Mediation;
+using Sudoku.Platform.Notifications;
 using Sudoku.Platform.Rotation;
 using Sudoku.Platform.Sdk;
+using Sudoku.Platform.Sharing;
+using Sudoku.Platform.Store;
 using Sudoku.Platform.Web;
 
 namespace Sudoku.Platform;

@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Menus.Settings;
+using Sudoku.Game.Services.Telemetry;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Progress;
@@ -53,7 +54,7 @@ public abstract class ProgressPopUp : AdvancedPopUp
         bannerWasShown = AdManager.Banner_Shown;
         AdManager.Banner_Hide();
         Fill();
-        // WIRE(services): new Analytics.GEvent_Analytic_Screen { ScreenName = ScreenName }.FireEvent();
+        new Analytics.GEvent_Analytic_Screen { ScreenName = ScreenName }.FireEvent();
         var isAdDue = AdManager.AdCheck_SetScene(SceneKey).Check;
         myFade.FadeTo(0, 1, isAdDue ? FadeBehindAdSeconds : FadeInSeconds, After: () => Clickable = true);
     }

@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Services.Rating;
 using static Sudoku.Game.Ads.Policy.AdManager.CheckStepParameters;
 
 namespace Sudoku.Game.Ads.Policy;
@@ -95,9 +96,9 @@ public sealed class AppMaximizedPausePanel : Component
 
     protected override void OnFocus(bool focused)
     {
-        // WIRE(services): if (InAppRateManager.OutForReview) { return; } (fold it into the test below)
         if (!Settings.IsAppMaximizedAdActive
             || AdManager_Template.MinimizedForAd
+            || InAppRateManager.OutForReview
             || PopUp_Template.IsAnyPopUpActive()
             || !IsLevelInPlay())
         {

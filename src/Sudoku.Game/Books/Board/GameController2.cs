@@ -6,6 +6,7 @@ using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Services.Rating;
 
 namespace Sudoku.Game.Books.Board;
 
@@ -135,7 +136,7 @@ public sealed partial class GameController2 : GameController_Template2
         InitializeCheckList =
         [
             new("BookPassingStart", p => Run(BookPassingAnimWaiter(p))),
-            // WIRE(services): new("Rate", RateCheckManager.Check),
+            new("Rate", RateCheckManager.Check),
             new("Game", GameStart),
         ];
         LaunchCheckList(false, -1);

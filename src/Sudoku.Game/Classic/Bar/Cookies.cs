@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Menus.Tutorials.Overlay;
+using Sudoku.Game.Services.Links;
 
 namespace Sudoku.Game.Classic.Bar;
 
@@ -34,7 +35,7 @@ public sealed class Cookies : SingleInstance<Cookies>
 
     public void OpenCookiesURL()
     {
-        // WIRE(services): Linker_Template.i?.OPEN_COOKIES_LINK();
+        Linker_Template.i?.OPEN_COOKIES_LINK();
         CloseCookies();
     }
 

@@ -4,6 +4,7 @@ using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Menus.WhatIsNew;
 using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Services.Rating;
 using static Sudoku.Game.Flow.Profiles.Profile;
 
 namespace Sudoku.Game.Classic.Controllers;
@@ -78,7 +79,7 @@ public partial class GameController
         InitializeCheckList =
         [
             new(NewVersionManager.Alias, newVersionManager.CheckNewVersion),
-            // WIRE(services): new("Rate", RateCheckManager.Check),
+            new("Rate", RateCheckManager.Check),
             new(FirstQuestionCheck, Level1Choice),
             new("Tutorial", Tutorial, delay: 0, FirstQuestionCheck),
             new("Game", GameStart),

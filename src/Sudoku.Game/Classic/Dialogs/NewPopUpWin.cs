@@ -91,7 +91,7 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
     /// <summary>Shares a picture of the result. From then on the player continues by hand.</summary>
     public void ShareWin()
     {
-        if (!clickable) // WIRE(dialogs): || Stage.Find<Share>() is not { } share
+        if (!clickable || Share.i is not { } share)
         {
             return;
         }
@@ -99,10 +99,7 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
         SoundSystem.Play(Sounds.Click);
         ContinueButtonGO.Active = true;
         AutoContinueGO.Active = false;
-        string title = Localization.Translate(Strings.GameName);
-        // WIRE(dialogs): string text = Localization.Translate(Strings.ShareTextLevels, Linker_Template.i?.AndroidBrowserURL ?? "");
-        // WIRE(dialogs): share.ShareScreenshot(null, null, title, title, text, ShareTargetRT, true);
-        new GameEvents.GEvent_Share { Origen = ToShareOrigin(winRewardsType) }.FireEvent();
+        share.ShareArea(ShareTargetRT, Strings.ShareTextLevels, ToShareOrigin(winRewardsType));
     }
 
     public override void ClosePopUp()

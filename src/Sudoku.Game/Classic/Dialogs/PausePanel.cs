@@ -3,6 +3,7 @@ using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Services.Rating;
 
 namespace Sudoku.Game.Classic.Dialogs;
 
@@ -45,7 +46,7 @@ public sealed partial class PausePanel : Component
         !AdManager_Template.MinimizedForAd
         && !PopUp_Template.IsAnyPopUpActive()
         && CurrentBoard.Session is { IsOpen: true }
-        // WIRE(services): && !InAppRateManager.OutForReview
+        && !InAppRateManager.OutForReview
         && AppMaximizedPausePanel.MinimizingTriggersNormalPause;
 
     public void LaunchPausePanel()

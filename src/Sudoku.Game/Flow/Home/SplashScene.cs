@@ -1,6 +1,7 @@
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Services.Consent;
+using Sudoku.Game.Services.Splash;
 
 namespace Sudoku.Game.Flow.Home;
 

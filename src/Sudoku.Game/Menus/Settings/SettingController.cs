@@ -7,6 +7,7 @@ using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Menus.Tutorials;
 using Sudoku.Game.Services.Consent;
+using Sudoku.Game.Services.Notifications;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Menus.Settings;
@@ -105,10 +106,7 @@ public sealed class SettingController : AdvancedPopUp
 
     public void PrivacyGDPR() => ZorvekCMPManager.OnDemandRuleUpdate();
 
-    public void ShareURL()
-    {
-        // WIRE(services): Share.ShareFromSettings();
-    }
+    public void ShareURL() => Share.ShareFromSettings();
 
     /// <summary>Leaves for a how-to-play scene. Whoever waits for the closing is left behind with this one.</summary>
     public void Tutorial()
@@ -197,8 +195,7 @@ public sealed class SettingController : AdvancedPopUp
         GameController.i?.CheckCompletedNumbers();
     }
 
-    // WIRE(services): NotificationController_Template.NotificationSettingChanged(wanted, Answered);
-    private void AskForNotifications(bool wanted) => Answered(wanted);
+    private void AskForNotifications(bool wanted) => NotificationController_Template.NotificationSettingChanged(wanted, Answered);
 
     private void Answered(bool allowed)
     {

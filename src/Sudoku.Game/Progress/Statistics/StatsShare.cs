@@ -12,12 +12,11 @@ public sealed class StatsShare : Component
 
     public void ShareStats()
     {
-        // WIRE(services): if (Stage.Find<Share>() is not { } share) { return; }
-        Run(ShowTopsForOneFrame());
-        // WIRE(services): var title = Localization.Translate(Strings.GameName);
-        // WIRE(services): var text = Localization.Translate(Strings.ShareStats, Linker_Template.i?.AndroidBrowserURL ?? "");
-        // WIRE(services): share.ShareScreenshot(deactivateObjects, activateObjects, title, title, text, ScreenShotTargetRT, isWorldPoint: true);
-        new GameEvents.GEvent_Share { Origen = Share.ShareOriginEnum.Statistics }.FireEvent();
+        if (Share.i is { } share)
+        {
+            Run(ShowTopsForOneFrame());
+            share.ShareArea(ScreenShotTargetRT, Strings.ShareStats, Share.ShareOriginEnum.Statistics, deactivateObjects, activateObjects);
+        }
     }
 
     private IEnumerable<Wait> ShowTopsForOneFrame()

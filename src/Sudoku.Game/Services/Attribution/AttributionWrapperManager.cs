@@ -86,7 +86,7 @@ public static class AttributionWrapperManager
         Log("Checking Countries");
         string? country = region.DataType switch
         {
-            RegionData.RegionDataType.GeoIp => region.GeoIpResponse?.countryCode,
+            RegionData.RegionDataType.GeoIp => region.GeoIpResponse?.CountryCode,
             RegionData.RegionDataType.AndroidCode => region.AndroidCountryCode?.CountryCode,
             _ => null,
         };

@@ -1,5 +1,6 @@
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Sessions;
 using Sudoku.Platform.Notifications;
 
 namespace Sudoku.Game.Services.Notifications;

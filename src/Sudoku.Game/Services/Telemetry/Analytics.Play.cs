@@ -1,4 +1,6 @@
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Services.Telemetry;

@@ -1,3 +1,6 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+
 namespace Sudoku.Game.Services.Telemetry;
 
 /// <summary>The module that counts the runs, and the minutes of this one.</summary>
