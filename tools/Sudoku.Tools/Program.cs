@@ -4,6 +4,7 @@ using Sudoku.Tools.Inspecting;
 using Sudoku.Tools.Puzzles;
 using Sudoku.Tools.Synthesis;
 using Sudoku.Tools.Tours;
+using Sudoku.Tools.Video;
 
 RootCommand tools = new("Makes the game's generated content, and inspects and measures the game.")
 {

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using SkiaSharp;
 using Sudoku.Game.Flow.Home;
+using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.UI.Kit;
 using Sudoku.Tools.Playing;
 
 namespace Sudoku.Tools.Video;

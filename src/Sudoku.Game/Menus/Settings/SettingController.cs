@@ -8,6 +8,7 @@ using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Menus.Tutorials;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.Services.Notifications;
+using Sudoku.Game.Services.Sharing;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Menus.Settings;
