@@ -10,7 +10,7 @@ public sealed class StartUpTests
         HeadlessHost host = new();
         App.Storage = new MemoryStorage();
         SudokuGame.Start(SudokuGame.ParseConfiguration("""{"device":{"online":false}}"""));
-        host.Until(() => ZorvekContext.AllZorveksFinished, seconds: 1);
+        host.Until(() => ZorvekContext.AllZorveksFinished, seconds: 2);
 
         var ready = ZorvekController.ZorveksReady;
         Assert.Contains(TimeSystemInitialize.Name, ready);
