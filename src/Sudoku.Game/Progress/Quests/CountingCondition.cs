@@ -1,5 +1,4 @@
 using Sudoku.Game.Flow;
-using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Progress.Quests;
 
@@ -9,18 +8,24 @@ public abstract class CountingCondition : QuestCondition
     /// <summary>The count last seen.</summary>
     public int progress;
 
+    protected CountingCondition()
+    {
+    }
+
+    protected CountingCondition(
+        int progress, int id, string type, Quest? quest, string titlekey, string desckey, int parameter1, int parameter2)
+    {
+        this.progress = progress;
+        SET_QuestCondition(id, null, type, quest, titlekey, desckey, parameter1, parameter2);
+    }
+
     public override int GetIntCurrent() => progress;
 
     public override int GetIntMin() => Parameter2;
 
     /// <summary>A condition of the same kind, stored nowhere and not yet met, that has counted one less.</summary>
-    public CountingCondition OneStepEarlier(Quest owner)
-    {
-        var earlier = (CountingCondition)Activator.CreateInstance(GetType())!;
-        earlier.SET_QuestCondition(ID, null, Type, owner, Title_Key, Desc_Key, Parameter1, Parameter2);
-        earlier.progress = Math.Max(progress - 1, 0);
-        return earlier;
-    }
+    public CountingCondition OneStepEarlier(Quest owner) => (CountingCondition)Activator.CreateInstance(
+        GetType(), Math.Max(progress - 1, 0), ID, Type, owner, Title_Key, Desc_Key, Parameter1, Parameter2)!;
 
     public override bool Validate_Condition(ValidateParameters parameters)
     {
@@ -42,42 +47,4 @@ public abstract class CountingCondition : QuestCondition
         isConditionHasProgress = true;
         SessionReference = mode;
     }
-}
-
-/// <summary>Counts classic levels.</summary>
-public sealed class QuestCondition_NormalGame : CountingCondition
-{
-    protected override void BehaviourParameters() => CountGamesOf(GameModeEnum.Normal);
-}
-
-/// <summary>Counts daily challenges.</summary>
-public sealed class QuestCondition_CalendarGame : CountingCondition
-{
-    protected override void BehaviourParameters() => CountGamesOf(GameModeEnum.Challenge);
-}
-
-/// <summary>Counts custom games.</summary>
-public sealed class QuestCondition_CustomGame : CountingCondition
-{
-    protected override void BehaviourParameters() => CountGamesOf(GameModeEnum.Custom);
-}
-
-/// <summary>Counts the levels of all puzzle books.</summary>
-public sealed class QuestCondition_KioskGame : CountingCondition
-{
-    protected override void BehaviourParameters()
-    {
-        CountGamesOf(GameModeEnum.Menu);
-        IsKioskSession = true;
-    }
-}
-
-/// <summary>Counts the collected level, challenge and custom quests of its own quest's tier.</summary>
-public sealed class QuestCondition_Meta : CountingCondition
-{
-    protected override void BehaviourParameters() => isConditionHasProgress = isConditionDontValidateOnAddQuest = true;
-
-    protected override int Count(ValidateParameters parameters) => Profile.instance.Quests.CompletedQuestList.Count(quest =>
-        quest is { isCollected: true, Type: QuestTypes.Normal or QuestTypes.Calendar or QuestTypes.Custom }
-        && quest.Tier == MyQuest?.Tier);
 }

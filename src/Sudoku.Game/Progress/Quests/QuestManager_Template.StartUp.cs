@@ -61,6 +61,8 @@ public abstract partial class QuestManager_Template
 
     public void FixQuestReference_AllCompletedQuests() => CompletedQuests.ForEach(FixQuestReferences);
 
+    private static bool EqualQuest(Quest a, Quest b) => Quest.ItsTheSameQuest(a, b);
+
     private static void FixQuestReferences(Quest? quest) =>
         quest?.Conditions.ForEach(condition => condition.SetMyParentQuest(quest));
 
@@ -87,7 +89,7 @@ public abstract partial class QuestManager_Template
     private void FixEmptyQuestProfile()
     {
         var firstTier = DBReader_Template.GetAllStartingNonLevelsMenuQuestList(createDummyQuests: true);
-        if (!CompletedQuests.Concat(ActiveQuests).Any(quest => firstTier.Exists(quest.ItsTheSameQuest)))
+        if (!CompletedQuests.Concat(ActiveQuests).Any(quest => firstTier.Exists(first => EqualQuest(quest, first))))
         {
             ActiveQuests.AddRange(GenerateDefaultListOfQuest());
         }

@@ -19,6 +19,11 @@ public sealed class QuestProfile : QuestProfile_Template
     /// <summary>Stores a new condition for a kind of quest in the player's profile; null for an unknown kind.</summary>
     public static QuestCondition? AddCondition(string type)
     {
+        if (type == QuestTypes.Normal)
+        {
+            Trace.Log("Adding to Normal Condition");
+        }
+
         var store = Profile.instance.Quests;
         return type switch
         {

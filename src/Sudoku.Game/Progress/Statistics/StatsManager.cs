@@ -91,5 +91,11 @@ public static class StatsManager
     public sealed record CustomStats(
         int Difficulty, int GamesPlayed, int GamesWon, int NoErrorGames,
         int BestTime, int AverageTime, int LastTime, int TotalStars)
-        : GameStats(GamesPlayed, GamesWon, NoErrorGames);
+        : GameStats(GamesPlayed, GamesWon, NoErrorGames)
+    {
+        /// <summary>Changes nothing: difficulties are merged game by game, in <see cref="GetCustomStats"/>.</summary>
+        public void Add(CustomStats other)
+        {
+        }
+    }
 }

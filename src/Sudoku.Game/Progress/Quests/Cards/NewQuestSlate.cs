@@ -13,11 +13,17 @@ public sealed partial class NewQuestSlate : Component
     private Action<Quest, NewQuestSlate>? OnClick;
     private Action? showTexts;
 
-    /// <summary>For each kind of quest, its emblem with its name.</summary>
-    public required IReadOnlyDictionary<string, Node> Icons { get; init; }
-
-    /// <summary>For each kind of quest, the colour that fills the bar.</summary>
-    public required IReadOnlyDictionary<string, Node> Bars { get; init; }
+    // For each kind of quest, its emblem with its name, and the colour that fills the bar.
+    public required Node Icon_Normal { get; init; }
+    public required Node Icon_Custom { get; init; }
+    public required Node Icon_Calendar { get; init; }
+    public required Node Icon_Meta { get; init; }
+    public required Node Icon_Kiosk { get; init; }
+    public required Node Bar_Normal { get; init; }
+    public required Node Bar_Custom { get; init; }
+    public required Node Bar_Calendar { get; init; }
+    public required Node Bar_Meta { get; init; }
+    public required Node Bar_Kiosk { get; init; }
 
     public required Node BarRT { get; init; }
     public required Node BarRT_parent { get; init; }
@@ -42,6 +48,9 @@ public sealed partial class NewQuestSlate : Component
     /// <summary>Animates the marker of a quest that the player has not seen yet.</summary>
     public Animator? warningAnim { get; init; }
 
+    /// <summary>A developer's button, which the player is never shown.</summary>
+    public Node? DebugButton { get; init; }
+
     public Quest? myQuest { get; private set; }
 
     public static Badge_Parameters BadgeParams(int tier) => QuestManager.BadgeOf(tier);
@@ -51,6 +60,7 @@ public sealed partial class NewQuestSlate : Component
     /// <param name="finished">Leaves the reward out.</param>
     public void Initialize(Quest quest, Action<Quest, NewQuestSlate>? onClick = null, bool finished = false)
     {
+        DebugButton?.Active = false;
         (myQuest, OnClick) = (quest, onClick);
         _Init(quest);
         Animating = animatingBar = false;
@@ -91,6 +101,11 @@ public sealed partial class NewQuestSlate : Component
         }
     }
 
+    /// <summary>The developer's button has no action in the shipped game.</summary>
+    public void ButtonDebugClicked()
+    {
+    }
+
     protected override void OnEnabled() => Localization.OnLanguageChange += Translate;
 
     protected override void OnDisabled()
@@ -100,9 +115,10 @@ public sealed partial class NewQuestSlate : Component
         StopRoutines();
     }
 
-    private static void ShowOnly(IReadOnlyDictionary<string, Node> looks, string type)
+    /// <param name="looks">One for each kind of quest, in the order of the kinds.</param>
+    private static void ShowOnly(string type, params Node[] looks)
     {
-        foreach (var (kind, look) in looks)
+        foreach (var (kind, look) in QuestManager_Template.QUEST_ORDER.Zip(looks))
         {
             look.Active = kind == type;
         }
@@ -113,9 +129,9 @@ public sealed partial class NewQuestSlate : Component
 
     private void Translate(LanguageId language) => showTexts?.Invoke();
 
-    private void SetIcon(Quest quest) => ShowOnly(Icons, quest.Type);
+    private void SetIcon(Quest quest) => ShowOnly(quest.Type, Icon_Normal, Icon_Custom, Icon_Calendar, Icon_Meta, Icon_Kiosk);
 
-    private void SetBarBG(Quest quest) => ShowOnly(Bars, quest.Type);
+    private void SetBarBG(Quest quest) => ShowOnly(quest.Type, Bar_Normal, Bar_Custom, Bar_Calendar, Bar_Meta, Bar_Kiosk);
 
     private void SetBar(QuestCondition condition) => Fill(FillOf(condition));
 

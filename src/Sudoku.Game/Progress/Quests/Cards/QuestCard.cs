@@ -45,8 +45,16 @@ public static class QuestCard
 
         slate = new NewQuestSlate
         {
-            Icons = icons,
-            Bars = bars,
+            Icon_Normal = icons[QuestTypes.Normal],
+            Icon_Custom = icons[QuestTypes.Custom],
+            Icon_Calendar = icons[QuestTypes.Calendar],
+            Icon_Meta = icons[QuestTypes.Meta],
+            Icon_Kiosk = icons[QuestTypes.Kiosk],
+            Bar_Normal = bars[QuestTypes.Normal],
+            Bar_Custom = bars[QuestTypes.Custom],
+            Bar_Calendar = bars[QuestTypes.Calendar],
+            Bar_Meta = bars[QuestTypes.Meta],
+            Bar_Kiosk = bars[QuestTypes.Kiosk],
             BarRT = filling,
             BarRT_parent = bar,
             DescText = description,

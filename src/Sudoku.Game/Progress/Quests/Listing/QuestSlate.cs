@@ -28,6 +28,8 @@ public sealed class QuestSlate : QuestSlate_Template
     /// <summary>They stand beside the reward and say whether it is stars or a trophy.</summary>
     public required Image[] RewardIcons { get; init; }
 
+    public Node myRT => Node;
+
     private bool HasProgress => myQuest is { Conditions: [{ isConditionHasProgress: true }, ..] };
 
     public void Click()
@@ -80,6 +82,6 @@ public sealed class QuestSlate : QuestSlate_Template
             group.Active = group == GroupOf(state);
         }
 
-        Node.Tall(state == QuestSlateState.Completed ? CompletedHeight : OpenHeight);
+        myRT.Tall(state == QuestSlateState.Completed ? CompletedHeight : OpenHeight);
     }
 }

@@ -1,0 +1,19 @@
+using Sudoku.Game.Flow;
+
+namespace Sudoku.Game.Progress.Quests;
+
+/// <summary>Counts daily challenges.</summary>
+public sealed class QuestCondition_CalendarGame : CountingCondition
+{
+    public QuestCondition_CalendarGame()
+    {
+    }
+
+    public QuestCondition_CalendarGame(
+        int progress, int id, string type, Quest? quest, string titlekey, string desckey, int parameter1, int parameter2)
+        : base(progress, id, type, quest, titlekey, desckey, parameter1, parameter2)
+    {
+    }
+
+    protected override void BehaviourParameters() => CountGamesOf(GameModeEnum.Challenge);
+}
