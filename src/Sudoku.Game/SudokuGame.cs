@@ -11,6 +11,7 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Menus.Levels;
+using Sudoku.Game.Menus.Tutorials.HowToPlay;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Badges.Views;
@@ -84,6 +85,8 @@ public static class SudokuGame
         Stage.Define(SceneNames.Calendar, CalendarScene.Build);
 
         Stage.Define(SceneNames.Game, GameScene.Build);
+        Stage.Define(SceneNames.Tutorial, LessonScenes.Interactive);
+        Stage.Define(SceneNames.StaticTutorial, LessonScenes.Static);
         Stage.Define(SceneNames.BookGame, BookGameScene.Build);
 
         Stage.Define(SceneNames.Levels, LevelListScene.Build);

@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
+using Sudoku.Game.Menus.Tutorials;
 using Sudoku.Game.Menus.WhatIsNew;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Services.Rating;
@@ -62,9 +63,10 @@ public partial class GameController
     /// <summary>Leaves for the lesson that suits the first answer, if there is one, and then never answers.</summary>
     public void Tutorial(GCCheckParameters p)
     {
-        // WIRE(menus): bool mayLeave = GameFlow_Template.i.IsSceneControlReady; // a refused scene change must not leave a dead board
-        // WIRE(menus): if (TutorialRCSettings.DoBigTutorial() && mayLeave) { return; }
-        p.Answer(false);
+        if (!TutorialRCSettings.DoBigTutorial())
+        {
+            p.Answer(false);
+        }
     }
 
     protected virtual IEnumerable<Wait> _waitLoadingScreen()

@@ -5,7 +5,7 @@ public static class PlayScreen
 {
     public const float KeyGap = 9;
 
-    private const float SideMargin = (Measures.ScreenWidth - BoardLook.Side) / 2;
+    public const float SideMargin = (Measures.ScreenWidth - BoardLook.Side) / 2;
 
     private static readonly TextLook StatusText = new(38, FontWeight.SemiBold, Tone: null);
 

@@ -11,13 +11,15 @@ public sealed class TutorialComponent_Arrow : AnimatedTutorialComponent
     public required TutorialPosition_Animation InitialPos { get; init; }
     public required TutorialPosition_Animation FinalPos { get; init; }
     public bool CenterPivotWhileEnterAnimation { get; init; } = true;
-    public bool UsePointing { get; init; } = true;
+    public bool _UsePointing { get; init; } = true;
 
     /// <summary>The seconds of one stroke.</summary>
     public float PointingTime { get; init; } = 1;
 
     /// <summary>Cleared, the pointing begins with the entrance.</summary>
     public bool AnimateAfterEnterAnimation { get; init; } = true;
+
+    public bool UsePointing => _UsePointing;
 
     public override void StartComponent(Tutorial parentTutorial, Action afterAnimationCallback)
     {

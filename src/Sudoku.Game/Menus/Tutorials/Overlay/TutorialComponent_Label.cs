@@ -13,8 +13,10 @@ public sealed class TutorialComponent_Label : AnimatedTutorialComponent
     public Node? BackPanel_RT { get; init; }
     public bool AnimateBackPanel { get; init; } = true;
 
-    /// <summary>Whether the text hangs on the panel, and so grows with it.</summary>
-    public bool CheckChild() => (BackPanel?.Node ?? BackPanel_RT) is { } panel && Label_CG.Parent == panel;
+    /// <summary>The text hangs on the panel, and so grows with it.</summary>
+    public bool LabelIsChild { get; private set; }
+
+    public void CheckChild() => LabelIsChild = (BackPanel?.Node ?? BackPanel_RT) is { } panel && Label_CG.Parent == panel;
 
     public override void StartComponent(Tutorial parentTutorial, Action afterAnimationCallback) =>
         AnimateParts(entering: true, () => ReportStart(afterAnimationCallback));
@@ -24,9 +26,10 @@ public sealed class TutorialComponent_Label : AnimatedTutorialComponent
 
     private void AnimateParts(bool entering, Action done)
     {
+        CheckChild();
         if (AnimateBackPanel && BackPanel is not null && BackPanel_RT is not null)
         {
-            Animate(entering, [BackPanel], CheckChild() ? [BackPanel_RT] : [BackPanel_RT, Label_RT], done, Label_CG);
+            Animate(entering, [BackPanel], LabelIsChild ? [BackPanel_RT] : [BackPanel_RT, Label_RT], done, Label_CG);
         }
         else
         {

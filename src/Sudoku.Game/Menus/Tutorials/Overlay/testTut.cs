@@ -22,8 +22,12 @@ public sealed class testTut : Component
         yield return Wait.Seconds(Delay);
         if (!Tutorial.IsAnyTutorialActive())
         {
-            Tutorial.GetTutorial(Alias)?.StartTutorial(WhenTutorialFinishesCallback: CuandoTerminaEltutorialCompletamente);
+            Tutorial.GetTutorial(Alias)?.StartTutorial(CuandoEMpieceElTutorial, CuandoTerminaEltutorialCompletamente);
         }
+    }
+
+    private static void CuandoEMpieceElTutorial()
+    {
     }
 
     private static void CuandoTerminaEltutorialCompletamente() => Profile.instance.CompleteTutorial(Alias);
