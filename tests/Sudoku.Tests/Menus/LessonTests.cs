@@ -1,3 +1,11 @@
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Menus.Tutorials;
+using Sudoku.Game.Menus.Tutorials.HowToPlay;
+using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.Puzzles.Database;
+
 namespace Sudoku.Tests.Menus;
 
 public sealed class LessonTests
@@ -85,7 +93,7 @@ public sealed class LessonTests
     });
 
     [Fact]
-    public void A_book_is_resumed_after_the_lesson() => GameRun.Play(game =>
+    public void A_book_is_resumed_after_the_lesson() => GameRun.Play(new Setup { Config = FlowVerbs.StartAtHome }, game =>
     {
         game.PlayBook(GameModeEnum.Kiosk_Express);
         game.MakeBookError();
@@ -121,7 +129,7 @@ public sealed class LessonTests
         {
             game.AwaitFirstQuestion();
             game.Tap("StandardPopUp/Yes");
-            game.Await(SceneNames.StaticTutorial);
+            AwaitLesson(game, SceneNames.StaticTutorial);
             Use(game, "Next", "Next");
             game.Await(SceneNames.Game);
             game.AwaitBoard();
@@ -141,7 +149,13 @@ public sealed class LessonTests
     {
         game.OpenSettings();
         game.TapSetting("HowToPlay");
+        AwaitLesson(game, scene);
+    }
+
+    private static void AwaitLesson(GameRun game, string scene)
+    {
         game.Await(scene);
+        game.Until(() => game.Shows("Next"));
     }
 
     private static void Use(GameRun game, params string[] controls)

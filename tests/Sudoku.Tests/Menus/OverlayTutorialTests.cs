@@ -1,3 +1,9 @@
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Tutorials.Overlay;
+using Sudoku.Game.Presentation.Pictures;
+using Sudoku.Game.UI.Kit;
+
 namespace Sudoku.Tests.Menus;
 
 public sealed class OverlayTutorialTests
@@ -74,7 +80,8 @@ public sealed class OverlayTutorialTests
     public void A_focus_finds_targets_on_canvases_and_in_the_world() => World.Run(() =>
     {
         HeadlessHost host = new();
-        TutorialComponent_Focus_Soft focus = new() { Mask_RT = new Node("Hole"), Masked = new Image(), Squared = true, Offset_Vector = new(20, 10) };
+        TutorialComponent_Focus_Soft focus =
+            new() { Mask_RT = new Node("Hole"), Masked = new Image(), Squared = true, Offset_Vector = new(20, 10) };
         Tutorial tutorial = new() { Alias = "Focus", MainPanel = new Node("Panel", focus.Mask_RT).With(focus), Components = [focus] };
         Node button = new Node("Button").Sized(100, 40).Moved(200, 300);
         Node thing = Stage.Add(new Node("Thing").Moved(0, 2.5f));

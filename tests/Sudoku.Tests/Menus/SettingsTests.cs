@@ -1,3 +1,13 @@
+using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Settings;
+using Sudoku.Game.Menus.WhatIsNew;
+using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.UI.PopUps;
+
 namespace Sudoku.Tests.Menus;
 
 public sealed class SettingsTests
@@ -37,7 +47,8 @@ public sealed class SettingsTests
         foreach (var (index, name) in new[] { "EqualDigits", "RelatedCells", "RemoveNotes", "FinishedDigits", "Conflicts" }.Index())
         {
             game.TapSetting(name);
-            bool[] helps = [s.Help_MarkSimilars, s.Help_MarkCrossed, s.Help_AutoRemoveAnotations, s.Help_RemoveKeyboardNumbers, s.Help_ShowErrors];
+            bool[] helps =
+                [s.Help_MarkSimilars, s.Help_MarkCrossed, s.Help_AutoRemoveAnotations, s.Help_RemoveKeyboardNumbers, s.Help_ShowErrors];
             Assert.Equal(helps.Select((_, help) => help > index), helps);
         }
     });
@@ -130,9 +141,9 @@ public sealed class SettingsTests
     public void The_volume_panel_saves_on_closing_if_anything_changed() => GameRun.Play(Home with { Example = "volume-panel" }, game =>
     {
         game.Start();
-        long savedAt = Profile.instance.Save_Time_Binary;
+        DateTime savedAt = Profile.instance.Save_Time;
         Visit(() => game.Pass(2));
-        Assert.Equal(savedAt, Profile.instance.Save_Time_Binary);
+        Assert.Equal(savedAt, Profile.instance.Save_Time);
 
         Visit(() =>
         {
@@ -142,7 +153,7 @@ public sealed class SettingsTests
             game.Tap("Options/Dutch");
             Assert.Equal(("46", "100"), (game.TextOf("Sound/Percent"), game.TextOf("Music/Percent")));
         });
-        Assert.NotEqual(savedAt, Profile.instance.Save_Time_Binary);
+        Assert.NotEqual(savedAt, Profile.instance.Save_Time);
         Assert.Equal(0.456f, Profile.instance.Settings.MasterSoundVolume, precision: 3);
         Assert.Equal(LanguageId.Dutch, Profile.instance.Settings.ChosenLanguage);
 
