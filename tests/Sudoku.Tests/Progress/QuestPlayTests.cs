@@ -1,4 +1,6 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Badges;
@@ -36,7 +38,11 @@ public sealed class QuestPlayTests
                 game.Find("Cards/Content").Children.Select(row => row.Get<NewQuestSlate>()?.DescText.Text ?? row.Name));
 
             Win(game, () => game.EnterLevel(1));
-            Win(game, () => game.EnterLevel(2), shown: () => Assert.EndsWith("(2/2)", game.TextOf("QuestCard/Description")));
+            Win(game, () => game.EnterLevel(2), shown: () =>
+            {
+                Assert.EndsWith("(2/2)", game.TextOf("QuestCard/Description"));
+                Assert.False(Stage.Find<WinRewards>()!.BadgeCard.Active);
+            });
             Assert.Equal(6, Profile.instance.CurrentStars);
             Assert.True(HasBadge(BadgeTypeEnum.Elo, 1));
             Assert.True(game.Shows("Quests/Alert"));
@@ -75,6 +81,17 @@ public sealed class QuestPlayTests
             Assert.Equal(5, Profile.instance.Quests.ActiveQuestList.Sum(quest => quest.Conditions.Count));
         });
     }
+
+    [Fact]
+    public void A_solved_book_puzzle_completes_the_quest_of_the_books() => GameRun.Play(AtHome, game =>
+    {
+        game.StartWithLevelsWon(1);
+        game.PlayBook(GameModeEnum.Kiosk_Express);
+        game.SolveBook();
+        game.Until(() => game.Shows("QuestCard"));
+
+        Assert.Equal(QuestTypes.Kiosk, QuestManager_Template.i!.CollectableQuests.Single().Type);
+    });
 
     [Fact]
     public void A_card_follows_the_language_and_goes_with_the_last_tier() => GameRun.Play(AtHome, game =>

@@ -74,6 +74,19 @@ public sealed class StatisticsTests
     });
 
     [Fact]
+    public void Sharing_takes_a_picture_and_gives_the_buttons_back() => GameRun.Play(AtHome, game =>
+    {
+        game.StartWithLevelsWon(3);
+        game.OpenStatistics();
+        game.Tap("StatsPopUp/Share");
+        game.Until(() => App.Storage.Exists("share.png"));
+        game.Pass(0.5f);
+
+        Assert.False(game.Shows("Signature"));
+        game.ClosePage(PopUp.STATS_POPUP);
+    });
+
+    [Fact]
     public void A_level_counts_once_by_its_best_result() => GameRun.Play(AtHome, game =>
     {
         float[] scores = [0.05f, 0.12f, 0.2f, 0.1f, 0.3f, 1];

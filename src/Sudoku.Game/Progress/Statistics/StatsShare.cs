@@ -15,7 +15,8 @@ public sealed class StatsShare : Component
         if (Share.i is { } share)
         {
             Run(ShowTopsForOneFrame());
-            share.ShareArea(ScreenShotTargetRT, Strings.ShareStats, Share.ShareOriginEnum.Statistics, deactivateObjects, activateObjects);
+            share.ShareArea(
+                ScreenShotTargetRT, Strings.ShareStats, Share.ShareOriginEnum.Statistics, deactivateObjects, activateObjects);
         }
     }
 
