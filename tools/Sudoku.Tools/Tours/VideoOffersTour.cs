@@ -1,3 +1,5 @@
+using Sudoku.Game.UI.PopUps;
+
 namespace Sudoku.Tools.Tours;
 
 /// <summary>The board's pop-ups in a game with ads, where help costs a video.</summary>

@@ -1,7 +1,11 @@
+using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
+using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.UI.PopUps;
+using Sudoku.Game.Services.Sharing;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
 
 namespace Sudoku.Tests.Classic.Dialogs;
@@ -88,6 +92,39 @@ public class WinPopUpTests
 
         Assert.Equal(3, game.Session().LevelID);
     });
+
+    [Fact]
+    public void Sharing_stops_the_countdown_and_reveals_continue() => GameRun.Play(game =>
+    {
+        var shares = Collect<GameEvents.GEvent_Share>();
+        game.StartAtLevel(2);
+        game.Win();
+
+        game.Tap($"{WinPopUp}/Share");
+        game.Pass(10);
+
+        Assert.Equal(Share.ShareOriginEnum.Win_Challenge, Assert.Single(shares).Origen);
+        Assert.False(game.Shows("Countdown"));
+        game.AwaitNextBoard(() => game.Tap($"{WinPopUp}/Continue"));
+    });
+
+    [Theory]
+    [InlineData(1, "QuestCard")]
+    [InlineData(2, "Reward/Badge")]
+    public void A_new_badge_shows_unless_a_quest_was_completed_too(int days, string reward) =>
+        GameRun.Play(BoardReading.Remote($""" "CALENDAR_DAYS_TO_BADGE": {days} """), game =>
+        {
+            game.StartAtLevel(2);
+            for (int day = 1; day <= days; day++)
+            {
+                game.AwaitNextBoard(() => GameFlow_Challenge.i.GoToChallenge(day, Clock.Now.Year));
+                game.Win();
+            }
+
+            Assert.NotNull(NewPopUpWin.LastBadgeWon);
+            Assert.Equal([reward], new[] { "QuestCard", "Reward/Badge" }.Where(game.Shows));
+            Assert.Equal(reward != "QuestCard", game.Find($"{WinPopUp}/Reward").GetBelow<Badge>() is { IsLive: true });
+        });
 
     [Fact]
     public void Home_wins_over_a_countdown_that_has_reached_zero() => GameRun.Play(game =>
