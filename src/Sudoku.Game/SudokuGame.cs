@@ -14,6 +14,7 @@ using Sudoku.Game.Menus.Levels;
 using Sudoku.Game.Menus.Tutorials.HowToPlay;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Badges.Board;
 using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Puzzles.Database;
@@ -92,6 +93,7 @@ public static class SudokuGame
         Stage.Define(SceneNames.Levels, LevelListScene.Build);
 
         Stage.Define(SceneNames.Kiosk, KioskScene.Build);
+        Stage.Define(SceneNames.Badges, BadgeScene.Build);
     }
 
     /// <summary>

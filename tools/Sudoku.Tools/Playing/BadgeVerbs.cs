@@ -1,5 +1,7 @@
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Tutorials.Overlay;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Badges.Views;
 
@@ -17,6 +19,37 @@ public static class BadgeVerbs
         Enumerable.Range(1, count).Select(month => Badge_Parameters.OfMonth(month, 2026));
 
     /// <summary>The badges of the first book of every kind.</summary>
-    public static IEnumerable<Badge_Parameters> Books() =>
+    public static IEnumerable<Badge_Parameters> FirstBooks() =>
         KioskManager.Modes.Select(mode => Tier(BadgeTypeEnum.Kiosk, Badge_Kiosk.EnumToInt(mode)) with { Number2 = 1 });
+
+    /// <summary>Awards the badges and goes from home to their board. The tip about sharing counts as seen.</summary>
+    public static void OpenBadges(this GameRun game, params IEnumerable<Badge_Parameters> earned)
+    {
+        game.GoHome();
+        Profile.instance.CompleteTutorial(testTut.Alias);
+        foreach (var badge in earned)
+        {
+            BadgeManager.AddBadgeToPlayer(badge);
+        }
+
+        game.Step();
+        game.Tap("Badges");
+        game.Await(SceneNames.Badges);
+    }
+
+    public static Badge ViewOf(this GameRun game, Badge_Parameters badge) =>
+        game.Find("BadgeWall").GetAllBelow<Badge>().Single(view => view.myParameters == badge);
+
+    /// <summary>Holds a badge long enough to lift it from anywhere, and drops it at a point of the screen.</summary>
+    public static void Carry(this GameRun game, Badge_Parameters badge, Vector2 to)
+    {
+        game.Drag(game.ViewOf(badge).Node.ScreenPosition, to, holdFirst: 0.5f);
+        game.Step();
+    }
+
+    public static void SignBoard(this GameRun game, string name)
+    {
+        game.Tap("NameField");
+        game.Type(name);
+    }
 }

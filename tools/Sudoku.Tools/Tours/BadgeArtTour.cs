@@ -18,7 +18,7 @@ public sealed class BadgeArtTour : Tour
         }
 
         game.GoHome();
-        Badge_Parameters[] stars = [.. BadgeVerbs.Tiers(BadgeTypeEnum.Elo, 9), .. BadgeVerbs.Books()];
+        Badge_Parameters[] stars = [.. BadgeVerbs.Tiers(BadgeTypeEnum.Elo, 9), .. BadgeVerbs.FirstBooks()];
         Badge_Parameters[] months = [.. BadgeVerbs.Months(12)];
         Badge_Parameters[] quests = [.. BadgeVerbs.Tiers(BadgeTypeEnum.Meta, 15)];
         Sheet("badges-stars", stars, columns: 3);

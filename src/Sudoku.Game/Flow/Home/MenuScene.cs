@@ -3,6 +3,7 @@ using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Menus.Settings;
+using Sudoku.Game.Progress.Badges.Board;
 using Sudoku.Game.Progress.Quests.Screens;
 using Sudoku.Game.Progress.Stars;
 using Sudoku.Game.Progress.Statistics;
@@ -49,9 +50,8 @@ public static class MenuScene
         ];
     }
 
-    // WIRE(progress): "Badges" leads to the badge board and carries its dot.
     private static Node ToolBar() => Make.ToolBar(
-            [StatsButton.Build(), Make.IconButton("Badges", Art.Medal).As(out var badges)],
+            [StatsButton.Build(), BadgeScene.Key().As(out var badges)],
             StarCounter.Build(),
             [VolumeDialog.IsChosen ? VolumeDialog.Key() : MenuBar.SettingsButton()])
         .With(new ToolBar_Menu { BadgeButton = badges });

@@ -1,3 +1,5 @@
+using Sudoku.Game.Progress.Badges.Dragging;
+
 namespace Sudoku.Game.Progress.Badges;
 
 /// <summary>An earned badge and where the player keeps it.</summary>

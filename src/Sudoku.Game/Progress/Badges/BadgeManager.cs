@@ -1,5 +1,6 @@
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Badges.Dragging;
 using Sudoku.Game.Progress.Badges.Views;
 
 namespace Sudoku.Game.Progress.Badges;

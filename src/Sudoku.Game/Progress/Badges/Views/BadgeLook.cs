@@ -45,12 +45,20 @@ public static class BadgeLook
                 Lettering.Apply("Month", new LocalizationText { ForceAllCaps = true })
                     .Having(out LocalizationText month).Sized(312, 68).Moved(0, -114),
                 Make.Value("Year", Lettering with { Size = 42 }).Having(out Label year).Sized(140, 60).Moved(0, -182)))
-        .With(new Badge_Calendar { mainImage = image, shiner = shine, MonthText = month, YearText = year, TierColors = MonthColors });
+        .With(new Badge_Calendar
+        {
+            mainImage = image,
+            shiner = shine,
+            MonthText = month,
+            YearText = year,
+            TierColors = MonthColors,
+        });
 
     private static Node QuestBadge()
     {
         Node[] rows = [.. Enumerable.Range(1, StarRows).Select(StarRow)];
-        var plate = new Node("Stars", new Node("Rim").With(new Image { Radius = Image.Pill, Outline = 7 }, out var rim).OutsideLayout())
+        var plate = new Node("Stars",
+                new Node("Rim").With(new Image { Radius = Image.Pill, Outline = 7 }, out var rim).OutsideLayout())
             .Add(rows)
             .With(new Image { Radius = Image.Pill, Color = PlateColor }, new SizeFitter { FitsWidth = true })
             .Lining(0, new Edges(26, 0))
@@ -75,7 +83,8 @@ public static class BadgeLook
             new Node("Place").Between(new Vector2(0.2f), new Vector2(0.8f)).As(out var place))
         .With(new Badge_Kiosk { visualsParent = place, shiner = shine });
 
-    private static Node Medal(Sprite? sprite, out Image image, out Shiner shine) => Make.Picture("Medal", sprite).Having(out image)
+    private static Node Medal(Sprite? sprite, out Image image, out Shiner shine) => Make.Picture("Medal", sprite)
+        .Having(out image)
         .Add(Make.Picture("Shine", sprite).With(new Shiner { looping = false }, out shine).Hidden());
 
     private static Node Overlay(params ReadOnlySpan<Node?> parts) =>

@@ -22,8 +22,9 @@ public sealed class Badge_Calendar : Badge
         MonthText.Show(Strings.Month(badge.Month));
         YearText.Text = $"{badge.Year}";
         ChangeSprite($"calendarBadge_{badge.Month}");
+        var outline = ColorOf(TierColors, badge.Month);
         MonthText.Material = YearText.Material =
-            new TextMaterial(nameof(Badge_Calendar)) { OutlineColor = ColorOf(TierColors, badge.Month), OutlineWidth = OutlineWidth };
+            new TextMaterial(nameof(Badge_Calendar)) { OutlineColor = outline, OutlineWidth = OutlineWidth };
     }
 
     /// <summary>An interrupted shine is not dropped: it plays when the badge is shown again.</summary>
