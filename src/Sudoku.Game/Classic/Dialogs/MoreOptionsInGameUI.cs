@@ -7,14 +7,15 @@ namespace Sudoku.Game.Classic.Dialogs;
 /// <summary>The tool bar's menu of Restart and Skip, on a level that may be skipped. The banner hides while it is open.</summary>
 public sealed class MoreOptionsInGameUI : GC_Satelite
 {
+    private bool opened;
     private bool wasBanner;
 
     public required Animator moreOptionsAnimator { get; init; }
 
     public bool Opened
     {
-        get;
-        private set => moreOptionsAnimator.SetBool(Motion.Active, field = value);
+        get => opened;
+        private set => moreOptionsAnimator.SetBool(Motion.Active, opened = value);
     }
 
     public void OpenMoreOptionsUI()

@@ -48,6 +48,10 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
     public required BookResult Book { get; init; }
     public required WinRewards Rewards { get; init; }
 
+    public Node NormalGO => Classic.Node;
+    public Node CustomGO => Custom.Node;
+    public Node KioskGO => Book.Node;
+
     private static bool IsCustom => GameModeManager.GameMode == GameModeEnum.Custom;
 
     public Share.ShareOriginEnum ToShareOrigin(NewWinPopUpTypeEnum type) => type switch
@@ -160,9 +164,9 @@ public sealed partial class NewPopUpWin : AdvancedPopUp
         TitleSkipObject.Active = skipped;
         TitleText.Show(GameModeManager.GameMode == GameModeEnum.Challenge ? Strings.ChallengeCompleted : Strings.LevelComplete);
 
-        Book.Node.Active = isV2;
-        Custom.Node.Active = IsCustom;
-        Classic.Node.Active = !isV2 && !IsCustom;
+        KioskGO.Active = isV2;
+        CustomGO.Active = IsCustom;
+        NormalGO.Active = !isV2 && !IsCustom;
         if (isV2)
         {
             Book.Show();

@@ -9,14 +9,16 @@ public abstract class VideoOfferPopUp : AdvancedPopUp
 {
     protected const float LoadTimeOutSeconds = 5;
 
+    private bool _clickable;
+
     public required Template_Animation_UIPanel animator { get; init; }
     public required TButton RewardedButton { get; init; }
 
     /// <summary>Whether the offer can be taken; the button follows it.</summary>
     public bool Clickable
     {
-        get;
-        set => field = RewardedButton.Interactable = value;
+        get => _clickable;
+        set => _clickable = RewardedButton.Interactable = value;
     }
 
     /// <summary>A video is being loaded for this pop-up.</summary>

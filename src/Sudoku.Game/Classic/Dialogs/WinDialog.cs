@@ -45,7 +45,7 @@ public static partial class WinDialog
         NewPopUpWin popUp = new()
         {
             animator = dialog.Require<Template_Animation_UIPanel>(),
-            MainAnimator = titles.Attach(motion.Build(rewards.Node)),
+            MainAnimator = titles.Attach(motion.Build(rewards.Node, titles.Attach(new NewPopUpWin_animSounds()))),
             LightAnim1 = light1,
             LightAnim2 = light2,
             TitleNormalObject = title,

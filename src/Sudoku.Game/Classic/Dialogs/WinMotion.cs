@@ -1,5 +1,3 @@
-using static Sudoku.Game.Classic.Dialogs.NewPopUpWin_animSounds;
-
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>
@@ -46,7 +44,7 @@ internal sealed class WinMotion
     /// <summary>Poses something through the record's act: from 0 to 1, and whether the record has the title.</summary>
     public void OnRecord(Action<float, bool> pose) => recordPoses.Add(pose);
 
-    public Animator Build(Node reward)
+    public Animator Build(Node reward, NewPopUpWin_animSounds sounds)
     {
         Animator animator = null!;
         void PoseRecord(float t) => recordPoses.ForEach(pose => pose(t, animator.GetBool(RecordTitle)));
@@ -64,12 +62,12 @@ internal sealed class WinMotion
             new Clip(Stars, StarsSeconds, PoseStars)
             {
                 Next = Between,
-                Events = [Beat(0, Play1Star), Beat(1, Play2Star), Beat(2, Play3Star)],
+                Events = [Beat(0, sounds.Play1Star), Beat(1, sounds.Play2Star), Beat(2, sounds.Play3Star)],
             },
-            Act(Record, PoseRecord, PlayRecord),
-            Act(Quest, PoseReward, PlayQuestCompleted),
-            Act(Badge, PoseReward, PlayBadge),
-            Act(Book, PoseReward, PlayBadge));
+            Act(Record, PoseRecord, sounds.PlayRecord),
+            Act(Quest, PoseReward, sounds.PlayQuestCompleted),
+            Act(Badge, PoseReward, sounds.PlayBadge),
+            Act(Book, PoseReward, sounds.PlayBadge));
         foreach (string act in new[] { Stars, Record, Quest, Badge, Book })
         {
             animator.On(act, to: act, Waiting, Between);

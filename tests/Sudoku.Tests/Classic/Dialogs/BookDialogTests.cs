@@ -58,6 +58,20 @@ public class BookDialogTests
         Assert.Equal(LevelSession_Template.ScoreAfterContinue, NewPopUpWin.LevelFinished_Beated);
     });
 
+    [Fact]
+    public void A_video_takes_back_an_error() => GameRun.Play(WithVideos(), game =>
+    {
+        game.StartAtLevel(2);
+        game.PlayBook(Express);
+        game.MakeBookError();
+        game.AwaitPopUp(Offer);
+
+        game.Tap($"{Offer}/Remove");
+        game.Watch();
+
+        Assert.Equal((0, false), (game.BookSession().Errors, game.Shows(Offer)));
+    });
+
     private static void InBook(int levelsWon, Action<GameRun> play) => GameRun.Play(game =>
     {
         game.StartAtLevel(2);

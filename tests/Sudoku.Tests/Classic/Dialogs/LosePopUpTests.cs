@@ -1,3 +1,5 @@
+using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Platform.Mediation;
 using Sudoku.Tests.Ads;
 using static Sudoku.Tests.Classic.BoardReading;
@@ -46,6 +48,14 @@ public class LosePopUpTests
         });
 
         Assert.Equal((12, 12, "Errors 0/3"), (Assert.Single(retries).LevelID, game.Session().LevelID, game.Errors()));
+    });
+
+    [Fact]
+    public void A_plain_close_drops_the_game_unrecorded_and_deals_it_again() => AfterLosing(new Setup(), game =>
+    {
+        game.AwaitNextBoard(game.Find(LosePopUp).Require<PopUpWinController>().ClosePopUp);
+
+        Assert.Equal((12, "Errors 0/3", 11), (game.Session().LevelID, game.Errors(), Profile.instance.LevelHistory.Count));
     });
 
     [Fact]
