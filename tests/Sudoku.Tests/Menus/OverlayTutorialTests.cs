@@ -70,7 +70,8 @@ public sealed class OverlayTutorialTests
 
         static Tutorial Add(string alias, params TutorialComponent[] pieces)
         {
-            Tutorial tutorial = new() { Alias = alias, MainPanel = new Node("Panel").With([.. pieces]), Components = [.. pieces] };
+            Tutorial tutorial =
+                new() { Alias = alias, MainPanel = new Node("Panel").With([.. pieces]), Components = [.. pieces] };
             Stage.Add(Make.Layer(alias, Layers.Tutorial).Add(tutorial.MainPanel).With(tutorial));
             return tutorial;
         }
@@ -82,7 +83,8 @@ public sealed class OverlayTutorialTests
         HeadlessHost host = new();
         TutorialComponent_Focus_Soft focus =
             new() { Mask_RT = new Node("Hole"), Masked = new Image(), Squared = true, Offset_Vector = new(20, 10) };
-        Tutorial tutorial = new() { Alias = "Focus", MainPanel = new Node("Panel", focus.Mask_RT).With(focus), Components = [focus] };
+        Tutorial tutorial =
+            new() { Alias = "Focus", MainPanel = new Node("Panel", focus.Mask_RT).With(focus), Components = [focus] };
         Node button = new Node("Button").Sized(100, 40).Moved(200, 300);
         Node thing = Stage.Add(new Node("Thing").Moved(0, 2.5f));
         Stage.Add(new Node("Camera").With(new Camera()));

@@ -6,6 +6,7 @@ using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Menus.WhatIsNew;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Services.Consent;
 using Sudoku.Game.UI.PopUps;
 
 namespace Sudoku.Tests.Menus;
@@ -44,11 +45,15 @@ public sealed class SettingsTests
         game.Start();
         game.OpenSettings();
         PlayerConfig s = Profile.instance.Settings;
-        foreach (var (index, name) in new[] { "EqualDigits", "RelatedCells", "RemoveNotes", "FinishedDigits", "Conflicts" }.Index())
+        string[] switches = ["EqualDigits", "RelatedCells", "RemoveNotes", "FinishedDigits", "Conflicts"];
+        foreach (var (index, name) in switches.Index())
         {
             game.TapSetting(name);
             bool[] helps =
-                [s.Help_MarkSimilars, s.Help_MarkCrossed, s.Help_AutoRemoveAnotations, s.Help_RemoveKeyboardNumbers, s.Help_ShowErrors];
+            [
+                s.Help_MarkSimilars, s.Help_MarkCrossed, s.Help_AutoRemoveAnotations,
+                s.Help_RemoveKeyboardNumbers, s.Help_ShowErrors,
+            ];
             Assert.Equal(helps.Select((_, help) => help > index), helps);
         }
     });
@@ -86,6 +91,19 @@ public sealed class SettingsTests
             // The first of March 2026 is a Sunday.
             Assert.Equal((1, 6), (loads, game.DayCell(1).Index));
         }
+    });
+
+    [Fact]
+    public void The_privacy_button_asks_again() => GameRun.Play(Home with { Example = "consent-california" }, game =>
+    {
+        game.Answer(ZorvekCMPManager.CMP_POPUP_NAME, "Button1");
+        game.Start();
+        game.OpenSettings();
+        Assert.False(game.Shows("CookiePolicy"));
+        game.TapSetting("Privacy");
+        game.Answer(ZorvekCMPManager.CMP_POPUP_NAME, "Button2");
+        game.Until(() => !game.Shows(ZorvekCMPManager.CMP_POPUP_NAME));
+        game.CloseSettings();
     });
 
     [Fact]
@@ -138,7 +156,7 @@ public sealed class SettingsTests
     });
 
     [Fact]
-    public void The_volume_panel_saves_on_closing_if_anything_changed() => GameRun.Play(Home with { Example = "volume-panel" }, game =>
+    public void The_volume_panel_saves_only_after_a_change() => GameRun.Play(Home with { Example = "volume-panel" }, game =>
     {
         game.Start();
         DateTime savedAt = Profile.instance.Save_Time;

@@ -189,7 +189,7 @@ public sealed class SettingController : AdvancedPopUp
         SoundSystem.i?.MasterSoundVolume = profile.Settings.MasterSoundVolume;
     }
 
-    /// <summary>The board repaints itself with the theme. Checking it for wrong digits here could count one of them again.</summary>
+    /// <summary>The board repaints itself. Checking it for wrong digits here could count one of them again.</summary>
     private static void SwitchTheme(bool dark)
     {
         ThemeManager.SelectTheme(dark ? DARK_THEME_NAME : NORMAL_THEME_NAME);

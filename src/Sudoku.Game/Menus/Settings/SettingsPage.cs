@@ -17,7 +17,7 @@ public static class SettingsPage
         LanguageId.Indonesian, LanguageId.Japanese, LanguageId.Korean, LanguageId.ChineseSimplified,
     ];
 
-    /// <summary>The settings and the consent pop-up that they can open. They go last in a scene's <see cref="Make.PopUps"/>.</summary>
+    /// <summary>The settings and the consent pop-up that they can open, for the end of <see cref="Make.PopUps"/>.</summary>
     public static Node[] PopUps() => [Build(), ConsentDialog.Build()];
 
     /// <summary>The tool bar's key "Settings".</summary>
@@ -53,7 +53,9 @@ public static class SettingsPage
                 Make.QuietButton("Share", Strings.Share).As(out Node share)),
             Make.Row("Legal", 24,
                     Link("Privacy", Strings.PrivacyOptions).As(out Node privacy),
-                    Link("CookiePolicy", Strings.CookiePolicy).With(new OpenLinkForGDPR(), out var link).WhenClicked(link.OpenLink))
+                    Link("CookiePolicy", Strings.CookiePolicy)
+                        .With(new OpenLinkForGDPR(), out var link)
+                        .WhenClicked(link.OpenLink))
                 .Tall(100)
                 .As(out Node legal));
         Node small = Header("SmallToolBar", middle: null, out Node close);

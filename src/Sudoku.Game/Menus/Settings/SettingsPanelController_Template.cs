@@ -4,7 +4,7 @@ using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Menus.Settings;
 
-/// <summary>The short form of the settings: two volumes and the language. Changes apply at once and are saved on closing.</summary>
+/// <summary>Two volumes and the language. Changes apply at once and are saved on closing.</summary>
 public abstract class SettingsPanelController_Template : AdvancedPopUp
 {
     private LanguageId[] InternalLanguageDropdownList = [];

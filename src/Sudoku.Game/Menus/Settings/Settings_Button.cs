@@ -1,6 +1,6 @@
 namespace Sudoku.Game.Menus.Settings;
 
-/// <summary>A switch that only asks for the other state: its handler decides, and shows the outcome with <see cref="SetTo"/>.</summary>
+/// <summary>A switch that only asks for the other state: its handler decides, and calls <see cref="SetTo"/>.</summary>
 public sealed class Settings_Button : Component
 {
     private Action<bool>? onClick;

@@ -2,7 +2,7 @@ using Sudoku.Platform.Configuring;
 
 namespace Sudoku.Game.Menus.Settings;
 
-/// <summary>Builds the volume and language panel, which the configuration can put behind the home screen's settings key.</summary>
+/// <summary>Builds the volume and language panel, which the configuration can choose for the home screen.</summary>
 public static class VolumeDialog
 {
     public const string Alias = "VolumePopUp";
@@ -37,7 +37,8 @@ public static class VolumeDialog
     private static Node Volume(string name, string key, out Slider slider, out Label percent)
     {
         Node track = Make.Pill("Track", Tone.Locked)
-            .Add(Make.Pill("Filling", Tone.Levels).As(out Node filling), Make.Pill("Handle", Tone.Levels).Sized(56).As(out Node handle))
+            .Add(Make.Pill("Filling", Tone.Levels).As(out Node filling))
+            .Add(Make.Pill("Handle", Tone.Levels).Sized(56).As(out Node handle))
             .Fill(Inset + 28, 46, Inset + 28, 46);
         slider = new Slider { Handle = handle, Fill = filling };
         return Make.Card(name,

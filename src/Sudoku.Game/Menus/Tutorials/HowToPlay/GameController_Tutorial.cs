@@ -43,7 +43,8 @@ public sealed class GameController_Tutorial(LessonParts parts) : LessonControlle
     [
         RulePhase(),
         Exercise("Interactive1", [Interactive1_text, NumberHidder, Interactive1_specialMask],
-            Interactive1Action_Start, until: () => (xCurrentPosition, yCurrentPosition) == (Middle, Middle), Interactive1Action_End),
+            Interactive1Action_Start, until: () => (xCurrentPosition, yCurrentPosition) == (Middle, Middle),
+            Interactive1Action_End),
         Exercise("Interactive2", [Interactive2_text, PlayerBlocker],
             Interactive2Action_Start, until: () => SelectedNumber == WrongDigit, Interactive2Action_End),
         new()

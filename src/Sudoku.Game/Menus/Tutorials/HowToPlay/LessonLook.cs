@@ -60,7 +60,8 @@ public static class LessonLook
     /// <summary>An outline with a hand at its corner that keeps tapping it.</summary>
     public static Node Beckon()
     {
-        Node hand = Make.Picture("Hand", Art.Hand).Place(Anchor.BottomRight, -0.62f * HandSize, -0.72f * HandSize, HandSize, HandSize);
+        Node hand = Make.Picture("Hand", Art.Hand)
+            .Place(Anchor.BottomRight, -0.62f * HandSize, -0.72f * HandSize, HandSize, HandSize);
         Vector2 rest = hand.Position;
         hand.Rotation = 24;
         hand.With(new Animator(
@@ -74,7 +75,7 @@ public static class LessonLook
 
     /// <summary>A pale card with a picture and a few words, for the pad's place.</summary>
     public static Node Tag(string key, Tone ink, Tone face, Node picture) => Make.Box("Tag", face, Measures.CardRadius)
-        .Add(Make.Slot(picture), Make.Text("Label", key, TextLook.Strong.In(ink) with { Size = 38, Wrap = true }))
+        .Add(Make.Slot(picture), Make.Text("Label", key, TextLook.Strong.Left.In(ink) with { Size = 38, Wrap = true }))
         .Lining(20, new Edges(36, 8))
         .Stretchy();
 

@@ -4,7 +4,7 @@ using Sudoku.Game.Classic.Looks;
 
 namespace Sudoku.Game.Menus.Tutorials.HowToPlay;
 
-/// <summary>Builds what both how-to-play scenes have: the board, the page of the rule, the squares and the three buttons.</summary>
+/// <summary>Builds what both scenes have: the board, the page of the rule, the squares and the three buttons.</summary>
 public sealed class LessonParts
 {
     private const float ButtonWidth = 440;

@@ -16,7 +16,8 @@ public static class LessonScenes
             PlayerBlocker = new Node("BoardBlocker").With(new HitArea()).AtBoard(),
             NumberHidder = PadCover("PadCover"),
             Interactive1_text = Sheet("Interactive1", Words(Strings.LessonSelectTitle, Strings.LessonSelect)),
-            Interactive1_specialMask = Sheet("Spotlight", PaleAround(Centre(new Node("Hole")), 0.45f), Centre(Beckon())).AtBoard(),
+            Interactive1_specialMask = Sheet("Spotlight", PaleAround(Centre(new Node("Hole")), 0.45f), Centre(Beckon()))
+                .AtBoard(),
             Interactive2_text = Sheet("Interactive2",
                 Words(Strings.LessonWriteTitle, Strings.LessonWrite),
                 AskForKey(GameController_Tutorial.WrongDigit)),
@@ -35,7 +36,8 @@ public static class LessonScenes
         };
         return parts.Assemble(lesson,
             lesson.PlayerBlocker, lesson.NumberHidder, lesson.Interactive1_text, lesson.Interactive1_specialMask,
-            lesson.Interactive2_text, lesson.Text2_1, lesson.Text2_2, lesson.Text2_gridwrongMarker, lesson.Interactive3, lesson.Text3_1);
+            lesson.Interactive2_text, lesson.Text2_1, lesson.Text2_2,
+            lesson.Text2_gridwrongMarker, lesson.Interactive3, lesson.Text3_1);
     }
 
     public static Node[] Static()

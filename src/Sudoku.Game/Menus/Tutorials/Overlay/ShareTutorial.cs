@@ -22,7 +22,8 @@ public static class ShareTutorial
             AnimationTime = Seconds,
             GiggleDelta = 0.03f,
         };
-        TutorialComponent_Focus_Soft halo = new() { Mask_RT = Hole("Halo", out veil), Masked = veil, Offset_Vector = new Vector2(72) };
+        TutorialComponent_Focus_Soft halo =
+            new() { Mask_RT = Hole("Halo", out veil), Masked = veil, Offset_Vector = new Vector2(72) };
         TutorialComponent_RCMask fence = new()
         {
             Mask = new Node("Window"),

@@ -41,7 +41,8 @@ public partial class Tutorial : TutorialCommon
     public bool isActive => MainPanel is { IsDestroyed: false, Active: true };
     public bool isAnimating => Components.Exists(component => component.IsAnimating);
 
-    private IEnumerable<TutorialPosition> Targets => Components.OfType<ITutorialComponentHasTarget>().Select(piece => piece.Target);
+    private IEnumerable<TutorialPosition> Targets =>
+        Components.OfType<ITutorialComponentHasTarget>().Select(piece => piece.Target);
 
     public virtual string GetAlias() => Alias;
 

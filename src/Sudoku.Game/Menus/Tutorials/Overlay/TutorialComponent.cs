@@ -66,7 +66,7 @@ public abstract class TutorialComponent : Component
 
     protected static void AnchorToCentre(Node node) => node.SetAnchors(Anchor.Center, Anchor.Center);
 
-    /// <summary>Moves a hole over the target and, if that is a rectangle, sizes it. Without a target the hole stays put.</summary>
+    /// <summary>Moves a hole over the target and, if that is a rectangle, sizes it. With no target it stays put.</summary>
     protected void LayOver(TutorialPosition target, Node hole, Func<Vector2, Vector2> sizeFor)
     {
         if (target.Node is not { } node)
