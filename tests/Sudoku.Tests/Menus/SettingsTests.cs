@@ -96,11 +96,13 @@ public sealed class SettingsTests
     [Fact]
     public void The_privacy_button_asks_again() => GameRun.Play(Home with { Example = "consent-california" }, game =>
     {
+        game.AwaitPopUp(ZorvekCMPManager.CMP_POPUP_NAME);
         game.Answer(ZorvekCMPManager.CMP_POPUP_NAME, "Button1");
         game.Start();
         game.OpenSettings();
         Assert.False(game.Shows("CookiePolicy"));
         game.TapSetting("Privacy");
+        game.AwaitPopUp(ZorvekCMPManager.CMP_POPUP_NAME);
         game.Answer(ZorvekCMPManager.CMP_POPUP_NAME, "Button2");
         game.Until(() => !game.Shows(ZorvekCMPManager.CMP_POPUP_NAME));
         game.CloseSettings();

@@ -7,7 +7,5 @@ public sealed class OpenLinkForGDPR : Component
 {
     public void OpenLink() => Linker_Template.i?.OPEN_COOKIES_LINK();
 
-    protected override void OnStart() => Node.Active = Linker_Template.i is { HasTermsLink: true };
-
     protected override void OnEnabled() => Node.Active = Linker_Template.i is { HasTermsLink: true };
 }

@@ -75,7 +75,7 @@ public static class LessonLook
 
     /// <summary>A pale card with a picture and a few words, for the pad's place.</summary>
     public static Node Tag(string key, Tone ink, Tone face, Node picture) => Make.Box("Tag", face, Measures.CardRadius)
-        .Add(Make.Slot(picture), Make.Text("Label", key, TextLook.Strong.Left.In(ink) with { Size = 38, Wrap = true }))
+        .Add(Make.Slot(picture), Make.Text("Label", key, TextLook.Strong.Left.In(ink) with { Size = 36, Wrap = true }))
         .Lining(20, new Edges(36, 8))
         .Stretchy();
 
