@@ -90,7 +90,7 @@ public static class SudokuGame
         Stage.Define(SceneNames.StaticTutorial, LessonScenes.Static);
         Stage.Define(SceneNames.BookGame, BookGameScene.Build);
 
-        Stage.Define(SceneNames.Levels, LevelListScene.Build);
+        Stage.Define(SceneNames.Levels, LevelsScene.Build);
 
         Stage.Define(SceneNames.Kiosk, KioskScene.Build);
         Stage.Define(SceneNames.Badges, BadgeScene.Build);

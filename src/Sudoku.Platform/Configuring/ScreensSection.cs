@@ -9,6 +9,9 @@ public sealed record ScreensSection
     /// <summary>The level map and the board open the quests as one list, collected ones included, and not as cards.</summary>
     public bool QuestList { get; init; }
 
+    /// <summary>How a level is chosen.</summary>
+    public LevelsForm Levels { get; init; }
+
     /// <summary>What the home screen's settings key opens.</summary>
     public SettingsForm Settings { get; init; }
 }

@@ -9,6 +9,7 @@ internal static class BenchCommand
     [
         .. PuzzleBenchmarks.All,
         .. BoardBenchmarks.All,
+        .. LevelBenchmarks.All,
     ];
 
     public static Command Create()

@@ -1,5 +1,8 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Levels.Map.Model;
+using Sudoku.Game.Menus.Levels.Map.Preview;
+using Sudoku.Game.Progress.Stars;
 using Sudoku.Game.Puzzles.Database;
 
 namespace Sudoku.Tools.Playing;
@@ -16,6 +19,8 @@ public static class LevelVerbs
             profile.LevelHistory.AddRange(scores.Select((score, index) =>
                 new LevelProfile(score, DBReader.GetLevelParameters(index + 1), level: 1, tile: index + 1)));
         });
+        game.Start();
+        StarManager.CalculateTotalStars();
         game.Reach(SceneNames.Levels);
     }
 
@@ -38,6 +43,16 @@ public static class LevelVerbs
     {
         Vector2 reach = new(forward ? 300 : -300, 0);
         game.Drag(Screen.Size / 2 + reach, Screen.Size / 2 - reach, 0.15f);
+    }
+
+    /// <summary>Opens the map's pop-up as if the tile had levels in these states. Nothing on the map opens it.</summary>
+    public static PopUpPanel_MenuLevel OpenTilePopUp(this GameRun game, int tile, params LevelStateEnum[] levels)
+    {
+        var popUp = game.Find("TilePreview").Require<PopUpPanel_MenuLevel>();
+        popUp.Open(tile, levels.Select((state, index) => new LevelState(tile + index, state)), UnlockLevelModeEnum.NextLevel);
+        popUp.FillLevelButtons();
+        game.Pass(0.3f);
+        return popUp;
     }
 
     /// <summary>Scores of all three kinds, for so many levels.</summary>

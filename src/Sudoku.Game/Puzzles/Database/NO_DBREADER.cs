@@ -23,6 +23,13 @@ public static partial class NO_DBREADER
     public static List<int>? GetLevelsAtTile(int tile_ID) =>
         Levels?.FindAll(level => level.ParentLevel == tile_ID).ConvertAll(level => level.ID);
 
+    /// <summary>The level ids of each tile from 1 to the highest, in one pass over the table.</summary>
+    public static IEnumerable<IEnumerable<int>> GetLevelsOfEveryTile()
+    {
+        var byTile = (Levels ?? []).ToLookup(level => level.ParentLevel, level => level.ID);
+        return Enumerable.Range(1, Math.Max(GetMaxTile(), 0)).Select(tile => byTile[tile]);
+    }
+
     public static int GetMaxTile() => Levels?.Max(level => (int?)level.ParentLevel) ?? -1;
 
     public static int GetMaxLevel() => Source.LevelParameters_Table?.LevelParameters?.Count ?? -1;

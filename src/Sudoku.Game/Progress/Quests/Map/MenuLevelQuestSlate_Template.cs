@@ -1,7 +1,10 @@
+using Sudoku.Game.Menus.Levels.Map;
+using Sudoku.Game.Menus.Levels.Map.Tiles;
+
 namespace Sudoku.Game.Progress.Quests.Map;
 
 /// <summary>A tile of the level map that stands for a quest of its chain. Without such a quest it hides.</summary>
-public abstract class MenuLevelQuestSlate_Template : Component // WIRE(levels): , IIsATile
+public abstract class MenuLevelQuestSlate_Template : Component, IIsATile
 {
     public event Action<int>? OnTileClicked;
 
@@ -22,7 +25,11 @@ public abstract class MenuLevelQuestSlate_Template : Component // WIRE(levels): 
             return;
         }
 
-        // WIRE(levels): if (LevelsMenuManager.i is { } map) { OnTileClicked += map.QuestClickerListener; }
+        if (LevelsMenuManager.i is { } map)
+        {
+            OnTileClicked += map.QuestClickerListener;
+        }
+
         var isBehind = TileNumber < quest.TileToPlaceAfter || quest.isCompleted;
         var state = isBehind ? QuestStateEnum.Completed : QuestStateEnum.Uncompleted;
         InitializeTileState(new MenuLevelQuestState(TileNumber, state), numberOfCompletedLevels, quest);
@@ -33,6 +40,7 @@ public abstract class MenuLevelQuestSlate_Template : Component // WIRE(levels): 
     /// <summary>For a tile that answers a tap. The game's own does not.</summary>
     protected void FireOnTileClicked() => OnTileClicked?.Invoke(TileNumber);
 
-    // WIRE(levels): protected override void OnWake() => LevelsMenuManager.i?.OnStartLevelsMenu_3_Quests += InitializeTile;
-    // WIRE(levels): protected override void OnDisabled() => LevelsMenuManager.i?.OnStartLevelsMenu_3_Quests -= InitializeTile;
+    protected override void OnWake() => LevelsMenuManager.i?.OnStartLevelsMenu_3_Quests += InitializeTile;
+
+    protected override void OnDisabled() => LevelsMenuManager.i?.OnStartLevelsMenu_3_Quests -= InitializeTile;
 }

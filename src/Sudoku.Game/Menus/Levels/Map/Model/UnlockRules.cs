@@ -1,0 +1,72 @@
+using Sudoku.Game.Flow;
+
+namespace Sudoku.Game.Menus.Levels.Map.Model;
+
+/// <summary>Decides which tiles of the map are open, and which of their levels.</summary>
+public sealed record UnlockRules
+{
+    public UnlockTileModeEnum TileMode { get; init; }
+    public UnlockLevelModeEnum LevelMode { get; init; }
+
+    /// <summary>The levels of a tile to win before the next opens, under <see cref="UnlockTileModeEnum.XStars"/>.</summary>
+    public int XStars { get; init; }
+
+    /// <summary>The last tile before an unfinished map quest, if there is one.</summary>
+    public int? QuestAfter { get; init; }
+
+    /// <summary>For developers: everything is open and nothing counts as won.</summary>
+    public bool OpensEverything { get; init; }
+
+    /// <param name="tiles">The level ids of each tile, from tile 1 on.</param>
+    /// <param name="recorded">A level as the history alone has it: won or locked.</param>
+    /// <param name="lastUnlocked">The highest tile that the rules opened.</param>
+    public Dictionary<int, TileState> Apply(IEnumerable<IEnumerable<int>> tiles, Func<int, LevelState> recorded, out int lastUnlocked)
+    {
+        Dictionary<int, TileState> states = [];
+        TileState? previous = null;
+        lastUnlocked = 0;
+        foreach (var levels in tiles)
+        {
+            TileState tile = new(states.Count + 1);
+            bool isOpen = previous is null || LeadsOn(previous);
+            lastUnlocked = isOpen ? tile.Tile_ID : lastUnlocked;
+            foreach (int id in levels)
+            {
+                LevelState level = isOpen ? recorded(id) : new LevelState(id);
+                if (OpensEverything || (isOpen && level.State == LevelStateEnum.Locked && OpensNextLevel(tile)))
+                {
+                    level.State = LevelStateEnum.Unlocked;
+                }
+
+                tile.LevelsState_Dictionary.Add(id, level);
+            }
+
+            tile.State = OpensEverything ? TileStateEnum.Unlocked
+                : tile.AllLevelsCompleted ? TileStateEnum.Beated
+                : isOpen ? TileStateEnum.Unlocked : TileStateEnum.Locked;
+            states.Add(tile.Tile_ID, previous = tile);
+        }
+
+        return states;
+    }
+
+    private bool LeadsOn(TileState tile) => !(QuestAfter <= tile.Tile_ID) && TileMode switch
+    {
+        UnlockTileModeEnum.XStars => tile.CompletedLevels.Count >= XStars,
+        UnlockTileModeEnum.AllStars => tile.AllLevelsCompleted,
+        _ => false,
+    };
+
+    /// <summary>Whether the level that follows those the tile has so far is open.</summary>
+    private bool OpensNextLevel(TileState tile)
+    {
+        var before = tile.LevelsState_Dictionary;
+        bool IsWon(int position) => before.Count == 0 || before.GetAt(position).Value.State == LevelStateEnum.Beated;
+        return LevelMode switch
+        {
+            UnlockLevelModeEnum.NextLevel or UnlockLevelModeEnum.NextLevelForced => IsWon(before.Count - 1),
+            UnlockLevelModeEnum.AfterFirst => IsWon(0),
+            _ => LevelMode == UnlockLevelModeEnum.AllLevels,
+        };
+    }
+}
