@@ -9,7 +9,7 @@ public interface INotificationCenter
     /// <summary>Whether the game may notify; pending while a request waits for its answer.</summary>
     PermissionStatus Permission { get; }
 
-    void RequestPermission();
+    void RequestPermission(string permission);
 
     void RegisterChannel(NotificationChannel channel);
 

@@ -27,7 +27,7 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
     public virtual PermissionStatus Permission =>
         App.Storage.Exists(PermissionFile) ? PermissionStatus.Allowed : PermissionStatus.Denied;
 
-    public virtual void RequestPermission()
+    public virtual void RequestPermission(string permission)
     {
         if (section.AllowsNotifications)
         {

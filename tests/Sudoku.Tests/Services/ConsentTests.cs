@@ -1,3 +1,4 @@
+using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.Services.Consent.Actions;
@@ -91,6 +92,34 @@ public class ConsentTests
     }
 
     [Theory]
+    [InlineData(SceneNames.Menu)]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Kiosk)]
+    public void The_privacy_button_asks_again_and_the_new_answer_waits_for_the_next_start(string from) => GameRun.Play(
+        new Setup { Example = "consent-california", Config = FlowVerbs.StartAtHome },
+        game =>
+        {
+            game.Choose(Refuse);
+            game.Start();
+            if (from == SceneNames.Game)
+            {
+                game.EnterCustomGame();
+            }
+            else if (from == SceneNames.Kiosk)
+            {
+                game.PlayBook(GameModeEnum.Kiosk_Jigsaw);
+            }
+
+            game.OpenSettings();
+            game.TapSetting("Privacy");
+            Assert.False(game.Shows("CookiePolicy"));
+            game.Choose(Accept);
+            Assert.Equal("GDPR:0::US-CA CCPA:1:US-CA:US-CA", Answers);
+            Assert.True(PlatformServices.Mediation.DoNotSell);
+            game.CloseSettings();
+        });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void In_the_EU_the_own_pop_up_stands_in_for_a_form_that_fails_or_throws(bool throws) => GameRun.Play(
@@ -105,6 +134,7 @@ public class ConsentTests
             game.Choose(Refuse);
             game.Start();
             Assert.Equal("GDPR:2:EU:EU", Answers);
+            Assert.Contains("GDPR_CMP_BUTTON2", game.Events());
         });
 
     [Fact]
@@ -123,8 +153,11 @@ public class ConsentTests
         {
             game.Start();
             Assert.True(ZorvekCMPManager.UniversalResponse is { hasConsent: true, isNew: false });
-            ZorvekCMPManager.OnDemandRuleUpdate();
+            game.PassFirstQuestion();
+            game.OpenSettings();
+            game.TapSetting("Privacy");
             game.Choose("DeviceAlert/Negative");
+            Assert.Equal(["CONSENT_FORM_PA", "CONSENT_FORM_NOADS"], game.Events().Where(name => name.StartsWith("CONSENT")));
             Assert.True(ZorvekCMPManager.UniversalResponse is { hasConsent: false, isNew: true });
         });
     }

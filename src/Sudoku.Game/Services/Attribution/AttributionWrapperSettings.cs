@@ -6,6 +6,7 @@ namespace Sudoku.Game.Services.Attribution;
 public sealed class AttributionWrapperSettings : SettingsAsset
 {
     public const string PathFromResources = "AttributionSettings";
+    public const string AssetLocation = $"content/settings/{PathFromResources}.json";
 
     public string appToken = "";
 

@@ -20,18 +20,18 @@ public static class ConsentPlatformAndroid
         Action<string, bool, ZorvekConsentSdkData>? onSuccess, Action<int, string>? onError, int underAgeOfConsent)
     {
         int underAge = DebugUnderAgeOfConsent >= 0 ? DebugUnderAgeOfConsent : underAgeOfConsent;
-        Form.RunConsent(OnMainThread(onSuccess, onError), underAge, DebugEEA, TestDevices);
+        RunInZorvekConsentSdk(form => form.RunConsent(OnMainThread(onSuccess, onError), underAge, DebugEEA, TestDevices));
     }
 
     public static void SettingsPrivacyButtonClicked(
         Action<string, bool, ZorvekConsentSdkData>? onSuccess, Action<int, string>? onError) =>
-        Form.ShowPrivacyOptions(OnMainThread(onSuccess, onError));
+        RunInZorvekConsentSdk(form => form.ShowPrivacyOptions(OnMainThread(onSuccess, onError)));
 
     public static bool IsGDPR() => Form.IsGdpr;
 
     public static bool IsPrivacySettingsButtonRequired() => Form.IsPrivacyEntryRequired;
 
-    public static void Debug_ResetConsent() => Form.Reset();
+    public static void Debug_ResetConsent() => RunInZorvekConsentSdk(form => form.Reset());
 
     public static bool CanShowPersonalizedAds_ConsentPlatform() => Current.CanShowPersonalizedAds_ConsentPlatform();
 
@@ -39,6 +39,8 @@ public static class ConsentPlatformAndroid
 
     public static bool CanShowAds(int vendorID, int[] purposesList, int[] vendorLIList) =>
         Current.CanShowAds(vendorID, purposesList, vendorLIList);
+
+    private static void RunInZorvekConsentSdk(Action<IConsentForm> call) => call(Form);
 
     private static ZorvekConsentSdkCallback OnMainThread(
         Action<string, bool, ZorvekConsentSdkData>? onSuccess, Action<int, string>? onError) => new()

@@ -9,6 +9,7 @@ public static partial class ZorvekCMPManager
     /// <summary>The form's answer, once it has applied a rule in this run.</summary>
     private static ZorvekConsentSdkData? _consentData;
 
+    private static bool IsConsentPlatformActiveInRules => Rules.Any(rule => rule.HandledByConsentPlatform);
     private static bool HandledByConsentPlatform => _consentData is not null;
 
     private static bool FormOffersPrivacyOptions =>

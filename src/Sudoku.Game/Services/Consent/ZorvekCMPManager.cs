@@ -53,6 +53,12 @@ public static partial class ZorvekCMPManager
         Guarded(() =>
         {
             ConvertOldAnswer();
+            if (!IsConsentPlatformActiveInRules)
+            {
+                ClassicCMPInit();
+                return;
+            }
+
             PassCMPControlToConsentPlatform(fromSettings: false, outcome => Guarded(() =>
             {
                 if (outcome.Applied)

@@ -27,11 +27,9 @@ public sealed class ZorvekConsentSdkData()
     /// </summary>
     public bool CanShowAds(int vendor, int[] purposes, int[] interestPurposes)
     {
-        bool vendorInterest = hasAttribute(IABTCF_VendorLegitimateInterests, vendor);
-        return hasAttribute(IABTCF_VendorConsents, vendor)
-            && purposes.All(purpose => hasAttribute(IABTCF_PurposeConsents, purpose))
-            && interestPurposes.Any(purpose => hasAttribute(IABTCF_PurposeConsents, purpose)
-                || (vendorInterest && hasAttribute(IABTCF_PurposeLegitimateInterests, purpose)));
+        bool consent = hasAttribute(IABTCF_VendorConsents, vendor);
+        bool interest = hasAttribute(IABTCF_VendorLegitimateInterests, vendor);
+        return hasConsentFor(purposes, consent) && hasConsentOrLIFor(interestPurposes, consent, interest);
     }
 
     public override string ToString() => $"""
@@ -41,6 +39,13 @@ public sealed class ZorvekConsentSdkData()
         Vendor consents: {IABTCF_VendorConsents}
         Vendor interests: {IABTCF_VendorLegitimateInterests}
         """;
+
+    private bool hasConsentFor(int[] purposes, bool vendorConsent) =>
+        vendorConsent && purposes.All(purpose => hasAttribute(IABTCF_PurposeConsents, purpose));
+
+    private bool hasConsentOrLIFor(int[] purposes, bool vendorConsent, bool vendorInterest) => purposes.Any(purpose =>
+        (vendorConsent && hasAttribute(IABTCF_PurposeConsents, purpose))
+        || (vendorInterest && hasAttribute(IABTCF_PurposeLegitimateInterests, purpose)));
 
     private bool hasAttribute(string? bits, int number) =>
         consentOverride >= 1 ? consentOverride == 1 : bits?.ElementAtOrDefault(number - 1) == '1';

@@ -3,6 +3,10 @@ namespace Sudoku.Game.Services.Links;
 /// <summary>The game's addresses outside itself. An app link is a prefix and an id; an empty address leads nowhere.</summary>
 public sealed class LinkerSettings : SettingsAsset
 {
+    public const string folder = "content/settings";
+    public const string fileName = $"{Linker_Template.prefsPathFromResources}.json";
+    public const string AssetLocation = $"{folder}/{fileName}";
+
     public string Social1InAppPreURL = "";
     public string Social1InAppPostURL = "";
     public string Social1BrowserURL = "";

@@ -31,10 +31,16 @@ public abstract class Linker_Template : Component
     public string CookiesIOS => settings.CookiesIOS;
     public float WaitForSecond => settings.WaitForSecond;
 
+    /// <summary>The asset as it was loaded; null when there was none.</summary>
+    public LinkerSettings? LinkerSettings_Object { get; private set; }
+
+    /// <summary>Whether a link is being tried.</summary>
+    public bool Sharing => attempt.IsRunning;
+
     /// <summary>Whether a button for the terms would lead anywhere.</summary>
     public bool HasTermsLink => CookiesAndroid != "";
 
-    public void Initialize(LinkerSettings? asset) => settings = asset ?? settings;
+    public void Initialize(LinkerSettings? asset) => (LinkerSettings_Object, settings) = (asset, asset ?? settings);
 
     public void OPEN_SOCIAL1_LINK() => OpenShare(Social1InAppPreURL + Social1InAppPostURL, Social1BrowserURL);
 
@@ -51,7 +57,7 @@ public abstract class Linker_Template : Component
     private void OpenShare(string firstURL, string secondURL)
     {
         // A pause that came before the attempt says nothing about its link.
-        attempt.IsAppLeft &= attempt.IsRunning;
+        attempt.IsAppLeft &= Sharing;
         Run(attempt.Open(firstURL, secondURL, WaitForSecond));
     }
 }

@@ -7,11 +7,15 @@ namespace Sudoku.Game.Services.Notifications;
 // The permission to notify. None of this needs a running controller.
 public abstract partial class NotificationController_Template
 {
+    public const string AndroidPermission = "android.permission.POST_NOTIFICATIONS";
+
     private const int FirstApiWithNotifications = 19;
     private const int FirstApiWithPermission = 33;
 
     /// <summary>A refusal that comes sooner than this was the system's, which showed no dialog.</summary>
     private static readonly TimeSpan QuickestPlayer = TimeSpan.FromMilliseconds(400);
+
+    private static DateTime askTime;
 
     public enum OSPermissionStatus
     {
@@ -57,7 +61,7 @@ public abstract partial class NotificationController_Template
             return;
         }
 
-        var askTime = Clock.Now;
+        askTime = Clock.Now;
         AskForNotificationsPermission(granted =>
         {
             Profile.instance.NotificationsAskedForPermisionAtStartUp |= granted;
@@ -81,7 +85,7 @@ public abstract partial class NotificationController_Template
 
     public static void RequestNotificationPermission(Action<PermissionStatus> callback)
     {
-        PlatformServices.Notifications.RequestPermission();
+        PlatformServices.Notifications.RequestPermission(AndroidPermission);
         Poll();
 
         void Poll()

@@ -5,6 +5,8 @@ namespace Sudoku.Game.Services.Notifications;
 /// <summary>The reminders that a plan can name, and how they are shown.</summary>
 public sealed class NotificationSettings : SettingsAsset
 {
+    public const string AssetLocation = $"content/settings/{NotificationController_Template.prefsPathFromResources}.json";
+
     public bool DismissDisplayedNotsOnFocus = true;
     public NotificationStyle AndroidNotificationStyle = NotificationStyle.Default;
     public NotificacionIDDictionary NotificationDic = new();

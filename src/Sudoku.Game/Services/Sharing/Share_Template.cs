@@ -26,7 +26,7 @@ public abstract class Share_Template : Component
             y < 0 || y > Screen.Height ? 0 : y,
             width <= 0 || width > Screen.Width ? Screen.Width : width,
             height <= 0 || height > Screen.Height ? Screen.Height : height);
-        Run(Capture(hide ?? [], show ?? [], pixels, file => PlatformServices.ShareSheet.Open(subject, title, text, file)));
+        Capture(hide ?? [], show ?? [], pixels, file => PlatformServices.ShareSheet.Open(subject, title, text, file));
     }
 
     /// <summary>Shares the rectangle of a node.</summary>
@@ -36,16 +36,20 @@ public abstract class Share_Template : Component
     {
         var (rect, width, height) = GetRectScreenShotCoordinates(area, isWorldPoint);
         Rect pixels = new(rect.X, rect.Y, width, height);
-        Run(Capture(hide ?? [], show ?? [], pixels, file => PlatformServices.ShareSheet.Open(subject, title, text, file)));
+        Capture(hide ?? [], show ?? [], pixels, file => PlatformServices.ShareSheet.Open(subject, title, text, file));
     }
 
-    private static IEnumerable<Wait> Capture(IReadOnlyList<Node> hide, IReadOnlyList<Node> show, Rect pixels, Action<string?> share)
+    protected static IEnumerable<Wait> _afterEndOfFrame(Action action) => Steps.After(Wait.EndOfFrame, action);
+
+    private void Capture(IReadOnlyList<Node> hide, IReadOnlyList<Node> show, Rect pixels, Action<string?> share)
     {
         Pose(forPicture: true);
-        yield return Wait.EndOfFrame;
-        string? file = Save(pixels);
-        Pose(forPicture: false);
-        share(file);
+        Run(_afterEndOfFrame(() =>
+        {
+            string? file = Save(pixels);
+            Pose(forPicture: false);
+            share(file);
+        }));
 
         void Pose(bool forPicture)
         {

@@ -10,20 +10,22 @@ public sealed class ZorvekSplashMoreGames : ZorvekSplashAnimation
     private const float LinkSeconds = 1;
 
     private readonly LinkAttempt attempt = new();
+    private string mainLink = "";
+    private string backUpLink = "";
 
     public required Node MoreGamesGO { get; init; }
     public Graphic[] FadeOutGraphics { get; init; } = [];
     public Node[] FadeOutCanvasGroups { get; init; } = [];
 
-    public string getFirstLink { get; private set; } = "";
-    public string getSecondLink { get; private set; } = "";
+    public string getFirstLink => mainLink;
+    public string getSecondLink => backUpLink;
 
     /// <summary>Whether a link is being tried, which the splash waits for.</summary>
     public bool inMoreGames => attempt.IsRunning;
 
     public void SetMoreGames(bool active, ZorvekSplashStartMoreGamesAnimConfig animConfig, string link, string backUpLink)
     {
-        (getFirstLink, getSecondLink) = (link, backUpLink);
+        (mainLink, this.backUpLink) = (link, backUpLink);
         MoreGamesGO.Active = active;
         if (active)
         {

@@ -15,8 +15,10 @@ public sealed class ZorvekSplashVideoPlay : ZorvekSplashAnimation
     public static event Action? VideoEnded;
     public static event Action? SplashEnded;
 
-    /// <summary>It draws the picture too, so the end animations change its colour.</summary>
     public required VideoPlayer videoPlayer { get; init; }
+
+    /// <summary>What the end animations tint. The player draws its own picture.</summary>
+    private Graphic rawImage => videoPlayer;
 
     /// <summary>The callback runs once, as the splash closes, with whether there was an error and its text.</summary>
     public void StartSplash(
@@ -57,27 +59,38 @@ public sealed class ZorvekSplashVideoPlay : ZorvekSplashAnimation
         }
     }
 
-    public void SetRawImageAlpha(float alpha) => videoPlayer.Color = colorAlpha(videoPlayer.Color, alpha);
+    public void SetRawImageAlpha(float alpha) => rawImage.Color = colorAlpha(rawImage.Color, alpha);
 
     /// <summary>From the picture's own colours at 1 to black at 0.</summary>
-    public void SetRawImageColor(float light) => videoPlayer.Color = Color.Lerp(Color.White, Color.Black, 1 - light);
+    public void SetRawImageColor(float light) => rawImage.Color = Color.Lerp(Color.White, Color.Black, 1 - light);
 
     public void SetVideoPlayerAlpha(float alpha) => videoPlayer.Node.Alpha = alpha;
 
     private void LoadAndPlay(string path)
     {
-        const string Failure = "could not load from resources path: ";
+        VideoClip clip;
         try
         {
-            videoPlayer.Clip = Resources.Load<VideoClip>(path) ?? throw new FileNotFoundException("isDone=True asset=null");
+            clip = Resources.Load<VideoClip>(path) ?? throw new FileNotFoundException("isDone=True asset=null");
         }
         catch (Exception error)
         {
-            OnError(Failure + error.Message);
+            OnError("could not load from resources path: " + error.Message);
             return;
         }
 
-        videoPlayer.Color = Color.White;
+        ResourceLoaded(clip);
+    }
+
+    private void ResourceLoaded(VideoClip clip)
+    {
+        SetClip(clip);
+        PlayClip();
+    }
+
+    private void PlayClip()
+    {
+        rawImage.Color = Color.White;
         videoPlayer.Ended += EndReached;
         videoPlayer.Failed += OnError;
         videoPlayer.Play();

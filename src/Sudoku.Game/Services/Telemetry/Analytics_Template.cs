@@ -42,7 +42,10 @@ public abstract class Analytics_Template : Component
     protected override void OnDisabled() => GameEvents.GEvent_GF_SceneChanged.UnregisterListener(sceneChanged_Listener);
 
     private static void _SetScene(string? screenName, string className) =>
-        Send("screen_view", [("screen_name", screenName), ("screen_class", className)]);
+        ServicesSdk_Template.DoServicesSdkAction(() => SetCurrentScene(screenName, className));
+
+    private static void SetCurrentScene(string? screenName, string className) =>
+        PlatformServices.Analytics.LogEvent("screen_view", ("screen_name", screenName), ("screen_class", className));
 
     private static void Send(string name, (string, object?)[] parameters) =>
         ServicesSdk_Template.DoServicesSdkAction(() => PlatformServices.Analytics.LogEvent(name, parameters));

@@ -22,7 +22,7 @@ public sealed class CMP_Action_MediationCCPAConsent(CMP_ActionData data, CMP_Res
         }
 
         string? region = ZorvekCMPManager.CurrentResponse.regionApplied;
-        var limit = (LDUOptions ?? []).Concat(BuiltIn).FirstOrDefault(option => option.Region == region, BuiltIn[0]);
+        var limit = LDUOptions?.Find(option => option.Region == region) ?? ManualLimitedDataUse(region);
         PlatformServices.Mediation.DataProcessing = new([limit.ParameterString], limit.Country, limit.State);
     }
 
@@ -31,9 +31,17 @@ public sealed class CMP_Action_MediationCCPAConsent(CMP_ActionData data, CMP_Res
         IsCCPAActive = true;
         if (Flag is { } consent)
         {
-            LDUOptions = LimitedDataUseOptions.FromString(ActionData.parameter2);
-            PlatformServices.Mediation.DoNotSell = !consent;
-            IsCCPAConsent = consent;
+            SetConsent(consent);
         }
+    }
+
+    private static LimitedDataUseOptions ManualLimitedDataUse(string? region) =>
+        BuiltIn.FirstOrDefault(option => option.Region == region, BuiltIn[0]);
+
+    private void SetConsent(bool consent)
+    {
+        LDUOptions = LimitedDataUseOptions.FromString(ActionData.parameter2);
+        PlatformServices.Mediation.DoNotSell = !consent;
+        IsCCPAConsent = consent;
     }
 }

@@ -1,0 +1,120 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Services.Notifications;
+using Sudoku.Platform.Notifications;
+
+namespace Sudoku.Tests.Services;
+
+public class NotificationTests
+{
+    private static readonly Setup AtHome = new() { Config = FlowVerbs.StartAtHome };
+
+    private static IReadOnlyList<LocalNotification> Pending => ((LocalNotificationCenter)PlatformServices.Notifications).Pending;
+
+    [Fact]
+    public void Leaving_schedules_the_plan_and_returning_withdraws_it() => GameRun.Play(AtHome, game =>
+    {
+        game.Start();
+        game.SetFocus(false);
+        var left = Clock.Now;
+        game.Pass(5);
+        var plan = Pending.OrderBy(reminder => reminder.DeliveryTime).ToList();
+        Assert.Equal(
+            [24, 48, 72, 96, 120, 144, 168, 240, 360, 480, 600, 720],
+            plan.Select(reminder => Math.Round((reminder.DeliveryTime!.Value - left).TotalHours)));
+        Assert.Equal([1, 2, 3], plan[3..6].Select(reminder => reminder.Id / 10).Order());
+        Assert.Equal([4, 5, 6], plan[7..10].Select(reminder => reminder.Id / 10).Order());
+        Assert.All(plan, reminder => Assert.DoesNotContain('<', reminder.Title + reminder.Body));
+        Assert.Equal(12, Data.Load<Profile>(Profile.SAVE_FILE)!.ScheduledNotificationIDs!.Distinct().Count());
+        Assert.Equal(12, game.Read(LocalNotificationCenter.FileName).Count(letter => letter == '\n'));
+
+        game.SetFocus(true);
+        Assert.Empty(Pending);
+        Assert.Empty(Profile.instance.ScheduledNotificationIDs!);
+        Assert.False(App.Storage.Exists(LocalNotificationCenter.FileName));
+
+        game.OpenSettings();
+        game.TapSetting("Notifications");
+        game.SetFocus(false);
+        Assert.Empty(Pending);
+    });
+
+    [Fact]
+    public void A_reminder_that_falls_due_goes_to_the_desktop() => GameRun.Play(AtHome, game =>
+    {
+        Notifier desktop = new();
+        PlatformServices.Notifier = desktop;
+        game.Start();
+        game.SetFocus(false);
+        string first = Pending.MinBy(reminder => reminder.DeliveryTime)!.Body;
+        game.WallClock.Now = game.WallClock.Now.AddHours(25);
+        game.Pass(3);
+        Assert.Equal([first], desktop.Shown);
+        Assert.Equal(11, Pending.Count);
+    });
+
+    [Fact]
+    public void A_hint_reminder_gives_its_hints_to_the_open_level_once()
+    {
+        using ScratchFolder folder = new();
+        GameRun.Play(new Setup { Folder = folder.Path }, game =>
+        {
+            game.PassFirstQuestion();
+            Assert.Equal(5, game.Session().Coins);
+            game.Quit();
+        });
+        GameRun.Play(new Setup { Folder = folder.Path, Example = "opened-from-reminder" }, game =>
+        {
+            game.AwaitBoard();
+            game.SetFocus(false);
+            game.SetFocus(true);
+            Assert.Equal(8, game.Session().Coins);
+            Assert.False(NotificationController.OpenedThroughNotification);
+        });
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void A_permission_is_asked_for_only_of_a_regular_player(int sessions, bool asked) => GameRun.Play(
+        new Setup { Config = """{ "device": { "apiLevel": 33 } }""" },
+        game =>
+        {
+            game.Prepare(profile => profile.NumberOfSessionsAnalytic = sessions);
+            game.Start();
+            Assert.Equal(asked, Profile.instance.NotificationsAskedForPermisionAtStartUp);
+            Assert.Equal(asked, Profile.instance.Settings.UseNotifications);
+        });
+
+    [Fact]
+    public void The_switch_stays_off_and_says_why_when_the_system_refuses() => GameRun.Play(
+        new Setup { Example = "start-at-home", Config = """{ "device": { "apiLevel": 33 }, "services": { "allowsNotifications": false } }""" },
+        game =>
+        {
+            game.Start();
+            game.OpenSettings();
+            game.TapSetting("Notifications");
+            Assert.False(Profile.instance.Settings.UseNotifications);
+            Assert.Equal(Localization.Translate(Strings.NotificationsLocked), game.TextOf("DeviceToast/Message"));
+        });
+
+    [Fact]
+    public void A_set_stops_at_a_key_without_a_template() => World.Run(() =>
+    {
+        var config = Json.Read<NotificationRCConfig>("""
+            {
+              "schedule": [{ "hours": 1, "not": "s" }, { "hours": 2, "not": "B" }, { "hours": 3, "not": "?" }, { "hours": 4, "not": "A" }],
+              "sets": [{ "id": "s", "nots": "missing" }, { "id": "s", "nots": "A" }]
+            }
+            """);
+        Dictionary<string, NotificationParameters> templates = new() { ["A"] = new() { id = 1 }, ["B"] = new() { id = 2 } };
+        Assert.Equal([("A", 4), ("B", 2)], config.ResolveNotifications(templates).Select(entry => (entry.key, entry.HoursToWait)));
+    });
+
+    private sealed class Notifier : IDesktopNotifier
+    {
+        public List<string> Shown { get; } = [];
+
+        public void Show(string title, string body) => Shown.Add(body);
+    }
+}
