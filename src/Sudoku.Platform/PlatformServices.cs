@@ -51,7 +51,11 @@ public static class PlatformServices
 
     public static IHeaderBidding Bidding { get => field ??= new HouseBidding(Configuration.Ads); set; }
 
-    public static IConsentForm ConsentForm { get => field ??= new LocalConsentForm(Configuration.Services, Device, Wording); set; }
+    public static IConsentForm ConsentForm
+    {
+        get => field ??= new LocalConsentForm(Configuration.Services, Device, Wording);
+        set;
+    }
 
     public static INotificationCenter Notifications
     {

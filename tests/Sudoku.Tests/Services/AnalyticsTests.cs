@@ -104,8 +104,12 @@ public class AnalyticsTests
     [InlineData("all", true)]
     [InlineData("FR, ES", false)]
     [InlineData("none", false)]
-    public void Attribution_starts_in_listed_countries_after_passing_on_the_consent(string countries, bool starts) => GameRun.Play(
-        new Setup { Example = "attribution", Config = $$"""{ "remote": { "ATTRIBUTION": { "avalaibleCountries": "{{countries}}" } } }""" },
+    public void Attribution_starts_in_listed_countries_with_the_consent(string countries, bool starts) => GameRun.Play(
+        new Setup
+        {
+            Example = "attribution",
+            Config = $$"""{ "remote": { "ATTRIBUTION": { "avalaibleCountries": "{{countries}}" } } }""",
+        },
         game =>
         {
             game.Choose("DeviceAlert/Negative");

@@ -88,7 +88,11 @@ public class NotificationTests
 
     [Fact]
     public void The_switch_stays_off_and_says_why_when_the_system_refuses() => GameRun.Play(
-        new Setup { Example = "start-at-home", Config = """{ "device": { "apiLevel": 33 }, "services": { "allowsNotifications": false } }""" },
+        new Setup
+        {
+            Example = "start-at-home",
+            Config = """{ "device": { "apiLevel": 33 }, "services": { "allowsNotifications": false } }""",
+        },
         game =>
         {
             game.Start();
@@ -103,7 +107,8 @@ public class NotificationTests
     {
         var config = Json.Read<NotificationRCConfig>("""
             {
-              "schedule": [{ "hours": 1, "not": "s" }, { "hours": 2, "not": "B" }, { "hours": 3, "not": "?" }, { "hours": 4, "not": "A" }],
+              "schedule": [{ "hours": 1, "not": "s" }, { "hours": 2, "not": "B" },
+                           { "hours": 3, "not": "?" }, { "hours": 4, "not": "A" }],
               "sets": [{ "id": "s", "nots": "missing" }, { "id": "s", "nots": "A" }]
             }
             """);

@@ -21,7 +21,7 @@ public class SplashTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_game_starts_with_a_missing_or_damaged_clip(bool damaged) => GameRun.Play(With("""{ "splashMode": 1 }"""), game =>
+    public void The_game_starts_without_a_usable_clip(bool damaged) => GameRun.Play(With("""{ "splashMode": 1 }"""), game =>
     {
         Resources.Define(ZorvekSplashVideoPlay.DefaultClip, () => damaged ? new VideoClip([1, 2, 3]) : null);
         game.Start();

@@ -25,7 +25,7 @@ public struct CMP_Response(
         CMP_Rule rule, int response, string? regionApplied, string? userRegion, bool forcePermanent = false) =>
         CreateResponse(rule.Alias, rule.RegionCodes, response, regionApplied, userRegion, forcePermanent);
 
-    /// <summary>A new answer. It is temporary when the rule names regions of the player's country and only the country is known.</summary>
+    /// <summary>A new answer. It is temporary when the rule names regions, and only their country is known.</summary>
     public static CMP_Response CreateResponse(
         string alias, string[]? regionCodes, int response, string? regionApplied, string? userRegion, bool forcePermanent = false)
     {

@@ -43,7 +43,7 @@ public static partial class ZorvekCMPManager
         return isEuByDevice ? new(rule, EuRegion) : null;
     }
 
-    /// <summary>The best rules in their own order. One that names the very region beats those that name only its country.</summary>
+    /// <summary>The best rules in their own order. One that names the very region beats those for its country.</summary>
     public static List<FilteredRule> FilterRulesByUserRegion(
         IReadOnlyList<CMP_Rule> rules, string? regionCode, bool addWhenMissingRegion = false)
     {

@@ -90,7 +90,8 @@ public static partial class ZorvekCMPManager
             return;
         }
 
-        string region = gdpr.RegionCodes?.LastOrDefault(code => CMPUtils.IsRegionContainedInAnotherRegion(RegionIsoCode, code)) ?? "";
+        string region = gdpr.RegionCodes
+            ?.LastOrDefault(code => CMPUtils.IsRegionContainedInAnotherRegion(RegionIsoCode, code)) ?? "";
         Stored.SetResponseAsCurrent(new(gdpr.Alias, adaptedGDPRResponse, region, RegionIsoCode, isNew: false));
     }
 

@@ -2,7 +2,7 @@ using Sudoku.Platform.Links;
 
 namespace Sudoku.Game.Services.Links;
 
-/// <summary>Opens a link, and a second one if the first has not taken the player out of the game. One attempt runs at a time.</summary>
+/// <summary>Opens a link, and a second one if the first has not taken the player out of the game.</summary>
 internal sealed class LinkAttempt
 {
     public bool IsRunning { get; private set; }

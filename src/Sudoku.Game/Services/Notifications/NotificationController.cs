@@ -41,7 +41,8 @@ public sealed class NotificationController : NotificationController_Template
         if (JsonHashToClass<NotificationPayload_primary>(payload) is { } data)
         {
             PreloadNotificationPayload = data;
-            RunAfter(Wait.Until(() => Stage.ActiveScene.Name != SplashSceneName), () => DoSpecialAction(PreloadNotificationPayload));
+            var splashIsOver = Wait.Until(() => Stage.ActiveScene.Name != SplashSceneName);
+            RunAfter(splashIsOver, () => DoSpecialAction(PreloadNotificationPayload));
         }
     }
 
@@ -86,7 +87,8 @@ public sealed class NotificationController : NotificationController_Template
     {
         var mode = GameModeManager.GameMode;
         var played = mode is GameModeEnum.Challenge or GameModeEnum.Custom ? GameModeManager.OwnerOf(mode)?.Session : null;
-        if ((played is { NewSession: false } ? played : GameFlow_Template.i.CurrentSession) is LevelSession { NewSession: false } session)
+        var receiver = played is { NewSession: false } ? played : GameFlow_Template.i.CurrentSession;
+        if (receiver is LevelSession { NewSession: false } session)
         {
             session.Coins += RemoteConfigManager.NOTIFICATION_FREEHINTS;
         }
@@ -99,7 +101,8 @@ public sealed class NotificationController : NotificationController_Template
         if (entry.HoursToWait == 0)
         {
             PlatformServices.CrashReporter.LogException(new InvalidDataException(
-                $"[Controlado] Notificación {entry.original_not_schedule} fue interpretado por 0 horas, no lanzo esta notificación"));
+                $"[Controlado] Notificación {entry.original_not_schedule} fue interpretado por 0 horas, "
+                + "no lanzo esta notificación"));
             return null;
         }
 

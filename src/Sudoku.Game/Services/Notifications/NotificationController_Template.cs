@@ -25,7 +25,8 @@ public abstract partial class NotificationController_Template : Component
 
     private static bool DismissesShown => mySettings?.DismissDisplayedNotsOnFocus ?? false;
 
-    private NotificationAdapter? Adapter => Initialized ? Platform : throw new InvalidOperationException("Must call Initialize() first.");
+    private NotificationAdapter? Adapter =>
+        Initialized ? Platform : throw new InvalidOperationException("Must call Initialize() first.");
 
     public static void FireOnScheduleNotifications() =>
         new GEvent_Not_ScheduleNotifications { Description = "GF: Schedule Notifications now!" }.FireEvent();

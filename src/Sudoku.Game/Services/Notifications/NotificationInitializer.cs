@@ -23,7 +23,7 @@ public sealed class NotificationInitializer : ZorvekInitializer
         }
 
         var controller = parameters.hostObject.Attach(new NotificationController());
-        parameters.SettingsAssetLoaderHelper<NotificationSettings>(NotificationController_Template.prefsPathFromResources, settings =>
+        parameters.SettingsAssetLoaderHelper<NotificationSettings>(NotificationController.prefsPathFromResources, settings =>
         {
             controller.Initialize(settings);
             parameters.Callback();

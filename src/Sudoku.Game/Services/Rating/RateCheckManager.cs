@@ -7,7 +7,7 @@ using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Services.Rating;
 
-/// <summary>Asks for a rating at the start of certain levels. In every mode it is the classic session's level that counts.</summary>
+/// <summary>Asks for a rating at the start of certain levels. In every mode, the classic session's level counts.</summary>
 public sealed class RateCheckManager : Component
 {
     public const string OLD_RATE_STANDARD_POPUP = PopUpPresets.Rate;
@@ -81,7 +81,8 @@ public sealed class RateCheckManager : Component
 
     private static void Check_OldRate(LevelSession session, GCCheckParameters p)
     {
-        if (Profile.instance.RatePopUpSeen || !(_levels ??= GetLevelsFromString(Settings.oldRate.rateLevels)).Contains(session.LevelID))
+        if (Profile.instance.RatePopUpSeen
+            || !(_levels ??= GetLevelsFromString(Settings.oldRate.rateLevels)).Contains(session.LevelID))
         {
             p.Answer(happened: false);
             return;

@@ -9,7 +9,8 @@ public abstract class RateCheckModule
     /// <summary>A new entry, used unless the settings list the module.</summary>
     public virtual RateCheckLink Link => new(ModuleName, IsActive);
 
-    public static void AttachToAdInitialization(string name, RateCheckModule module) => RateCheckModulesManager.Attach(name, module);
+    public static void AttachToAdInitialization(string name, RateCheckModule module) =>
+        RateCheckModulesManager.Attach(name, module);
 
     public abstract void Initialize(RateCheckModuleInitParameters parameters);
 }

@@ -27,7 +27,7 @@ public static class RateCheckModulesManager
         link.module = module;
     }
 
-    /// <summary>The callback of <paramref name="parameters"/> runs when all active modules have reported, at once with none.</summary>
+    /// <summary>The parameters' callback runs when all active modules have reported, at once with none.</summary>
     public static void InitializeModules(RateCheckModulesSettings settings, RateCheckModuleInitParameters parameters)
     {
         _mySettings = settings;

@@ -26,7 +26,8 @@ public sealed class ZorvekSplashInitializer : ZorvekInitializer
             return;
         }
 
-        var moreGames = config.splashMode == ZorvekSplashModeEnum.SplashNMoreGames ? video.Node.Get<ZorvekSplashMoreGames>() : null;
+        bool hasButton = config.splashMode == ZorvekSplashModeEnum.SplashNMoreGames;
+        var moreGames = hasButton ? video.Node.Get<ZorvekSplashMoreGames>() : null;
         bool hasLink = !string.IsNullOrEmpty(config.storeLink + config.storeBackUpLink);
         moreGames?.SetMoreGames(active: hasLink, config.startMoreGamesAnim, config.storeLink, config.storeBackUpLink);
 

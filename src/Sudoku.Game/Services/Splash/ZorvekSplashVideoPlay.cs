@@ -2,7 +2,7 @@ using static Sudoku.Game.Services.Splash.ZorvekSplashEndAnimationConfig;
 
 namespace Sudoku.Game.Services.Splash;
 
-/// <summary>Plays the clip of the splash, fades it out and closes. A clip that cannot be loaded or played closes it too.</summary>
+/// <summary>Plays the clip of the splash, fades it out and closes. A clip that fails closes it too.</summary>
 public sealed class ZorvekSplashVideoPlay : ZorvekSplashAnimation
 {
     public const string DefaultClip = "splash1";
@@ -22,7 +22,8 @@ public sealed class ZorvekSplashVideoPlay : ZorvekSplashAnimation
 
     /// <summary>The callback runs once, as the splash closes, with whether there was an error and its text.</summary>
     public void StartSplash(
-        ZorvekSplashEndAnimationConfig animConfig, string resourcesSplashVideoPath = DefaultClip, Action<bool, string>? callback = null)
+        ZorvekSplashEndAnimationConfig animConfig, string resourcesSplashVideoPath = DefaultClip,
+        Action<bool, string>? callback = null)
     {
         AnimConfig = animConfig;
         SetCallback(callback);

@@ -16,7 +16,8 @@ public sealed partial class Analytics
     private static void InterstitialClosed(Ad_Video unit, AdInfo _) =>
         SendIf(unit.Alias == HiTierInterstitial, "InterstitialHiTierShowed");
 
-    private static void FailedToLoad(Ad_Video unit, AdError error) => Send($"AdError_{unit.GetAdType()}_{unit.Alias}_{error.Code}");
+    private static void FailedToLoad(Ad_Video unit, AdError error) =>
+        Send($"AdError_{unit.GetAdType()}_{unit.Alias}_{error.Code}");
 
     private static void FailedToShow(Ad_Video unit, AdError error, AdInfo _) => FailedToLoad(unit, error);
 

@@ -38,7 +38,9 @@ public sealed partial class Analytics
 
     private static void SendEarlyLevel<T>(string action, GameEvents.LevelEvent<T> e, int first = 1)
         where T : GameEvents.LevelEvent<T> =>
-        SendIf(e.Type == GameModeEnum.Normal && e.LevelID >= first && e.LevelID <= EarlyLevels, $"Level_{action}_x{e.LevelID:D3}");
+        SendIf(
+            e.Type == GameModeEnum.Normal && e.LevelID >= first && e.LevelID <= EarlyLevels,
+            $"Level_{action}_x{e.LevelID:D3}");
 
     private static bool IsMilestone(int level) => level >= 1 && level % (level <= EarlyLevels ? 1 : level <= 100 ? 5 : 10) == 0;
 

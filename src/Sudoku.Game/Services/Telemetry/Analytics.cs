@@ -81,7 +81,8 @@ public sealed partial class Analytics : Analytics_Template
         InAppRateManager.OnReview += Reviewed;
         unsubscribe += () => InAppRateManager.OnReview -= Reviewed;
 
-        static void Reviewed(bool shown) => SendIf(shown, $"Rate_IAR_{Math.Min(Profile.instance.RateTrys, MostCountedReviews):D2}");
+        static void Reviewed(bool shown) =>
+            SendIf(shown, $"Rate_IAR_{Math.Min(Profile.instance.RateTrys, MostCountedReviews):D2}");
     }
 
     /// <summary>The quests are a module of their own, which may start after this one.</summary>
