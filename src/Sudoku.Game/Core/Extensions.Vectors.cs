@@ -44,10 +44,20 @@ public static partial class Extensions
 
     public static bool[] HasLayers(this LayerBits layerMask) =>
         [.. Enumerable.Range(0, LayerBits.Count).Select(layer => layerMask.HasLayer(layer))];
+
+    /// <summary>The names of the game's named layers, or with <paramref name="complete"/> of all, whatever the mask.</summary>
+    public static List<string> GetAll(this LayerBits layerMask, bool complete = false) =>
+        [.. LayerBits.Names.Skip(complete ? 0 : LayerBits.Reserved).OfType<string>()];
 }
 
 /// <summary>A set of the layers 0 to 31.</summary>
 public readonly record struct LayerBits(int Value)
 {
     public const int Count = 32;
+
+    /// <summary>The layers below this one are not the game's to name.</summary>
+    public const int Reserved = 8;
+
+    /// <summary>The name of each layer; null until it is given one.</summary>
+    public static readonly string?[] Names = new string?[Count];
 }

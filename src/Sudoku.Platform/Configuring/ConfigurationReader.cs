@@ -38,8 +38,16 @@ public sealed class ConfigurationReader(IReadOnlyDictionary<string, RemoteKind> 
     {
         try
         {
-            return JsonNode.Parse(file.Text, documentOptions: Syntax) as JsonObject
+            var root = JsonNode.Parse(file.Text, documentOptions: Syntax) as JsonObject
                 ?? throw new ConfigurationException(file.Name, "must hold one JSON object");
+
+            // Texts are decoded only when they are used, so a broken escape would otherwise surface in the running game.
+            _ = root.ToJsonString();
+            return root;
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new ConfigurationException(file.Name, $"malformed JSON: {error.Message}");
         }
         catch (JsonException error)
         {

@@ -28,6 +28,7 @@ public sealed class ConfigurationTests
     [Theory]
     [InlineData("{\n\"device\": }", "line 2")]
     [InlineData("[]", "one JSON object")]
+    [InlineData("""{"remote":{"NAME":"\ud800"}}""", "malformed JSON")]
     [InlineData("""{"devise":null}""", "unknown key \"devise\"")]
     [InlineData("""{"device":{"Online":true}}""", "unknown key \"device.Online\"")]
     [InlineData("""{"device":{"online":true,"online":false}}""", "online")]

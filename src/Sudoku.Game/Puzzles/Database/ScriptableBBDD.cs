@@ -37,7 +37,17 @@ public sealed class ScriptableBBDD : SettingsAsset
             ],
         };
         database.Initialize();
-        return database;
+        var empty = database switch
+        {
+            not { LevelParameters_Table.LevelParameters.Count: > 0 } => LevelsFile,
+            not { ChallengeParameters_Table.LevelParameters.Count: > 0 } => DailyFile,
+            not { Jigsaw_Table.JigSawSudokus.Count: > 0 } => JigsawFile,
+            not { Express_Table.ExpressSudokus.Count: > 0 } => ExpressFile,
+            _ => null,
+        };
+        return empty is null
+            ? database
+            : throw new InvalidDataException($"The puzzle table {Content.PathOf($"{Folder}/{empty}")} holds no puzzles.");
     }
 
     /// <summary>Finds the game's tables by kind and name, and indexes them. Of two alike, the later one counts.</summary>

@@ -4,13 +4,14 @@ namespace Sudoku.Game.Puzzles.Database;
 public sealed class ScriptableBBDD_Initializer : ZorvekInitializer
 {
     public const string Name = "ScriptableBBDD";
+    public const string version = "1.0";
     public const bool isRequiredZorvek = true;
     public const string ScriptingSymbol = "Z_SBD";
 
     public static readonly string[] Dependencies = [];
 
     public override ZorvekLinker Link =>
-        new(Name, active: true, isRequiredZorvek, ScriptingSymbol, Dependencies, "1.0", needsInitialization: true);
+        new(Name, active: true, isRequiredZorvek, ScriptingSymbol, Dependencies, version);
 
     public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new ScriptableBBDD_Initializer());
 

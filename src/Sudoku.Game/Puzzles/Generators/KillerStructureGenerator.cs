@@ -147,8 +147,10 @@ public sealed class KillerStructureGenerator(int size, int seed)
     private KillerStructDataHolder RunTry()
     {
         generatev4_voronoi(random.Range(config.groupAmount.Min, config.groupAmount.Max + 1));
-        MergeSinglesInto(cageSize: 1);
-        MergeSinglesInto(cageSize: 2);
+
+        // Once for every two singles too many, counted anew after the first round.
+        runMerge1v1(SurplusSingles() / 2);
+        runMerge1v2(SurplusSingles() / 2);
         return new KillerStructDataHolder(
             r.Copy(), [.. groups.Select(cage => new KillerGeneratorGroup(cage))],
             CalculateDeviation(SizeCounts()), SurplusSingles());
@@ -198,7 +200,7 @@ public sealed class KillerStructureGenerator(int size, int seed)
         random.ShuffleAList(groups);
         SortByDistance(cell);
 
-        int[] neighbourIds = [.. Cells.Around(cell).Where(r.Covers).Select(neighbour => r.At(neighbour))];
+        var neighbourIds = GetVecinos(cell);
         var least = SquaredDistance(groups[0], cell);
         var chosen = groups.FindLast(cage => SquaredDistance(cage, cell) == least && neighbourIds.Contains(cage.groupID));
         if (chosen is null && !force && neighbourIds.Contains(0))
@@ -218,6 +220,11 @@ public sealed class KillerStructureGenerator(int size, int seed)
 
         return true;
     }
+
+    private IEnumerable<Point> GetNeighours(Point cell) => Cells.Around(cell).Where(r.Covers);
+
+    /// <summary>The ids of the cages around a cell, with 0 for a neighbour that has none yet.</summary>
+    private int[] GetVecinos(Point cell) => [.. GetNeighours(cell).Select(neighbour => r.At(neighbour))];
 
     // Stable, because the shuffled order breaks ties: each key ends in the cage's place before the sort.
     private void SortByDistance(Point cell)
@@ -248,10 +255,13 @@ public sealed class KillerStructureGenerator(int size, int seed)
         r.At(cell) = cage.groupID;
     }
 
-    /// <summary>Lets cages of one size swallow a single-cell neighbour, once for every two singles too many.</summary>
-    private void MergeSinglesInto(int cageSize)
+    private void runMerge1v1(int merges) => MergeSinglesInto(cageSize: 1, merges);
+
+    private void runMerge1v2(int merges) => MergeSinglesInto(cageSize: 2, merges);
+
+    /// <summary>Lets cages of one size swallow a single-cell neighbour.</summary>
+    private void MergeSinglesInto(int cageSize, int merges)
     {
-        var merges = SurplusSingles() / 2;
         for (var index = groups.Count - 1; index > 0 && merges > 0; index--)
         {
             var cage = groups[index];

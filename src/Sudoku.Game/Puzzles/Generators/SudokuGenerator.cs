@@ -56,7 +56,7 @@ public sealed class SudokuGenerator
         grid = new WorkingGrid(size, structure);
         foreach (var cell in Cells.RowByRow(size, size).Where(cell => results.InitialMaskData.GetValue(cell) > 0))
         {
-            grid.Write(cell, results.InitialMaskData.GetValue(cell));
+            grid.writeValue(cell, results.InitialMaskData.GetValue(cell));
         }
     }
 
@@ -68,6 +68,9 @@ public sealed class SudokuGenerator
 
     /// <summary>Receives the timings after every try.</summary>
     public Action<string>? DebugLog { get; init; } = Log.Info;
+
+    /// <summary>The calls that the solver made in its last count.</summary>
+    public int SudokuSolverStep { get; private set; }
 
     public static HashSet<Point> hashSetHardCopy(HashSet<Point> set) => [.. set];
 
@@ -135,9 +138,7 @@ public sealed class SudokuGenerator
 
         var solution = grid.Values.Copy();
         timings.Mask.Start();
-        random.ShuffleAList(clues);
-        random.ShuffleAList(clues);
-        var succeeded = RemoveClues(clues, clues.Count);
+        var succeeded = buildMask_FullRecurse(clues);
         timings.Mask.Stop();
         return succeeded ? new SudokuGeneratorResults(solution, grid.Values.Copy(), structure, size, random.Seed) : null;
     }
@@ -149,7 +150,7 @@ public sealed class SudokuGenerator
             return true;
         }
 
-        var cell = grid.MostConstrainedCell();
+        var cell = grid.NextCell();
         var used = grid.UsedAround(cell);
         if (used.AmountOfNumbersSet >= size || !TakeStep())
         {
@@ -166,21 +167,29 @@ public sealed class SudokuGenerator
                 continue;
             }
 
-            grid.Write(cell, value);
+            grid.writeValue(cell, value);
             if (FillRecurse(filled))
             {
                 return true;
             }
 
-            grid.Erase(cell);
+            grid.unwriteValue(cell);
         }
 
         filled.RemoveAt(filled.Count - 1);
         return false;
     }
 
+    // One shuffle would do, but the shipped tables stand on the draws of two.
+    private bool buildMask_FullRecurse(List<Point> clues)
+    {
+        random.ShuffleAList(clues);
+        random.ShuffleAList(clues);
+        return MaskRecurse_FullRecurse(clues, clues.Count);
+    }
+
     /// <summary>Cuts the grid down to the wanted givens using the first <paramref name="offered"/> clues, last first.</summary>
-    private bool RemoveClues(List<Point> clues, int offered)
+    private bool MaskRecurse_FullRecurse(List<Point> clues, int offered)
     {
         if (grid.FilledCount <= maskSize)
         {
@@ -196,13 +205,13 @@ public sealed class SudokuGenerator
 
         for (var index = offered - 1; index >= 0 && TakeStep(); index--)
         {
-            var value = grid.Erase(clues[index]);
-            if (RemoveClues(clues, index))
+            var value = grid.unwriteValue(clues[index]);
+            if (MaskRecurse_FullRecurse(clues, index))
             {
                 return true;
             }
 
-            grid.Write(clues[index], value);
+            grid.writeValue(clues[index], value);
         }
 
         return false;
@@ -214,7 +223,7 @@ public sealed class SudokuGenerator
 
     private int CountSolutions(int limit)
     {
-        solve2Solutions = 0;
+        (solve2Solutions, SudokuSolverStep) = (0, 0);
         if (!grid.IsFull)
         {
             timings.StartSolver();
@@ -228,16 +237,17 @@ public sealed class SudokuGenerator
     /// <summary>Counts the solutions below the current grid and leaves it as it was. False tells the callers to stop.</summary>
     private bool SolveCell2(int limit)
     {
+        SudokuSolverStep++;
         if (grid.IsFull)
         {
-            var solved = grid.IsSolved();
+            var solved = grid.checkValues();
             timings.Lap(Phase.CheckValues);
             var goOn = !solved || ++solve2Solutions < limit;
             timings.Lap(Phase.Leaf);
             return goOn;
         }
 
-        var cell = grid.MostConstrainedCell();
+        var cell = grid.NextCell();
         timings.Lap(Phase.Order);
         var used = grid.UsedAround(cell);
         timings.Lap(Phase.RegionLookup);
@@ -247,10 +257,10 @@ public sealed class SudokuGenerator
             if (!used.Contains(value))
             {
                 timings.Lap(Phase.CandidateTest);
-                grid.Write(cell, value);
+                grid.writeValue(cell, value);
                 timings.Lap(Phase.Propagate);
                 searching = SolveCell2(limit);
-                grid.Erase(cell);
+                grid.unwriteValue(cell);
                 timings.Lap(Phase.Insert);
             }
         }

@@ -18,6 +18,7 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
     private int totalZero = size * size;
     private int currentZeroCheck;
     private Point cursor;
+    private (int[,] Grid, int Empty, int Check) backup;
 
     public SudokuJigsawGenerator(SudokuGeneratorParameters parameters)
         : this(parameters.GeneratorSize, parameters.GeneratorSeed)
@@ -36,12 +37,10 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
 
     public SudokuStructure GenerateJigsaw()
     {
-        do
+        while (!generate())
         {
-            Array.Clear(r);
-            (cursor, totalZero, currentZeroCheck) = (default, r.Length, 0);
+            // The next attempt goes on with the same draws, and so turns out differently.
         }
-        while (!Enumerable.Range(1, r.GetLength(0)).All(PlaceRegion));
 
         return new SudokuStructure(GenerateBaseGrid(), r.Copy());
     }
@@ -79,6 +78,10 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
     public List<Move> GetNeighoursAvalability_PlusPos(int x, int y) =>
         [.. Cells.Around(new Point(x, y)).Where(IsEmpty).Select(target => new Move(target, new Point(x, y)))];
 
+    /// <summary>The moves to the empty neighbours that the running flood has not reached.</summary>
+    public List<Move> GetNeighoursAvalability_PlusPos_zeroCheck(int x, int y) =>
+        GetNeighoursAvalability_PlusPos(x, y).FindAll(move => r.At(move.target) >= currentZeroCheck);
+
     /// <summary>Whether the empty cells fall into more than one area.</summary>
     public bool FullZeroGroupSplitCheck() => totalZero > 0 && ZeroGroupSplitCheck(Cells.Of(r).First(IsEmpty)).Count < totalZero;
 
@@ -93,7 +96,7 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
         }
 
         var mark = currentZeroCheck - 1;
-        var area = Spread(position, totalZero, mark, cell => IsEmpty(cell) && r.At(cell) > mark);
+        var area = Spread(position, totalZero, mark, GetNeighoursAvalability_PlusPos_zeroCheck);
         currentZeroCheck = mark;
         return area;
     }
@@ -103,16 +106,27 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
 
     public string SpitErrorString(int groupID) => $"{GridToText()} x:{cursor.X} y:{cursor.Y} groupID:{groupID}";
 
+    private bool generate()
+    {
+        Array.Clear(r);
+        (cursor, totalZero, currentZeroCheck) = (default, r.Length, 0);
+        return Enumerable.Range(1, r.GetLength(0)).All(PlaceRegion);
+    }
+
+    private void CreateBackup() => backup = (r.Copy(), totalZero, currentZeroCheck);
+
+    private void RestoreBackup() => (r, totalZero, currentZeroCheck) = (backup.Grid.Copy(), backup.Empty, backup.Check);
+
     private bool PlaceRegion(int id)
     {
-        var backup = (Grid: r.Copy(), Empty: totalZero, Check: currentZeroCheck);
+        CreateBackup();
         for (var failures = 0; ;)
         {
             totalZero -= size;
-            var accepted = Spread(cursor, size, id, IsEmpty).Count == size && !FullZeroGroupSplitCheck();
+            var accepted = Spread(cursor, size, id, GetNeighoursAvalability_PlusPos).Count == size && !FullZeroGroupSplitCheck();
             if (!accepted)
             {
-                (r, totalZero, currentZeroCheck) = (backup.Grid.Copy(), backup.Empty, backup.Check);
+                RestoreBackup();
                 if (++failures == FailuresBeforeRestart)
                 {
                     return false;
@@ -139,14 +153,14 @@ public sealed partial class SudokuJigsawGenerator(int size, int seed)
     /// <summary>
     /// Writes a value into up to <paramref name="count"/> connected open cells, picking at random from the frontier.
     /// </summary>
-    private List<Point> Spread(Point start, int count, int value, Func<Point, bool> isOpen)
+    private List<Point> Spread(Point start, int count, int value, Func<int, int, List<Move>> movesFrom)
     {
         List<Point> reached = [start];
         List<Point> frontier = [];
         r.At(start) = value;
         while (reached.Count < count)
         {
-            frontier.AddRange(Cells.Around(reached[^1]).Where(isOpen));
+            frontier.AddRange(movesFrom(reached[^1].X, reached[^1].Y).Select(move => move.target));
             if (frontier.Count == 0)
             {
                 break;

@@ -18,7 +18,7 @@ internal sealed class WorkingGrid(int size, SudokuStructure structure)
 
     public bool IsFull => FilledCount == size * size;
 
-    public void Write(Point cell, int value)
+    public void writeValue(Point cell, int value)
     {
         DimAdd(Columns, cell.X, value);
         DimAdd(Rows, cell.Y, value);
@@ -28,7 +28,7 @@ internal sealed class WorkingGrid(int size, SudokuStructure structure)
     }
 
     /// <summary>Empties a filled cell and answers what it held.</summary>
-    public int Erase(Point cell)
+    public int unwriteValue(Point cell)
     {
         var value = Values.At(cell);
         DimRemove(Columns, cell.X, value);
@@ -47,7 +47,7 @@ internal sealed class WorkingGrid(int size, SudokuStructure structure)
     /// <summary>
     /// The empty cell with the fewest candidates, the first in reading order among equals. The grid is not full.
     /// </summary>
-    public Point MostConstrainedCell()
+    public Point NextCell()
     {
         Point best = default;
         var mostUsed = -1;
@@ -69,7 +69,7 @@ internal sealed class WorkingGrid(int size, SudokuStructure structure)
     /// <summary>
     /// Whether every column, row and region holds each number. Contradictory givens can fill a grid without that.
     /// </summary>
-    public bool IsSolved()
+    public bool checkValues()
     {
         foreach (var numbers in dimensions)
         {
