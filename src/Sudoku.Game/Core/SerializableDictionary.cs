@@ -7,7 +7,8 @@ namespace Sudoku.Game.Core;
 public abstract class DrawableDictionary;
 
 /// <summary>A dictionary with any key type that saved records can hold: it is stored as two parallel arrays.</summary>
-public class SerializableDictionary<TKey, TValue> : DrawableDictionary, IDictionary<TKey, TValue>, IJsonHooks
+public class SerializableDictionary<TKey, TValue>
+    : DrawableDictionary, IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IJsonHooks
     where TKey : notnull
 {
     private readonly Dictionary<TKey, TValue> _dict = [];
@@ -21,6 +22,10 @@ public class SerializableDictionary<TKey, TValue> : DrawableDictionary, IDiction
     public int Count => _dict.Count;
 
     public bool IsReadOnly => false;
+
+    IEnumerable<TKey> IReadOnlyDictionary<TKey, TValue>.Keys => Keys;
+
+    IEnumerable<TValue> IReadOnlyDictionary<TKey, TValue>.Values => Values;
 
     private ICollection<KeyValuePair<TKey, TValue>> Pairs => _dict;
 

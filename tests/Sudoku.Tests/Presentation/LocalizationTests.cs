@@ -104,7 +104,7 @@ public sealed class LocalizationTests
         var label = Show(new LocalizationText_Highlighted
         {
             Text = "a <highlight=ink>row</highlight> <highlight=odd>box\nand</highlight> cell",
-            colorsDic = new Dictionary<string, Color> { ["ink"] = Color.Black },
+            colorsDic = new() { ["ink"] = Color.Black },
             HiglightBlueprint = () => new Node("Bar"),
         });
         host.Step(2);

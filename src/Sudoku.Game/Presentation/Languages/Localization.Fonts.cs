@@ -40,7 +40,7 @@ public sealed partial class Localization
     public static string[]? GetAllFormatAliases() =>
         _l is null ? [] : FontPreferences?.FontFormats?.Select(format => format.formatAlias).ToArray();
 
-    private static Dictionary<LanguageId, Font?>? FontsOf(string formatAlias) =>
+    private static FontLanguage_Dictionary? FontsOf(string formatAlias) =>
         FontPreferences?.FontFormats?.FirstOrDefault(format => format.formatAlias == formatAlias)?.fonts;
 
     /// <summary>Japanese, Korean and Chinese share characters and draw them differently.</summary>

@@ -4,7 +4,7 @@ namespace Sudoku.Game.Presentation.Languages;
 public sealed class LocalizationImageSwitcher : Component
 {
     /// <summary>The entry for <see cref="LanguageId.Unknown"/> serves every language without one.</summary>
-    public required Dictionary<LanguageId, Sprite?>? Images { get; init; }
+    public required LocalizationImageSwitcher_Dictionary? Images { get; init; }
 
     public void Translate(LanguageId toLanguage)
     {
@@ -39,3 +39,6 @@ public sealed class LocalizationImageSwitcher : Component
 
     protected override void OnDisabled() => Localization.OnLanguageChange -= Translate;
 }
+
+/// <summary>Pictures by language.</summary>
+public sealed class LocalizationImageSwitcher_Dictionary : SerializableDictionary<LanguageId, Sprite?>;

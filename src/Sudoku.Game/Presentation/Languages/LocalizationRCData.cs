@@ -5,10 +5,17 @@ public sealed class LocalizationRCData
 {
     public const string RC_KEY = "LOCALIZATION";
 
-    public Dictionary<string, string> ExtraKeysDic { get; private set; } = [];
+    private LocRCDataSerDic extraKeysDic = [];
+
+    public LocRCDataSerDic ExtraKeysDic => extraKeysDic;
 
     /// <summary>Takes the members of "localizationData" that are strings.</summary>
-    public void SetDictionary(IEnumerable<KeyValuePair<string, object?>>? members) => ExtraKeysDic = (members ?? [])
-        .Where(member => member.Value is string)
-        .ToDictionary(member => member.Key, member => (string)member.Value!);
+    public void SetDictionary(IEnumerable<KeyValuePair<string, object?>>? members) => extraKeysDic =
+    [
+        .. (members ?? []).Where(member => member.Value is string)
+            .Select(member => KeyValuePair.Create(member.Key, (string)member.Value!)),
+    ];
+
+    /// <summary>Rows by key.</summary>
+    public sealed class LocRCDataSerDic : SerializableDictionary<string, string>;
 }

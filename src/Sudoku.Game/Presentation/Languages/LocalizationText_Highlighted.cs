@@ -10,7 +10,7 @@ public sealed class LocalizationText_Highlighted : LocalizationText
 
     private List<Node> lines = [];
 
-    public required IReadOnlyDictionary<string, Color> colorsDic { get; init; }
+    public required LocTextHighlightDic colorsDic { get; init; }
 
     /// <summary>Builds one bar. Bars are drawn over the text, so they or their colours should be translucent.</summary>
     public required Func<Node> HiglightBlueprint { get; init; }
@@ -41,4 +41,7 @@ public sealed class LocalizationText_Highlighted : LocalizationText
         this.Lay(bar, centre, size).Color = named ? color : Unnamed;
         return bar;
     }
+
+    /// <summary>Colours by the name that a tag gives.</summary>
+    public sealed class LocTextHighlightDic : SerializableDictionary<string, Color>;
 }

@@ -6,8 +6,11 @@ public sealed class fontformatWrapper
     public const string DefaultAlias = "default";
 
     public string formatAlias = DefaultAlias;
-    public Dictionary<LanguageId, Font?> fonts = [];
+    public FontLanguage_Dictionary fonts = [];
 }
+
+/// <summary>Fonts by language.</summary>
+public sealed class FontLanguage_Dictionary : SerializableDictionary<LanguageId, Font?>;
 
 /// <summary>Font formats by alias, in a form that a record can save.</summary>
 public sealed class SerializableDictionaryFormat : SerializableDictionary<string, fontformatWrapper>;

@@ -16,7 +16,7 @@ internal sealed class ThemeFile
         {
             ThemeID = file.themeID,
             Palette = file.palette.ToDictionary(role => Enum.Parse<Tone>(role.Key, ignoreCase: true), role => role.Value),
-            sources = file.sources.ToDictionary(source => source.Key, source => source.Value.Resolve(file.palette)),
+            sources = [.. file.sources.Select(source => KeyValuePair.Create(source.Key, source.Value.Resolve(file.palette)))],
             background = file.background,
             menuIcon = file.menuIcon,
         };

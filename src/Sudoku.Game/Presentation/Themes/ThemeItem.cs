@@ -10,7 +10,7 @@ public sealed class ThemeItem
 
     public IReadOnlyDictionary<Tone, Color> Palette { get; init; } = new Dictionary<Tone, Color>();
 
-    public Dictionary<ThemeSourceEnum, ThemeSource> sources { get; init; } = [];
+    public ThemeSourcesDic sources { get; init; } = [];
 
     public Sprite? background { get; init; }
 
@@ -101,3 +101,6 @@ public sealed class ThemeItem
         }
     }
 }
+
+/// <summary>A theme's tables by screen area.</summary>
+public sealed class ThemeSourcesDic : SerializableDictionary<ThemeSourceEnum, ThemeSource>;

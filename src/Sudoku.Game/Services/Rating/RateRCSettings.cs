@@ -1,7 +1,7 @@
 namespace Sudoku.Game.Services.Rating;
 
 /// <summary>When and how the player is asked for a rating.</summary>
-public sealed class RateRCSettings
+public sealed class RateRCSettings : IJsonHooks
 {
     public const string RC_KEY = "RATE";
 
@@ -10,6 +10,13 @@ public sealed class RateRCSettings
 
     public InAppReview iarRate = new();
     public OwnPrompt oldRate = new();
+
+    void IJsonHooks.BeforeSave()
+    {
+    }
+
+    // A part that is configured as null counts as left out.
+    void IJsonHooks.AfterLoad() => (iarRate, oldRate) = (iarRate ?? new(), oldRate ?? new());
 
     public sealed class InAppReview
     {
