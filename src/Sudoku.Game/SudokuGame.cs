@@ -51,9 +51,11 @@ public static class SudokuGame
             file is null ? [new("configuration", json)] : [ConfigurationFile.Read(file), new("configuration", json)]);
 
     /// <summary>Readies the game; it begins with the host's next frame. The host has opened the data folder.</summary>
-    /// <exception cref="InvalidDataException">The puzzle database is missing or damaged.</exception>
+    /// <exception cref="InvalidDataException">The puzzle database or the key of the saves is missing or damaged.</exception>
     public static void Start(Configuration configuration)
     {
+        // Without its key the game would play on and never save.
+        _ = SaveCipher.Settings;
         PlatformServices.SetUp(configuration);
         PlatformServices.Wording = new TranslatedWording();
         DefineResources();
