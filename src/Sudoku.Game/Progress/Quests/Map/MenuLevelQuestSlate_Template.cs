@@ -37,7 +37,11 @@ public abstract class MenuLevelQuestSlate_Template : Component, IIsATile
 
     public abstract void InitializeTileState(MenuLevelQuestState state, int numberOfCompletedLevels, Quest quest);
 
-    /// <summary>For a tile that answers a tap. The game's own does not.</summary>
+    /// <summary>The game's own tile ignores a tap. One that answers it calls <see cref="FireOnTileClicked"/>.</summary>
+    public virtual void Clicked()
+    {
+    }
+
     protected void FireOnTileClicked() => OnTileClicked?.Invoke(TileNumber);
 
     protected override void OnWake() => LevelsMenuManager.i?.OnStartLevelsMenu_3_Quests += InitializeTile;
