@@ -34,7 +34,8 @@ public class ConsentTests
     [Fact]
     public void Without_a_region_nothing_is_asked_or_stored() => GameRun.Play(In("XX"), game =>
     {
-        game.Start();
+        game.AwaitFirstQuestion();
+        Assert.InRange(Clock.RealTime, 0, 3);
         Assert.Empty(Stored.Responses);
         Assert.False(Profile.instance.IsNoAds);
         Assert.False(ZorvekCMPManager.IsOnDemandPopUpAvalaible);
@@ -78,6 +79,8 @@ public class ConsentTests
             game.Start();
             Assert.Equal("GDPR:0::US-CA CCPA:2:US-CA:US-CA", Answers);
             Assert.Equal(["CCPA"], ZorvekCMPManager.CMP_Popups_Opened);
+            game.PassFirstQuestion();
+            game.Win();
             game.Quit();
         });
         GameRun.Play(setup, game =>
