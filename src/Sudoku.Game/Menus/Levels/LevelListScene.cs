@@ -30,7 +30,8 @@ public static class LevelListScene
             MenuBar.Build(),
             Make.Band(Tone.Levels, Strings.Levels),
             Levels.Build(out var grid).Top(GridTop, Levels.Height),
-            Pager("Earlier", Alignment.Left, Make.Icon(Art.Back).Wide(Measures.IconSize), Range(out var backText)).As(out var back),
+            Pager("Earlier", Alignment.Left,
+                Make.Icon(Art.Back).Wide(Measures.IconSize), Range(out var backText)).As(out var back),
             Pager("Later", Alignment.Right,
                 Range(out var forwardText),
                 Make.Icon(Art.Forward).Named("Arrow").Wide(Measures.IconSize).As(out var arrow),
@@ -54,6 +55,7 @@ public static class LevelListScene
 
     private static Node Pager(string name, Alignment side, params ReadOnlySpan<Node?> parts) => new Node(name, parts)
         .Lining(16, align: side)
-        .Place(side == Alignment.Left ? Anchor.BottomLeft : Anchor.BottomRight, Measures.Margin, 118, PagerWidth, Measures.ButtonHeight)
+        .Place(side == Alignment.Left ? Anchor.BottomLeft : Anchor.BottomRight,
+            Measures.Margin, 118, PagerWidth, Measures.ButtonHeight)
         .Pressable(sound: null);
 }

@@ -12,7 +12,8 @@ public sealed partial class NewLevelsMenuController
     /// <param name="lastMonthIndex">The last page with a level that can be played.</param>
     /// <param name="greaterLevel">The highest level played. The one after it is open, as is any after a won level.</param>
     public static Calendar GetFakeLevelsMenuCalendar(
-        IEnumerable<LevelProfile> history, int amountOfLevels, int pagination, int itemsPerRow, out int lastMonthIndex, int greaterLevel)
+        IEnumerable<LevelProfile> history, int amountOfLevels, int pagination, int itemsPerRow,
+            out int lastMonthIndex, int greaterLevel)
     {
         const int Year = 1;
         var gamesByLevel = history.ToLookup(game => game.Parameters.ID);

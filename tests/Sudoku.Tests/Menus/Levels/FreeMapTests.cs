@@ -70,7 +70,8 @@ public class FreeMapTests
     [Theory]
     [InlineData(LevelsMenuScrollManager_Template.PlayerCanSkipEnum.No, true)]
     [InlineData(LevelsMenuScrollManager_Template.PlayerCanSkipEnum.Yes, false)]
-    public void A_touch_stops_only_a_move_that_may_be_skipped(LevelsMenuScrollManager_Template.PlayerCanSkipEnum skip, bool arrives) =>
+    public void A_touch_stops_only_a_move_that_may_be_skipped(
+        LevelsMenuScrollManager_Template.PlayerCanSkipEnum skip, bool arrives) =>
         Play(game =>
         {
             game.OpenLevels();

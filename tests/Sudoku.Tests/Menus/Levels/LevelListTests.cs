@@ -1,6 +1,7 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Presentation.Themes;
 
 namespace Sudoku.Tests.Menus.Levels;
 
@@ -18,7 +19,8 @@ public class LevelListTests
 
         game.TurnPage("Later");
         game.TurnPage("Later");
-        Assert.Equal(("1-25", "51-75", true), (game.TextOf("Earlier/Range"), game.TextOf("Later/Range"), game.Shows("Later/Lock")));
+        Assert.Equal(("1-25", "51-75", true),
+            (game.TextOf("Earlier/Range"), game.TextOf("Later/Range"), game.Shows("Later/Lock")));
         Assert.Equal([DayStateEnum.LockedAhead], States(game, 26, 1));
 
         game.SwipePage(forward: false);
@@ -68,6 +70,21 @@ public class LevelListTests
             Assert.Equal(
                 isRecorded ? [true] : [],
                 Profile.instance.LevelHistory.Where(record => record.Parameters.ID == 3).Select(record => record.LevelAborted));
+        });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("level-map")]
+    public void A_win_with_one_error_shows_two_stars_and_the_gear_still_opens(string? example) =>
+        GameRun.Play(new Setup { Example = example }, game =>
+        {
+            game.StartAtLevel(1);
+            game.MakeError();
+            game.AwaitNextBoard(game.Win);
+            game.LeaveForLevels();
+            Node won = example is null ? game.DayCell(1).Child("Won")! : game.Find("Tile 1/Open");
+            Assert.Equal(2, won.GetAllBelow<Image>().Count(star => star.Color == Tone.Star.Color()));
+            game.OpenSettings();
         });
 
     private static DayStateEnum[] States(GameRun game, int first, int count) =>

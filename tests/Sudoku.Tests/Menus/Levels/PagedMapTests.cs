@@ -20,7 +20,8 @@ public class PagedMapTests
     public void Tiles_show_how_they_stand_and_the_marker_swings_under_the_open_one() => Play(game =>
     {
         game.OpenLevels(0.5f);
-        Assert.Equal(("1/1", "0/1", true), (game.TextOf("Tile 1/Counter"), game.TextOf("Tile 2/Counter"), game.Shows("Tile 3/Locked")));
+        Assert.Equal(("1/1", "0/1", true),
+            (game.TextOf("Tile 1/Counter"), game.TextOf("Tile 2/Counter"), game.Shows("Tile 3/Locked")));
         Assert.Equal(2, game.FindAll("Tile 1/Icon").Count(star => star.Require<Tinted>().Tone == Tone.Star));
 
         List<Vector2> swing = [];
@@ -33,6 +34,12 @@ public class PagedMapTests
         Assert.Equal(-0.5f, swing.Min(place => place.X), 0.02f);
         Assert.Equal(0.5f, swing.Max(place => place.X), 0.02f);
         Assert.All(swing, place => Assert.InRange(place.Y, -0.76f, -0.64f));
+
+        Map.Marker.GotoPointAndCircleIt(Map.TilePosition(5), instant: false, NoCircle: true);
+        game.Pass(1.6f);
+        Map.Marker.ReactivateParticle();
+        Assert.False(Map.Marker.IsCircling);
+        Assert.Equal(Map.TilePosition(5).X, game.Find("Marker").WorldPosition.X, 0.01f);
 
         game.Tap("Tile 3");
         game.Pass(1);
@@ -70,7 +77,7 @@ public class PagedMapTests
         game.Reach(SceneNames.Levels);
         Assert.Equal([page], Pages(game));
         Assert.Equal(-1, Profile.instance.UnlockTileAnimation);
-        Assert.InRange(Stage.FindAll<TileButtonSlate>(includeInactive: true).Count, 10, 30);
+        Assert.InRange(Stage.FindAll<TileButtonSlate>(includeInactive: true).Count, 10, 20);
     });
 
     [Fact]
@@ -79,7 +86,8 @@ public class PagedMapTests
         game.OpenLevels(1);
         GameModeManager.SetGameMode(GameModeEnum.Normal);
         game.Tap("Quests");
-        game.AwaitPopUp(PopUp.QUEST_ADV_POPUP);
+        game.Pass(0.5f);
+        Assert.True(game.Shows(PopUp.QUEST_ADV_POPUP));
         game.Press(Key.Back);
         game.Pass(2);
         Assert.Equal((SceneNames.Levels, false), (game.Scene, game.Shows(PopUp.QUEST_ADV_POPUP)));
@@ -104,7 +112,8 @@ public class PagedMapTests
         game.GoHome();
         game.Reach(SceneNames.Levels);
         Assert.Equal(lastOpen, Map.lastTileUnlocked);
-        Assert.Equal(questAfter is null ? [] : ["Stars: \n12"], Stage.FindAll<MenuLevelQuestSlate>().Select(quest => quest.LevelText.Text));
+        Assert.Equal(questAfter is null ? [] : ["Stars: \n12"],
+            Stage.FindAll<MenuLevelQuestSlate>().Select(quest => quest.LevelText.Text));
     });
 
     [Theory]
@@ -166,7 +175,24 @@ public class PagedMapTests
             Assert.Equal(offset, line.Offset, 0.05f);
         });
 
+    [Fact]
+    public void Tiles_can_be_spread_evenly_along_a_curve_with_room_at_its_ends() => World.Run(() =>
+    {
+        HeadlessHost host = new();
+        Stage.Add(new Node("Tiles").With(new TileButtonsPanel(), new TileButtonsPanel_EditorHelper
+        {
+            StartNumber = 11,
+            NumberOfTiles = 2,
+            LineToFollow = new CatmullRomSpline { Mode = SpLineMode.Straight, positions = [new(0, 0), new(35, 0), new(35, 35)] },
+            TileBlueprint = (number, place) => TileLook.Build(number).Moved(place.X, place.Y),
+            QuestBlueprint = QuestTile.Build,
+        }));
+        Assert.Equal(0, Vector2.Distance(new Vector2(30, 0), host.Find("Tile 11").Position), 0.01f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(35, 5), host.Find("Tile 12").Position), 0.01f);
+    });
+
     private static void Play(Action<GameRun> play) => GameRun.Play(new Setup { Example = "level-map" }, play);
 
-    private static string[] Pages(GameRun game) => [.. game.Find("Pages").Children.Where(page => page.Active).Select(page => page.Name)];
+    private static string[] Pages(GameRun game) =>
+        [.. game.Find("Pages").Children.Where(page => page.Active).Select(page => page.Name)];
 }

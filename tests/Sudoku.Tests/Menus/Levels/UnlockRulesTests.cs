@@ -24,7 +24,8 @@ public class UnlockRulesTests
     [InlineData(2, "1245", 2)]
     [InlineData(0, "1245", 1)]
     public void Enough_wins_open_the_next_tile_unless_a_quest_stands_before_it(int? questAfter, string won, int last) =>
-        Assert.Equal(last, Apply(new UnlockRules { TileMode = UnlockTileModeEnum.XStars, XStars = 2, QuestAfter = questAfter }, won).Last);
+        Assert.Equal(last,
+            Apply(new UnlockRules { TileMode = UnlockTileModeEnum.XStars, XStars = 2, QuestAfter = questAfter }, won).Last);
 
     [Fact]
     public void For_developers_everything_is_open_and_nothing_won() =>
@@ -39,7 +40,8 @@ public class UnlockRulesTests
     {
         var tiles = rules.Apply(Enumerable.Range(1, 9).Chunk(3),
             id => new LevelState(id, won.Contains($"{id}") ? LevelStateEnum.Beated : LevelStateEnum.Locked), out int last);
-        var rows = tiles.Values.Select(tile => string.Concat(tile.LevelsState_Dictionary.Values.Select(level => "-o*"[(int)level.State])));
+        var rows = tiles.Values
+            .Select(tile => string.Concat(tile.LevelsState_Dictionary.Values.Select(level => "-o*"[(int)level.State])));
         return (string.Join(' ', rows), last);
     }
 }

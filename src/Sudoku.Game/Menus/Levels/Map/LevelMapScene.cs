@@ -15,6 +15,7 @@ namespace Sudoku.Game.Menus.Levels.Map;
 /// <summary>The levels as a map: pages of tiles in the world, a camera over them, and the header in front.</summary>
 public static class LevelMapScene
 {
+    private const float PinchSpeed = 0.15f;
     private const float NearestZoom = 2.5f;
     private const float FarthestZoom = TileCanvas.WorldHeight / 2;
 
@@ -33,22 +34,22 @@ public static class LevelMapScene
             .Fill(0, Measures.HeaderHeight, 0, 0);
 
         // The pages stretch, so the same ones serve both orientations.
-        MapView View() => new()
-        {
-            TileCanvases = [.. pages],
-            PreviousPageButton = previous?.Require<TButton>(),
-            NextPageButton = next?.Require<TButton>(),
-            Min_Zoom = NearestZoom,
-            Max_Zoom = FarthestZoom,
-            Zoom_Speed = 0.15f,
-        };
         var camera = new LevelsMenuScrollManager
         {
             Mode = isPaged ? ScrollManagerScrollModeEnum.Fixed : ScrollManagerScrollModeEnum.FreeScrollBETA,
-            Portrait = View(),
-            Landscape = View(),
+            TileCanvases_Portrait = pages,
+            TileCanvases_Landscape = pages,
+            PreviousPageButton_Portrait = previous?.Require<TButton>(),
+            NextPageButton_Portrait = next?.Require<TButton>(),
+            Min_Portrait_Zoom = NearestZoom,
+            Min_Landscape_Zoom = NearestZoom,
+            Max_Portrait_Zoom = FarthestZoom,
+            Max_Landscape_Zoom = FarthestZoom,
+            Zoom_Speed_Portrait = PinchSpeed,
+            Zoom_Speed_Landscape = PinchSpeed,
             TopArrow = view.Child("Above"),
             BottomArrow = view.Child("Below"),
+            CustomView = true,
             CustomViewRT = view,
             UseLerp = false,
             InertiaLifetime = 1,

@@ -12,6 +12,8 @@ public sealed partial class LevelsMenuManager
     /// <summary>How far, in world units, the marker flies off one page and onto the next.</summary>
     private static readonly Vector2 OffPage = new(5, 0);
 
+    private Action<int>? tempOtherPageAnimAction;
+
     /// <summary>Covers the map and takes the pointer while a tile is being opened.</summary>
     public required Node PlayerBlocker { get; init; }
 
@@ -43,7 +45,10 @@ public sealed partial class LevelsMenuManager
 
     private static TileState BeforeItsLastWin(TileState tile)
     {
-        TileState earlier = new(tile.Tile_ID, TileStateEnum.Unlocked) { LevelsState_Dictionary = new(tile.LevelsState_Dictionary) };
+        TileState earlier = new(tile.Tile_ID, TileStateEnum.Unlocked)
+        {
+            LevelsState_Dictionary = new(tile.LevelsState_Dictionary),
+        };
         if (tile.LevelsState_Dictionary.Keys.Max(id => (int?)id) is { } last)
         {
             earlier.LevelsState_Dictionary[last] = new LevelState(last, LevelStateEnum.Unlocked);
@@ -95,14 +100,19 @@ public sealed partial class LevelsMenuManager
 
     private IEnumerable<Wait> CrossToNextPage(int from, int to)
     {
-        yield return Finished(done => Marker.GotoPointAndCircleIt(TilePosition(from) + OffPage, instant: false, done, NoCircle: true));
+        yield return Finished(done =>
+            Marker.GotoPointAndCircleIt(TilePosition(from) + OffPage, instant: false, done, NoCircle: true));
         Marker.StandOn(MapCamera.PageOf(to));
         Marker.GotoPointAndCircleIt(TilePosition(to) - OffPage, instant: true, NoCircle: true);
         yield return Wait.Seconds(2);
 
-        MapCamera.forceNextPage = true;
-        MapCamera.GoToNextPage();
-        yield return Wait.Until(() => !MapCamera.Animating);
+        yield return Finished(done =>
+        {
+            MapCamera.OnPageChanged += tempOtherPageAnimAction = _ => done();
+            MapCamera.forceNextPage = true;
+            MapCamera.GoToNextPage();
+        });
+        MapCamera.OnPageChanged -= tempOtherPageAnimAction;
     }
 
     private void Block(bool blocked)

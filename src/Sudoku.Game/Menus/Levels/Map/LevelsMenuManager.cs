@@ -5,7 +5,7 @@ using Sudoku.Game.Menus.Levels.Map.Model;
 
 namespace Sudoku.Game.Menus.Levels.Map;
 
-/// <summary>The game's level map: it asks before a game in progress is given up, and leaves the worked-out state as it is.</summary>
+/// <summary>The game's level map: it asks before a game in progress is given up.</summary>
 public sealed partial class LevelsMenuManager : LevelsMenuManager_Template
 {
     public override void TileClickedListener(int Tile, List<int> Levels) =>
@@ -29,7 +29,8 @@ public sealed partial class LevelsMenuManager : LevelsMenuManager_Template
         }
     }
 
-    protected override Dictionary<int, TileState> PostGenerateDictionary(Dictionary<int, TileState> fullDictionary) => fullDictionary;
+    protected override Dictionary<int, TileState> PostGenerateDictionary(Dictionary<int, TileState> fullDictionary) =>
+        fullDictionary;
 
     protected override TileState PostGenerateTileState(TileState tileState, int myIndex, Dictionary<int, TileState> dictionary) =>
         tileState;

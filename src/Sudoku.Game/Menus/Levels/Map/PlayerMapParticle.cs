@@ -8,11 +8,15 @@ public sealed class PlayerMapParticle : SingletonNonPersistant<PlayerMapParticle
 {
     private const float BobHeight = 0.1f;
 
+    private Routine? circleRoutine;
     private bool lastNoCircle;
     private Vector2 lastCirclePos;
 
     /// <summary>Where the marker's page was when the marker was put on it.</summary>
     private Vector2 pageAtRest;
+
+    /// <summary>Whether it is swinging, as it does when it is neither flying nor parked.</summary>
+    public bool IsCircling => circleRoutine is { IsRunning: true };
 
     public required Node Particle { get; init; }
     public required Node EffectLeft { get; init; }
@@ -75,7 +79,7 @@ public sealed class PlayerMapParticle : SingletonNonPersistant<PlayerMapParticle
         Particle.Active = true;
         if (!lastNoCircle)
         {
-            Run(Circle(lastCirclePos));
+            circleRoutine = Run(Circle(lastCirclePos));
         }
     }
 

@@ -14,4 +14,9 @@ public abstract class LevelState_Template(int id, LevelStateEnum state, float be
 
 /// <inheritdoc/>
 public sealed class LevelState(int id = 0, LevelStateEnum state = LevelStateEnum.Locked, float beated = 0)
-    : LevelState_Template(id, state, beated);
+    : LevelState_Template(id, state, beated)
+{
+    public LevelState(int id, float beated) : this(id, LevelStateEnum.Locked, beated)
+    {
+    }
+}

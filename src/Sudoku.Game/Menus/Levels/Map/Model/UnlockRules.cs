@@ -20,7 +20,8 @@ public sealed record UnlockRules
     /// <param name="tiles">The level ids of each tile, from tile 1 on.</param>
     /// <param name="recorded">A level as the history alone has it: won or locked.</param>
     /// <param name="lastUnlocked">The highest tile that the rules opened.</param>
-    public Dictionary<int, TileState> Apply(IEnumerable<IEnumerable<int>> tiles, Func<int, LevelState> recorded, out int lastUnlocked)
+    public Dictionary<int, TileState> Apply(IEnumerable<IEnumerable<int>> tiles, Func<int, LevelState> recorded,
+        out int lastUnlocked)
     {
         Dictionary<int, TileState> states = [];
         TileState? previous = null;

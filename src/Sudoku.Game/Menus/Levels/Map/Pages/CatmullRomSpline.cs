@@ -19,6 +19,23 @@ public sealed class CatmullRomSpline
 
     public static float GetDistance(IReadOnlyList<Vector2> points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
 
+    /// <summary>The point that lies so far along the curve.</summary>
+    public Vector2 PointAt(float distance)
+    {
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            float length = Vector2.Distance(from, to);
+            if (distance < length)
+            {
+                return Vector2.Lerp(from, to, distance / length);
+            }
+
+            distance -= length;
+        }
+
+        return points[^1];
+    }
+
     private IEnumerable<Vector2> Trace() =>
         from segment in Enumerable.Range(0, Math.Max(0, positions.Count - 1))
         from step in Enumerable.Range(0, resolution)

@@ -6,14 +6,21 @@ namespace Sudoku.Game.Menus.Levels.Map.Pages;
 /// <summary>Keeps the line on its node fitted to a page's curve, whatever the size of the page.</summary>
 public sealed class MapLine : Component
 {
+    private Polyline? _myRend;
+
     public required CatmullRomSpline myLine { get; init; }
 
     /// <summary>The size of page that the curve was drawn for. Zero takes the design size, turned as the screen is.</summary>
     public Vector2 OriginalResolution { get; set; } = new(Measures.ScreenWidth, Measures.ScreenHeight);
 
-    public Polyline myRend => field ??= Node.Require<Polyline>();
+    public Polyline myRend => _myRend ??= Node.Require<Polyline>();
 
-    public void ResetTheLineOnEnable() => FeedMyRenderr(myLine.points);
+    private Node myRT => Node;
+    private Canvas? rootCanvas => Node.GetAbove<Canvas>()?.Outermost;
+
+    public void ResetTheLineOnEnable() => AddPointsLineRenderer(myLine.points);
+
+    public void AddPointsLineRenderer(IEnumerable<Vector2> points) => FeedMyRenderr(points);
 
     public void FeedMyRenderr(IEnumerable<Vector2> points)
     {
@@ -24,8 +31,8 @@ public sealed class MapLine : Component
                 : new Vector2(Measures.ScreenWidth, Measures.ScreenHeight);
         }
 
-        bool isInWorldUnits = Node.GetAbove<Canvas>()?.Camera is not null;
-        Vector2 scale = Node.Size / OriginalResolution * (isInWorldUnits ? Node.Height / TileCanvas.WorldHeight : 1);
+        bool isInWorldUnits = rootCanvas?.Camera is not null;
+        Vector2 scale = myRT.Size / OriginalResolution * (isInWorldUnits ? myRT.Height / TileCanvas.WorldHeight : 1);
         myRend.Points = [.. points.Select(point => point * scale)];
     }
 

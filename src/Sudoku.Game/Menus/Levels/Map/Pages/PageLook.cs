@@ -8,7 +8,8 @@ public static class PageLook
 {
     private const float Unit = TileCanvas.Height / TileCanvas.WorldHeight;
 
-    private static readonly Vector2 DesignSize = new(TileCanvas.Height * Measures.ScreenWidth / Measures.ScreenHeight, TileCanvas.Height);
+    private static readonly Vector2 DesignSize =
+        new(TileCanvas.Height * Measures.ScreenWidth / Measures.ScreenHeight, TileCanvas.Height);
 
     /// <summary>A colour for each of the landmarks.</summary>
     private static readonly Tone[] Accents =
@@ -21,40 +22,44 @@ public static class PageLook
     /// <param name="questAfter">The tile after which the map's quest stands, if there is one.</param>
     public static List<TileCanvas> BuildAll(int tiles, int? questAfter, bool isPaged) =>
     [
-        .. Enumerable.Range(1, Math.Max(tiles, 0)).Chunk(Trail.Tiles).Select((numbers, index) =>
-        {
-            TileButtonsPanel_EditorHelper plan = new(numbers[0], numbers.Length)
-            {
-                QuestOnThisPage = questAfter is { } after && numbers.Contains(Math.Max(after, 1)) ? [after] : [],
-            };
-            var node = new Node($"Page {index + 1}").Sized(DesignSize.X, DesignSize.Y).Moved(0, -index * TileCanvas.WorldHeight);
-            node.Scale = new Vector2(1 / Unit);
-            return node.Hidden().With(new Canvas { Mode = CanvasMode.World }).Attach(new TileCanvas
-            {
-                myTileButtonsPanel_EditorHelper = plan,
-                Contents = () => Contents(index, plan, Trail.Of(index, isPaged), isLast: numbers[^1] == tiles),
-            });
-        }),
+        .. Enumerable.Range(1, Math.Max(tiles, 0)).Chunk(Trail.Tiles).Select((numbers, index) => Page(
+            index,
+            numbers,
+            Trail.Of(index, isPaged),
+            quests: questAfter is { } after && numbers.Contains(Math.Max(after, 1)) ? [after] : [],
+            isLast: numbers[^1] == tiles)),
     ];
 
-    private static Node[] Contents(int index, TileButtonsPanel_EditorHelper plan, Trail trail, bool isLast)
+    private static TileCanvas Page(int index, int[] numbers, Trail trail, int[] quests, bool isLast)
     {
-        var landmarks = trail.Bays.SkipLast(plan.QuestOnThisPage.Count).Select((bay, i) => Landmark(index * trail.Bays.Length + i).At(bay));
-        var tiles = Enumerable.Range(0, plan.NumberOfTiles).Select(i => TileLook.Build(plan.StartNumber + i).At(trail.Stops[i + 1]));
-        var quests = plan.QuestOnThisPage.Select(after => QuestTile.Build(after).At(trail.Bays[^1]));
-
         // The path begins at the map's first tile and ends at its last.
-        Vector2[] stops = trail.Stops[(index == 0 ? 1 : 0)..(plan.NumberOfTiles + (isLast ? 1 : 2))];
-        return
-        [
-            new Node("Image", Edge(), Make.Box("Paper", Tone.Background).Fill(0, -1, 0, -1)).Add(landmarks).With(new Canvas()),
-            Path(new CatmullRomSpline { positions = stops, resolution = 12 }),
-            new Node("Tiles").Add(tiles).Add(quests).With(new TileButtonsPanel()),
-        ];
+        var (leadIn, leadOut) = (index == 0 ? 0 : 1, isLast ? 0 : 1);
+        CatmullRomSpline curve = new() { positions = trail.Stops[(1 - leadIn)..(1 + numbers.Length + leadOut)], resolution = 12 };
+        var tiles = new Node("Tiles").With(new TileButtonsPanel(), new TileButtonsPanel_EditorHelper
+        {
+            StartNumber = numbers[0],
+            NumberOfTiles = numbers.Length,
+            LineToFollow = curve,
+            DistributionMode = TileDistributionEnum.Points,
+            SkipAtStart = leadIn,
+            SkipAtEnd = leadOut,
+            QuestOnThisPage = quests,
+            TileBlueprint = (number, place) => TileLook.Build(number).At(place),
+            QuestBlueprint = after => QuestTile.Build(after).At(trail.Bays[^1]),
+        });
+        var page = new Node($"Page {index + 1}", tiles).Sized(DesignSize.X, DesignSize.Y)
+            .Moved(0, -index * TileCanvas.WorldHeight);
+        page.Scale = new Vector2(1 / Unit);
+        var landmarks = trail.Bays.SkipLast(quests.Length).Select((bay, i) => Landmark(index * trail.Bays.Length + i).At(bay));
+        return page.Hidden().With(new Canvas { Mode = CanvasMode.World }).Attach(new TileCanvas
+        {
+            Scenery = () => [Make.Box("Image", Tone.Background).Add(Edge()).Add(landmarks).With(new Canvas()), Path(curve)],
+        });
     }
 
     /// <summary>The shade that a sliding page throws on the one beneath.</summary>
-    private static Node Edge() => Make.Box("Edge", Tone.Shadow).Between(Anchor.BottomLeft, Anchor.TopLeft, new Edges(-14, 0, 0, 0));
+    private static Node Edge() =>
+        Make.Box("Edge", Tone.Shadow).Between(Anchor.BottomLeft, Anchor.TopLeft, new Edges(-14, 0, 2, 0));
 
     private static Node Path(CatmullRomSpline curve) => new Node("Path")
         .With(

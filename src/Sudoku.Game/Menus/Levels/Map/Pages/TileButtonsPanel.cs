@@ -5,5 +5,5 @@ namespace Sudoku.Game.Menus.Levels.Map.Pages;
 /// <summary>The tiles of one page.</summary>
 public sealed class TileButtonsPanel : Component
 {
-    public List<IIsATile> TileList => [.. Node.GetAllBelow<IIsATile>(includeInactive: true)];
+    public List<IIsATile> TileList { get; set; } = [];
 }

@@ -14,26 +14,35 @@ public sealed class TileCanvas : Component
     /// <summary>How far the background's order lies below the page's.</summary>
     private const int BackgroundDepth = 2;
 
-    private Canvas? myBackgroundImageCanvas;
+    /// <summary>Builds the path and the background, which is the node "Image" with a canvas of its own.</summary>
+    public required Func<IEnumerable<Node>> Scenery { get; init; }
 
-    public required TileButtonsPanel_EditorHelper myTileButtonsPanel_EditorHelper { get; init; }
-
-    /// <summary>Builds all that is on the page. The background is the node "Image", with a canvas of its own.</summary>
-    public required Func<IEnumerable<Node?>> Contents { get; init; }
-
+    public Node myRT => Node;
+    public Canvas myMainCanvas => Node.Require<Canvas>();
     public MapLine? myMapLine { get; private set; }
-    public TileButtonsPanel? myTileButtonsPanel { get; private set; }
+    public Canvas? myBackgroundImageCanvas { get; private set; }
+    public Image? myBackgroundImage { get; private set; }
+    public CatmullRomSpline? myCatmullLine => myMapLine?.myLine;
+    public TileButtonsPanel? myTileButtonsPanel => field ??= Node.GetBelow<TileButtonsPanel>(includeInactive: true);
+
+    public TileButtonsPanel_EditorHelper? myTileButtonsPanel_EditorHelper =>
+        field ??= Node.GetBelow<TileButtonsPanel_EditorHelper>(includeInactive: true);
 
     public bool HasThisTile(int tileIndex)
     {
-        var (first, count) = myTileButtonsPanel_EditorHelper;
-        return tileIndex >= first && tileIndex < first + count;
+        if (myTileButtonsPanel_EditorHelper is not { } plan)
+        {
+            Trace.LogError("TileCanvas: Error, EditorHelper not found!");
+            return false;
+        }
+
+        return tileIndex >= plan.StartNumber && tileIndex < plan.StartNumber + plan.NumberOfTiles;
     }
 
     /// <summary>Makes sure that the page has its tiles and that they have met the map, without showing it.</summary>
     public void Furnish()
     {
-        if (myTileButtonsPanel is null && !Node.Active)
+        if (myTileButtonsPanel is { TileList: [] } && !Node.Active)
         {
             Node.Active = true;
             Node.Active = false;
@@ -46,16 +55,17 @@ public sealed class TileCanvas : Component
 
     protected override void OnWake()
     {
-        Node.Add(Contents());
+        Node.Add(Scenery());
+        myTileButtonsPanel?.Node.BringToFront();
         myMapLine = Node.GetBelow<MapLine>();
-        myTileButtonsPanel = Node.GetBelow<TileButtonsPanel>();
         myBackgroundImageCanvas = Node.Child("Image")?.Get<Canvas>();
+        myBackgroundImage = Node.Child("Image")?.Get<Image>();
         PutBackThisCanvas();
     }
 
     private void SetOrder(int order)
     {
-        Node.Require<Canvas>().Order = order;
+        myMainCanvas.Order = order;
         myBackgroundImageCanvas?.Order = order - BackgroundDepth;
     }
 }

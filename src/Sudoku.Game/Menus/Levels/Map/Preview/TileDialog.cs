@@ -42,7 +42,8 @@ public static class TileDialog
     private static Node Marker(float x, float y) => Make.Picture("Marker", Art.PaperPlane).Sized(110).Moved(x, y);
 
     private static Node Slate() => Make.Card("Level",
-            new Node("Selection").With(new Image { Radius = Measures.CardRadius, Outline = 6 }).Tinted(Tone.Levels).As(out var ring),
+            new Node("Selection").With(new Image { Radius = Measures.CardRadius, Outline = 6 })
+                .Tinted(Tone.Levels).As(out var ring),
             Make.Value("Number", TextLook.Strong).Top(12, 62).Having(out Label number),
             Make.Icon(Art.Star, Tone.Star, 46).Moved(0, -30).Having(out Image star))
         .With(new LevelPopUpSlate { Number = number, Star = star, SelectionEffect = ring })

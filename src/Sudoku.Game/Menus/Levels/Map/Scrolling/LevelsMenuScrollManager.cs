@@ -47,32 +47,41 @@ public sealed class LevelsMenuScrollManager : LevelsMenuScrollManager_Template
         base.OnDisabled();
     }
 
+    protected override void LevelsMenu_1_Orientation_Listener()
+    {
+        // Known this early, it saves making the tiles of pages that will not be shown.
+        currentPageIndex = Math.Max(0, WhereIsThisTile(FirstTile()));
+        base.LevelsMenu_1_Orientation_Listener();
+    }
+
     private void Turn(int step, Action turn)
     {
-        if (HasPage(currentPageIndex + step) && PopUpPanel_MenuLevel.i is not { isActive: true } && !PopUp_Template.IsAnyPopUpActive())
+        if (HasPage(currentPageIndex + step) && PopUpPanel_MenuLevel.i is not { isActive: true }
+            && !PopUp_Template.IsAnyPopUpActive())
         {
             SoundSystem.Play(Sounds.TurnPage);
             turn();
         }
     }
 
+    /// <summary>After a win a paged map shows the tile just won, though the new one may be on the next page.</summary>
+    private int FirstTile()
+    {
+        int opened = Profile.instance.UnlockTileAnimation;
+        return IsFixed && opened >= 2 && opened <= DBReader_Template.GetMaxTile()
+            ? opened - 1
+            : LevelsMenuManager.i?.lastTileUnlocked ?? 0;
+    }
+
     private void ShowFirstPage()
     {
-        if (LevelsMenuManager.i is not { } map)
-        {
-            return;
-        }
-
         if (IsFixed)
         {
-            // After a win it is the page of the tile just won, though the new one may be on the next.
-            int opened = Profile.instance.UnlockTileAnimation;
-            int tile = opened >= 2 && opened <= DBReader_Template.GetMaxTile() ? opened - 1 : map.lastTileUnlocked;
-            GoTo_Instant(WhereIsThisTile(tile), SameZoom);
+            GoTo_Instant(WhereIsThisTile(FirstTile()), SameZoom);
         }
-        else
+        else if (LevelsMenuManager.i is { } map)
         {
-            GoTo_Instant(map.TilePosition(map.lastTileUnlocked), SameZoom);
+            GoTo_Instant(map.TilePosition(FirstTile()), SameZoom);
         }
     }
 }

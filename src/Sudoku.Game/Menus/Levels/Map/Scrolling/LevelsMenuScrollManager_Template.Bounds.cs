@@ -8,13 +8,14 @@ public abstract partial class LevelsMenuScrollManager_Template
     /// <summary>The part of the screen that must stay on the pages, where that is not all of it.</summary>
     public Node? CustomViewRT { get; init; }
 
-    public Rect bounds => View.bounds;
+    /// <summary>Whether <see cref="CustomViewRT"/> is used.</summary>
+    public bool CustomView { get; init; }
 
     private Rect VisibleArea
     {
         get
         {
-            Rect area = CustomViewRT?.ScreenRect ?? new Rect(Vector2.Zero, Screen.Size);
+            Rect area = CustomView && CustomViewRT is { } view ? view.ScreenRect : new Rect(Vector2.Zero, Screen.Size);
             return Rect.Between(Lens.ToWorld(area.Min), Lens.ToWorld(area.Max));
         }
     }
@@ -28,7 +29,8 @@ public abstract partial class LevelsMenuScrollManager_Template
     public Vector2 RightPositionOfCanvasForCamera(int CanvasIndex, float zoom) => Towards(Vector2.UnitX, CanvasIndex, zoom);
 
     /// <summary>Where the camera would end up if it were moved so far. It changes nothing.</summary>
-    public virtual Vector2 CheckCameraPosition_Preemtitive(Vector2 offset) => IsFixed ? Vector2.Zero : Position + offset + WayBack(offset);
+    public virtual Vector2 CheckCameraPosition_Preemtitive(Vector2 offset) =>
+        IsFixed ? Vector2.Zero : Position + offset + WayBack(offset);
 
     protected virtual void CheckCameraPosition()
     {
@@ -54,7 +56,7 @@ public abstract partial class LevelsMenuScrollManager_Template
         bool isTooLarge = !IsFixed && Math.Max(excess.X, excess.Y) > Tolerance;
         if (isTooLarge)
         {
-            CameraSize = View.Max_Zoom;
+            CameraSize = LargestZoom;
         }
 
         return isTooLarge;
@@ -62,8 +64,8 @@ public abstract partial class LevelsMenuScrollManager_Template
 
     protected virtual void ReBound()
     {
-        Portrait.TileCanvases = [.. Portrait.TileCanvases.OrderByDescending(page => page.Node.WorldPosition.Y)];
-        Landscape.TileCanvases = [.. Landscape.TileCanvases.OrderBy(page => page.Node.WorldPosition.X)];
+        TileCanvases_Portrait = [.. TileCanvases_Portrait.OrderByDescending(page => page.Node.WorldPosition.Y)];
+        TileCanvases_Landscape = [.. TileCanvases_Landscape.OrderBy(page => page.Node.WorldPosition.X)];
         if (TileCanvases.Count == 0)
         {
             return;
@@ -73,8 +75,8 @@ public abstract partial class LevelsMenuScrollManager_Template
         Rect span = IsVertical ? Rect.Between(last.Min, first.Max) : Rect.Between(first.Min, last.Max);
         Vector2 across = IsVertical ? Vector2.UnitX : Vector2.UnitY;
         Vector2 centre = IsVertical == IsLandscape ? span.Center - span.Center * across : span.Center;
-        Vector2 size = View.Bounds_To_Zoom ? Vector2.Max(span.Size, LargestView() * across) : span.Size;
-        View.bounds = new Rect(centre - size / 2, size);
+        Vector2 size = BoundsFitZoom ? Vector2.Max(span.Size, LargestView() * across) : span.Size;
+        bounds = new Rect(centre - size / 2, size);
         CheckZoom();
         CheckCameraPosition();
     }
@@ -92,7 +94,7 @@ public abstract partial class LevelsMenuScrollManager_Template
     private Vector2 LargestView()
     {
         float size = CameraSize;
-        CameraSize = View.Max_Zoom;
+        CameraSize = LargestZoom;
         Vector2 view = VisibleArea.Size;
         CameraSize = size;
         return view;

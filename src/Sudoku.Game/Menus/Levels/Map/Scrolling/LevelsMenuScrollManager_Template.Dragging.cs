@@ -7,6 +7,9 @@ public abstract partial class LevelsMenuScrollManager_Template
     private const float SmallestSize = 0.1f;
     private const float RestingStep = 0.01f;
 
+    /// <summary>A press began while the map was taking them; <see cref="isDragging"/> says that it also took hold.</summary>
+    private bool draggin;
+
     private bool isDragging;
     private int fingers;
     private Vector2 OriginalMousePos;
@@ -41,13 +44,15 @@ public abstract partial class LevelsMenuScrollManager_Template
         fingers = Touches.All.Count;
         if (Touches.Released)
         {
+            draggin = false;
             EndDrag(Pointer);
         }
         else if (Touches.Pressed || gripChanged)
         {
+            draggin = true;
             BeginDrag(Pointer);
         }
-        else if (Touches.Held)
+        else if (Touches.Held && draggin)
         {
             Drag(Pointer);
         }
@@ -98,9 +103,10 @@ public abstract partial class LevelsMenuScrollManager_Template
     {
         if (Touches.All is [var a, var b] && YieldsToPlayer())
         {
-            float closing = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta) - Vector2.Distance(a.Position, b.Position);
-            float size = Math.Max(SmallestSize, CameraSize + closing * View.Zoom_Speed * PinchScale);
-            CameraSize = Math.Clamp(size, View.Min_Zoom, View.Max_Zoom);
+            float closing = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta)
+                - Vector2.Distance(a.Position, b.Position);
+            float size = Math.Max(SmallestSize, CameraSize + closing * ZoomSpeed * PinchScale);
+            CameraSize = Math.Clamp(size, SmallestZoom, LargestZoom);
             countDownFromPinch = 1;
             CheckCameraPosition();
         }

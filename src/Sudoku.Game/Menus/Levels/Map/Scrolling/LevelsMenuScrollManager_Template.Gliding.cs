@@ -9,7 +9,8 @@ public abstract partial class LevelsMenuScrollManager_Template
     private const float FinalSpurtDistance = 0.5f;
 
     private Vector2 LerpPosition;
-    private float? realOrt;
+    private bool ortInit;
+    private float realOrt;
     private float LerpZoom;
     private bool AnimatingZoom;
     private int AnimatingZoomSign;
@@ -28,11 +29,12 @@ public abstract partial class LevelsMenuScrollManager_Template
     /// <summary>The zoom: the larger, the more is seen. On a vertical map it is half the height of the view.</summary>
     public float CameraSize
     {
-        get => IsVertical ? Lens.HalfHeight : realOrt ??= View.Max_Zoom;
+        get => IsVertical ? Lens.HalfHeight : ortInit ? realOrt : LargestZoom;
         set
         {
-            realOrt = value;
-            Lens.HalfHeight = value * (IsVertical ? 1 : IsLandscape ? Screen.Width / Screen.Height : Screen.Height / Screen.Width);
+            (realOrt, ortInit) = (value, true);
+            Lens.HalfHeight = value * (IsVertical ? 1 : IsLandscape
+                ? Screen.Width / Screen.Height : Screen.Height / Screen.Width);
         }
     }
 
@@ -60,7 +62,8 @@ public abstract partial class LevelsMenuScrollManager_Template
     {
         if (IsFixed)
         {
-            Trace.LogWarning("ScrolManager: Fixed Mode cannot use GoTo_Animated(Vector3 CustomPoint), Use GoTo_Animated(int PageIndex)");
+            Trace.LogWarning(
+                "ScrolManager: Fixed Mode cannot use GoTo_Animated(Vector3 CustomPoint), Use GoTo_Animated(int PageIndex)");
             return;
         }
 
@@ -77,6 +80,11 @@ public abstract partial class LevelsMenuScrollManager_Template
 
     protected virtual void SetDefaultPosition() => LerpPosition = Position;
 
+    /// <summary>For a map that opens at another zoom than its camera was built with.</summary>
+    protected virtual void SetDefaultZoom()
+    {
+    }
+
     protected override void OnUpdate()
     {
         if (IsFixed || PopUp_Template.IsAnyPopUpActive() || PopUpPanel_MenuLevel.i is { isActive: true })
@@ -92,7 +100,7 @@ public abstract partial class LevelsMenuScrollManager_Template
 
     private float? ZoomOf(float code)
     {
-        float zoom = Maths.Approximately(code, MaxZoom) ? View.Max_Zoom : Maths.Approximately(code, MinZoom) ? View.Min_Zoom : code;
+        float zoom = Maths.Approximately(code, MaxZoom) ? LargestZoom : Maths.Approximately(code, MinZoom) ? SmallestZoom : code;
         return zoom > 0 ? zoom : null;
     }
 

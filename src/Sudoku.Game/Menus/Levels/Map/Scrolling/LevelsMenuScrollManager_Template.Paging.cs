@@ -30,11 +30,10 @@ public abstract partial class LevelsMenuScrollManager_Template
 
     private void UpdatePageButtons()
     {
-        foreach (MapView view in (MapView[])[Portrait, Landscape])
-        {
-            view.PreviousPageButton?.Interactable = HasPage(currentPageIndex - 1);
-            view.NextPageButton?.Interactable = HasPage(currentPageIndex + 1);
-        }
+        PreviousPageButton_Portrait?.Interactable = HasPage(currentPageIndex - 1);
+        PreviousPageButton_Landscape?.Interactable = HasPage(currentPageIndex - 1);
+        NextPageButton_Portrait?.Interactable = HasPage(currentPageIndex + 1);
+        NextPageButton_Landscape?.Interactable = HasPage(currentPageIndex + 1);
     }
 
     private void ChangePage(int index, bool updatesButtons)

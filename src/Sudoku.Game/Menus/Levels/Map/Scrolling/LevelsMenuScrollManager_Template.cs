@@ -22,8 +22,6 @@ public abstract partial class LevelsMenuScrollManager_Template : SingletonNonPer
     public event Action? OnStretchFinished;
 
     public ScrollManagerScrollModeEnum Mode { get; init; }
-    public required MapView Portrait { get; init; }
-    public required MapView Landscape { get; init; }
     public bool Auto_Orientate { get; init; } = true;
     public bool StretchCanvasToScreen { get; init; } = true;
 
@@ -39,23 +37,17 @@ public abstract partial class LevelsMenuScrollManager_Template : SingletonNonPer
     /// <summary>A page is sliding, or the camera is on its way to a point.</summary>
     public bool Animating { get; private set; }
 
-    public int currentPageIndex { get; private set; }
+    public int currentPageIndex { get; protected set; }
     public bool IsFixed => Mode == ScrollManagerScrollModeEnum.Fixed;
-    public List<TileCanvas> TileCanvases => View.TileCanvases;
     public TileCanvas currentPage => TileCanvases[currentPageIndex];
-
-    public ResolutionChecker ResolutionChecker => field ??= ResolutionChecker.i ?? Node.Attach(new ResolutionChecker());
-
-    private bool IsLandscape => ResolutionChecker.ScreenOrientation == Orientation.Landscape;
-    private MapView View => IsLandscape ? Landscape : Portrait;
-    private IEnumerable<TileCanvas> AllPages => Portrait.TileCanvases.Union(Landscape.TileCanvases);
 
     /// <summary>The index of the page that holds a tile, or -1.</summary>
     public int WhereIsThisTile(int TileIndex) => TileCanvases.FindIndex(page => page.HasThisTile(TileIndex));
 
     public TileCanvas? PageOf(int tile) => TileCanvases.ElementAtOrDefault(WhereIsThisTile(tile));
 
-    public bool PageHasThisTile(int TileIndex, int PageIndex) => HasPage(PageIndex) && TileCanvases[PageIndex].HasThisTile(TileIndex);
+    public bool PageHasThisTile(int TileIndex, int PageIndex) =>
+        HasPage(PageIndex) && TileCanvases[PageIndex].HasThisTile(TileIndex);
 
     public void GoTo_Instant(int PageIndex, float customZoom)
     {
@@ -111,12 +103,16 @@ public abstract partial class LevelsMenuScrollManager_Template : SingletonNonPer
         TouchManager.OnSwipeDetected -= Swiped;
     }
 
-    /// <summary>Puts the pages where the mode wants them, before any tile is asked where it stands.</summary>
+    /// <summary>Brings the camera and the current page together, before any tile is asked where it stands.</summary>
     protected virtual void LevelsMenu_1_Orientation_Listener()
     {
         if (IsFixed)
         {
             StackPages();
+        }
+        else if (HasPage(currentPageIndex))
+        {
+            Position = currentPage.Node.WorldPosition;
         }
     }
 
@@ -133,6 +129,7 @@ public abstract partial class LevelsMenuScrollManager_Template : SingletonNonPer
         OrientationChangedListener(ResolutionChecker.ScreenOrientation);
         Refit();
         SetDefaultPosition();
+        SetDefaultZoom();
         ResolveCurrentPage();
     }
 
@@ -148,8 +145,8 @@ public abstract partial class LevelsMenuScrollManager_Template : SingletonNonPer
     {
         if (Auto_Orientate)
         {
-            Portrait.OverlayCanvas?.Active = orientation == Orientation.Portrait;
-            Landscape.OverlayCanvas?.Active = orientation == Orientation.Landscape;
+            OverlayCanvas_Portrait?.Active = orientation == Orientation.Portrait;
+            OverlayCanvas_Landscape?.Active = orientation == Orientation.Landscape;
             ShowPages();
         }
     }

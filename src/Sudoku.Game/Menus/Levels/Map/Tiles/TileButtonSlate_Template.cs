@@ -10,6 +10,7 @@ public abstract class TileButtonSlate_Template : Component, IIsATile
     public event TileMenuButtonClickedHandler? OnTileClicked;
 
     public required Label LevelText { get; init; }
+    public required Image TileImage { get; init; }
     public required int TileNumber { get; init; }
     public required List<int> ListOfLevels { get; init; }
 

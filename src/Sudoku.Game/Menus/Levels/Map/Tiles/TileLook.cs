@@ -12,7 +12,8 @@ public static class TileLook
 
     public static Node Build(int number)
     {
-        Node[] stars = [.. Enumerable.Range(-1, 3).Select(i => Make.Icon(Art.Star, Tone.Star, StarSize).Moved(i * StarSize, FooterDrop))];
+        Node[] stars =
+            [.. Enumerable.Range(-1, 3).Select(i => Make.Icon(Art.Star, Tone.Star, StarSize).Moved(i * StarSize, FooterDrop))];
         var body = new Node("Body",
             Make.Box("Shadow", Tone.Shadow, Radius).Moved(0, -8),
             Make.Box("Face", Tone.Locked, Radius).Having(out Tinted face),
@@ -25,6 +26,7 @@ public static class TileLook
             TileNumber = number,
             ListOfLevels = DBReader_Template.GetLevelsAtTile(number) ?? [],
             LevelText = numberText,
+            TileImage = face.Node.Require<Image>(),
             LevelsText = counter,
             myButton = tile.Require<TButton>(),
             myControl = Animate(body),
@@ -63,7 +65,8 @@ public static class TileLook
                 0.25f * Curve.Bump.Evaluate(Maths.Progress(Breaking, 1, t)),
                 t < Breaking ? t / Breaking * Rattle(t / Breaking, 6) : 0))
             {
-                Events = [(Breaking, control.StartUnlockParticles), (Breaking, control.Fire_UnlockCallback), (1, control.FinishPlaying)],
+                Events =
+                    [(Breaking, control.StartUnlockParticles), (Breaking, control.Fire_UnlockCallback), (1, control.FinishPlaying)],
             },
             new Clip(InnerTileTwitchAnimatorControl.ShakeClip, 0.35f, t => Pose(0, (1 - t) * Rattle(t, 3)))
             {
@@ -74,7 +77,8 @@ public static class TileLook
 
     private static ParticleEmitter Burst(Node body, string name, Tone tone, ParticleShape shape)
     {
-        ParticleEmitter emitter = new() { Shape = shape, Burst = 28, Size = 30, Speed = 900, Drag = 4, Lifetime = 0.8f, Duration = 0.1f };
+        ParticleEmitter emitter =
+            new() { Shape = shape, Burst = 28, Size = 30, Speed = 900, Drag = 4, Lifetime = 0.8f, Duration = 0.1f };
         body.Add(new Node(name).With(emitter).Tinted(tone).Sized(Side / 2).Hidden());
         return emitter;
     }
