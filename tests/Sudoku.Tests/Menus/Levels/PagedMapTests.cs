@@ -77,6 +77,8 @@ public class PagedMapTests
         game.Reach(SceneNames.Levels);
         Assert.Equal([page], Pages(game));
         Assert.Equal(-1, Profile.instance.UnlockTileAnimation);
+        game.Step(2);
+        Assert.Equal(justOpened < 0, game.Shows("Marker"));
         Assert.InRange(Stage.FindAll<TileButtonSlate>(includeInactive: true).Count, 10, 20);
     });
 
