@@ -65,8 +65,8 @@ public class SharingTests
 
     [Fact]
     public void A_long_path_is_broken_after_its_separators() => Assert.Equal(
-        "C:\\Users\\Alexandra\\AppData\\Roaming\\\nSudoku\\share.png",
-        LocalShareSheet.WrapPath(@"C:\Users\Alexandra\AppData\Roaming\Sudoku\share.png"));
+        "C:\\Users\\PuzzleFan\\AppData\\Roaming\\\nSudoku\\share.png",
+        LocalShareSheet.WrapPath(@"C:\Users\PuzzleFan\AppData\Roaming\Sudoku\share.png"));
 
     [Theory]
     [InlineData("store://details", "web.example")]

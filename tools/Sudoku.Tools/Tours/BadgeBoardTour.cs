@@ -24,7 +24,7 @@ public sealed class BadgeBoardTour : Tour
         game.WinBookLevels(GameModeEnum.Kiosk_Express, 20);
         game.OpenBadges(
             [BadgeVerbs.Tier(BadgeTypeEnum.Elo, 9), .. BadgeVerbs.Months(12), .. BadgeVerbs.Tiers(BadgeTypeEnum.Meta, 8)]);
-        game.SignBoard("Alex Morgan");
+        game.SignBoard("Puzzle fan");
         game.Press(Key.Enter);
         stop("badge-board-full");
 

@@ -33,7 +33,7 @@ public sealed class ServicesTour : Tour
             game.Pass(0.5f);
         }
 
-        PlatformServices.ShareSheet.Open("", "", "", "/home/alexandra/.local/share/Sudoku/Sudoku/share.png");
+        PlatformServices.ShareSheet.Open("", "", "", "/home/player/.local/share/Sudoku/share.png");
         game.Pass(0.5f);
         stop("shared");
     }
