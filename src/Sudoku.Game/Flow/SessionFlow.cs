@@ -68,7 +68,7 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         GameFlow_Template.DeleteSavedFile(GameModeManager.GetFilePath(SessionMode));
         if (Store)
         {
-            StoreSession();
+            StoreSession(RecordsAbortedGames);
             profile.Save();
         }
         else
@@ -88,9 +88,9 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         SessionDiscard(Store: true);
     }
 
-    public void StoreSession()
+    public void StoreSession(bool StoreAbortedLevels)
     {
-        if (Session.FinishedSession || RecordsAbortedGames)
+        if (Session.FinishedSession || StoreAbortedLevels)
         {
             Record(Session);
         }

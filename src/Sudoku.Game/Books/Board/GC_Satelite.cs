@@ -21,7 +21,8 @@ public abstract class GC_Satelite : Component
     /// <summary>What is added here is dropped when the part is disabled.</summary>
     protected Subscriptions Listeners { get; } = new();
 
-    public static Color GetThemeColor(string key) => new ThemeElement(ThemeSourceEnum.Game, key).Color();
+    public static Color GetThemeColor(string key, ThemeItem? theme = null) =>
+        (theme ?? ThemeManager.Shown).GetElementColorByName(key, ThemeSourceEnum.Game);
 
     protected virtual void Initialize(GEvent_GC_InitializeSatelites info)
     {

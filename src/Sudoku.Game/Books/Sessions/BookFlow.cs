@@ -70,12 +70,19 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
     }
 
     /// <summary>Stores a finished level, between the notices that quests and analytics listen to.</summary>
-    public void FinishSession()
+    public void FinishSession(bool discardOldSession)
     {
         Fire_SessionBeforeFinish(Session);
         if (Session is { NewSession: false, FinishedSession: true })
         {
-            SessionDispose();
+            if (discardOldSession)
+            {
+                SessionDiscard(Store: true);
+            }
+            else
+            {
+                SessionDispose();
+            }
         }
 
         Fire_SessionAfterFinish();
@@ -98,7 +105,7 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
 
     protected override void Record(LevelSession2 ended) => KioskManager_Template.SetLevelResults(mode, ended);
 
-    protected override void FinishWonGame() => FinishSession();
+    protected override void FinishWonGame() => FinishSession(discardOldSession: false);
 
     protected override void ContinueAfterGame()
     {

@@ -28,19 +28,23 @@ public static class CageLook
             RightBorder = new(Piece("RightBorder", []), Right),
             TopBorder = new(Piece("TopBorder", []), Top),
             BottomBorder = new(Piece("BottomBorder", []), Bottom),
-            TopLeft = Corner("TopLeft", right: false, bottom: false),
-            TopRight = Corner("TopRight", right: true, bottom: false),
-            BottomRight = Corner("BottomRight", right: true, bottom: true),
-            BottomLeft = Corner("BottomLeft", right: false, bottom: true),
+            TopLeftClosed = Piece("TopLeftClosed", Closed(right: false, bottom: false)),
+            TopLeftOpen = Piece("TopLeftOpen", Open(right: false, bottom: false)),
+            TopRightClosed = Piece("TopRightClosed", Closed(right: true, bottom: false)),
+            TopRightOpen = Piece("TopRightOpen", Open(right: true, bottom: false)),
+            BottomRightClosed = Piece("BottomRightClosed", Closed(right: true, bottom: true)),
+            BottomRightOpen = Piece("BottomRightOpen", Open(right: true, bottom: true)),
+            BottomLeftClosed = Piece("BottomLeftClosed", Closed(right: false, bottom: true)),
+            BottomLeftOpen = Piece("BottomLeftOpen", Open(right: false, bottom: true)),
         };
 
-        GridCellKiller.Corner Corner(string name, bool right, bool bottom) => new(
-            Closed: Piece($"{name}Closed", Angle(Inset, CornerEnd, right, bottom)),
-            Open: Piece($"{name}Open", Angle(0, Inset + Thickness, right, bottom)));
+        static Rect[] Closed(bool right, bool bottom) => Angle(Inset, CornerEnd, right, bottom);
+
+        static Rect[] Open(bool right, bool bottom) => Angle(0, Inset + Thickness, right, bottom);
 
         Node Piece(string name, Rect[] bars)
         {
-            Node piece = new Node(name).With(new CageStroke { Bars = bars }).Tinted(ThemeColors.KillerBorders).Hidden();
+            Node piece = new Node(name).With(new CageStroke { Bars = bars }).Hidden();
             cell.Add(piece);
             return piece;
         }
@@ -48,11 +52,7 @@ public static class CageLook
 
     public static GridCellKiller_Number Sum(Node cell)
     {
-        cell.Add(Make.Value("Sum", SumText.Left)
-            .Tinted(ThemeColors.KillerText)
-            .Place(Anchor.TopLeft, 9, -1, SumWidth, 40)
-            .Having(out Label sum)
-            .Hidden());
+        cell.Add(Make.Value("Sum", SumText.Left).Place(Anchor.TopLeft, 9, -1, SumWidth, 40).Having(out Label sum).Hidden());
         return new GridCellKiller_Number(sum);
     }
 

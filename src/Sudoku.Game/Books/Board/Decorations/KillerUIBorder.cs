@@ -7,24 +7,31 @@ public sealed class KillerUIBorder(Node side, KillerUIBorder.Variants lines)
 
     public Node Node => side;
 
+    /// <summary>Each chosen variant is added to those before it, where otherwise it would take their place.</summary>
+    public bool blueprints { get; init; }
+
+    public IReadOnlyList<Graphic> allGraphicChilds => [stroke];
+
     /// <summary>From corner to corner.</summary>
-    public void SetCenter() => stroke.Bars = lines.Line;
+    public void SetCenter() => Show(lines.Line);
 
     /// <summary>Comes in from the cell before.</summary>
-    public void SetStart() => stroke.Bars = lines.Line_Start;
+    public void SetStart() => Show(lines.Line_Start);
 
     /// <summary>Goes on into the next cell.</summary>
-    public void SetEnd() => stroke.Bars = lines.Line_End;
+    public void SetEnd() => Show(lines.Line_End);
 
-    public void SetFull() => stroke.Bars = lines.Line_Full;
+    public void SetFull() => Show(lines.Line_Full);
 
     /// <summary>Begins after the cage's sum.</summary>
-    public void SetSpecial() => stroke.Bars = lines.Line_Special;
+    public void SetSpecial() => Show(lines.Line_Special);
 
     /// <summary>Begins after the cage's sum, and goes on into the next cell.</summary>
-    public void SetSpecialFull() => stroke.Bars = lines.Line_Special_F;
+    public void SetSpecialFull() => Show(lines.Line_Special_F);
+
+    private void Show(Rect[]? dashes) => stroke.Bars = blueprints ? [.. stroke.Bars, .. dashes ?? []] : dashes ?? lines.Line;
 
     /// <summary>The dashes of each way a side can run, shared by all cells.</summary>
     public sealed record Variants(
-        Rect[] Line, Rect[] Line_Start, Rect[] Line_End, Rect[] Line_Full, Rect[] Line_Special, Rect[] Line_Special_F);
+        Rect[] Line, Rect[] Line_Start, Rect[] Line_End, Rect[] Line_Full, Rect[]? Line_Special, Rect[]? Line_Special_F);
 }

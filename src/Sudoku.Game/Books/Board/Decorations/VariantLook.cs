@@ -7,7 +7,7 @@ public static class VariantLook
 {
     private const float DiamondSide = 17;
     private const float BigDiamondSide = 22;
-    private const float DiamondHalo = 4;
+    private const float DiamondHalo = 2.5f;
     private const float ClueRoom = 68;
 
     private static readonly TextLook ClueText = new(44, FontWeight.Bold, Tone: null);
@@ -35,7 +35,7 @@ public static class VariantLook
 
     public static GridCellSkyscrapper Clues(Node cell)
     {
-        return new GridCellSkyscrapper(new Dictionary<SkyscrapperPosition, ThemeColorSwitcher>
+        return new GridCellSkyscrapper(new Dictionary<SkyscrapperPosition, Label>
         {
             [SkyscrapperPosition.Top] = Clue(Anchor.Top),
             [SkyscrapperPosition.Bottom] = Clue(Anchor.Bottom),
@@ -43,12 +43,12 @@ public static class VariantLook
             [SkyscrapperPosition.Right] = Clue(Anchor.Right),
         });
 
-        ThemeColorSwitcher Clue(Vector2 edge)
+        Label Clue(Vector2 edge)
         {
             Node clue = Make.Value("Clue", ClueText).Between(edge, edge, new Edges(-ClueRoom / 2)).Hidden();
             clue.Position += (edge - Anchor.Center) * ClueRoom;
             cell.Add(clue);
-            return clue.Attach(new ThemeColorSwitcher(ThemeColors.Skyscrapper_FixedNumber));
+            return clue.Require<Label>();
         }
     }
 

@@ -15,7 +15,6 @@ public static class BookGrid
     private const float SkyscrapperRise = 26;
 
     private const float KillerDigitSize = 62;
-    private const float KillerNoteSize = 32;
 
     public static Node Build(int size, OverGridTypeEnum variant)
     {
@@ -40,21 +39,37 @@ public static class BookGrid
         var look = CellLook.Build(0, 0, size, side);
         Node notes = look.Notes[0].Node.Parent!;
         look.Warning.Node.Hidden();
-        if (variant == OverGridTypeEnum.Killer)
+        GridCellAnnotations annotations = new()
         {
-            // Digit and notes keep below the cage's sum.
-            look.Digit.Size = KillerDigitSize;
-            look.Digit.Node.Moved(0, -6);
-            notes.Sized(98, 86).Moved(0, -9);
-            Array.ForEach(look.Notes, note => note.Size = KillerNoteSize);
+            NumberPanel = look.Digit.Node,
+            AnnotationsPanel = notes,
+            annoTexts = look.Notes,
+        };
+        switch (variant)
+        {
+            case OverGridTypeEnum.Killer:
+                // Digit and notes keep below the cage's sum.
+                look.Digit.Size = KillerDigitSize;
+                look.Digit.Node.Moved(0, -6);
+                notes.Sized(98, 86).Moved(0, -9);
+                SmallestNotes(annotations.KillerAnnotationsScale);
+                break;
+            case OverGridTypeEnum.Diamond:
+                // The markers reach in from the middle of each side.
+                notes.Sized(80, 74);
+                SmallestNotes(scale: 1);
+                break;
+            case OverGridTypeEnum.Skyscrapper:
+                SmallestNotes(GridGameManager.SkyscrapperScale);
+                break;
         }
 
         // The face reaches to the middle of the gaps, so that nothing shows or is missed between two cells.
-        return new Node("Cell", look.Node.Named("Face").Fill(-Gap / 2)).With(
-            new GridCell(look.Back),
-            new GridCellAnnotations { NumberPanel = look.Digit.Node, AnnotationsPanel = notes, annoTexts = look.Notes },
-            new GridCellNumber(look),
-            new GridCellClick());
+        return new Node("Cell", look.Node.Named("Face").Fill(-Gap / 2))
+            .With(new GridCell(look.Back), annotations, new GridCellNumber(look), new GridCellClick());
+
+        // The size is that on the screen, after the scale at which the notes are drawn.
+        void SmallestNotes(float scale) => Array.ForEach(look.Notes, note => note.Size = Measures.SmallestText / scale);
     }
 
     private static Node Marks(OverGridTypeEnum variant)

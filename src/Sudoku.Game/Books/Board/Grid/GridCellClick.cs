@@ -14,7 +14,7 @@ public sealed class GridCellClick : Component, IGridCellComponent, IPressTarget,
 
     public void OnEnter(PointerEvent pointer)
     {
-        if (CurrentDraggedCell is not null)
+        if (CurrentDraggedCell is not null || !GridClickManager.GRID_CLICK_NEEDED)
         {
             CurrentDraggedCell = position;
         }

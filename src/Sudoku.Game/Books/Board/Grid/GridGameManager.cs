@@ -9,7 +9,8 @@ namespace Sudoku.Game.Books.Board.Grid;
 /// </summary>
 public sealed class GridGameManager : GC_Satelite
 {
-    private const float SkyscrapperScale = 0.95f;
+    public const float SkyscrapperScale = 0.95f;
+
     private const float SkyscrapperDrop = 20;
 
     private readonly List<GridCell> cells = [];
@@ -29,9 +30,21 @@ public sealed class GridGameManager : GC_Satelite
 
     public bool GetAnnotationsStatus() => tableau.AnnotationsActive;
 
+    public GridCell GiveMeGridCell() => Main.Pool.Take();
+
+    public GridCell GiveMeGridCell_Border() => Borders.Pool.Take();
+
+    /// <summary>Hides the views, which the pool hands out again.</summary>
+    public void DestroyAllGridCells() => Main.Pool.HideAll();
+
+    /// <inheritdoc cref="DestroyAllGridCells"/>
+    public void DestroyAllGridCells_Border() => Borders.Pool.HideAll();
+
     protected override void Initialize(GEvent_GC_InitializeSatelites info)
     {
         LayoutPass.Force();
+        DestroyAllGridCells();
+        DestroyAllGridCells_Border();
         Prepare(Main);
         Prepare(Borders);
         SpawnCells();
@@ -43,7 +56,6 @@ public sealed class GridGameManager : GC_Satelite
     {
         int columns = tableau.SizeX;
         float gap = GridDefinition.GridSpacing;
-        layer.Pool.HideAll();
         layer.Layout.Columns = columns;
         layer.Layout.Spacing = new Vector2(gap);
         layer.Layout.CellSize = new Vector2((Main.Rect.Width - gap * (columns - 1)) / columns);
@@ -60,14 +72,13 @@ public sealed class GridGameManager : GC_Satelite
         foreach (Point position in Cells.Of(tableau.StructureGrid.StructGrid))
         {
             CellComponentParameters parameters = ParametersOf(position);
-            cells.Add(Spawn(Main, "Cell", parameters));
-            Spawn(Borders, "Marks", parameters);
+            cells.Add(Spawn(GiveMeGridCell(), "Cell", parameters));
+            Spawn(GiveMeGridCell_Border(), "Marks", parameters);
         }
     }
 
-    private GridCell Spawn(GridLayer layer, string name, CellComponentParameters parameters)
+    private GridCell Spawn(GridCell view, string name, CellComponentParameters parameters)
     {
-        GridCell view = layer.Pool.Take();
         view.Node.Name = $"{name} {parameters.Position.X},{parameters.Position.Y}";
         view.Initialize(parameters, tableau.CheckCellStatus, GetAnnotationsStatus);
         return view;

@@ -8,14 +8,19 @@ public sealed class KeyBoardSpawner(Node pad, Func<Node> template)
     /// <summary>Gives the keys of the digits 1 to <paramref name="size"/>, in that order.</summary>
     public List<KeyboardKey> Initialize(int size)
     {
-        pool.HideAll();
+        DestroyAllGridKeys();
         List<KeyboardKey> keys = [];
         for (int digit = 1; digit <= size; digit++)
         {
-            keys.Add(pool.Take());
+            keys.Add(GiveMeGridKey());
             keys[^1].Initialize(digit);
         }
 
         return keys;
     }
+
+    public KeyboardKey GiveMeGridKey() => pool.Take();
+
+    /// <summary>Hides the keys, which the pool hands out again.</summary>
+    public void DestroyAllGridKeys() => pool.HideAll();
 }

@@ -26,10 +26,10 @@ public sealed class GridAnimationManager : GC_Satelite
         Run(Open());
     }
 
-    public void DoStartNewAnimation(Action? finished)
+    public void DoStartNewAnimation(Action? finished, Color? color = null)
     {
         grid?.ForEachCell((cell, _) => cell.SetBGColorInstant(UIManager.GridColor_BG));
-        DoAnimation(new Wave(EveryCell, UIManager.GridColor_StartAnimation, RingDelay, RevealsDigits: true), finished);
+        DoAnimation(new Wave(EveryCell, color ?? UIManager.GridColor_StartAnimation, RingDelay, RevealsDigits: true), finished);
     }
 
     /// <summary>Calls back once the last cell has settled, and never for a wave without cells.</summary>

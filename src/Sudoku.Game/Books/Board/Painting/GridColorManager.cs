@@ -38,16 +38,35 @@ public sealed class GridColorManager : GC_Satelite
         grid?.ForEachCell((cell, position) => cell.SetBGColor(ColorChooser(position, reference, rules)));
     }
 
-    public Color ColorChooser(Point cell, Point reference, ColorRules rules) => tableau.CheckCellStatus(cell) switch
+    public Color ColorChooser(Point cell, Point reference, ColorRules rules) =>
+        ColorChooser(cell, reference, rules, tableau.GetCurrentValue(cell), tableau.GetCurrentValue(reference));
+
+    /// <summary>The selection comes first, then an equal digit, then a shared row, column or region.</summary>
+    public Color ColorChooser(Point cell, Point reference, ColorRules rules, int value, int referenceValue)
     {
-        SudokuCellStatus.OutOfBounds => UIManager.GridColor_BG,
-        var status when rules.HasFlag(ColorRules.ColorSelected) && cell == reference => ColorSelected(status),
-        SudokuCellStatus.FilledWrong => UIManager.GridColor_Bad,
-        not SudokuCellStatus.Empty when rules.HasFlag(ColorRules.ColorSimilars) && ShowTheSame(cell, reference) =>
-            ColorSimilars(),
-        _ when rules.HasFlag(ColorRules.ColorCrossed) && SeeEachOther(cell, reference) => ColorCrossed(),
-        _ => UIManager.GridColor_BG,
+        SudokuCellStatus status = tableau.CheckCellStatus(cell);
+        return true switch
+        {
+            _ when rules.HasFlag(ColorRules.ColorSelected) && cell == reference => ColorSelected(status).Color,
+            _ when rules.HasFlag(ColorRules.ColorSimilars) && value > 0 && value == referenceValue => ColorSimilars(status).Color,
+            _ when rules.HasFlag(ColorRules.ColorCrossed) && SeeEachOther(cell, reference) => ColorCrossed(status).Color,
+            _ => status == SudokuCellStatus.FilledWrong ? UIManager.GridColor_Bad : UIManager.GridColor_BG,
+        };
+    }
+
+    public ColorOperationResult ColorSelected(SudokuCellStatus status) => status switch
+    {
+        SudokuCellStatus.OutOfBounds => ColorOperationResult.Failed,
+        SudokuCellStatus.Empty => ByMode(UIManager.GridColor_Selected_Empty, UIManager.Annotation_Selected_Empty),
+        _ => ByMode(UIManager.GridColor_Selected_Filled, UIManager.Annotation_Selected_Filled),
     };
+
+    public ColorOperationResult ColorSimilars(SudokuCellStatus status) => status == SudokuCellStatus.Empty
+        ? ColorOperationResult.Failed
+        : Highlight(status, UIManager.GridColor_Similars, UIManager.Annotation_Similars);
+
+    public ColorOperationResult ColorCrossed(SudokuCellStatus status) =>
+        Highlight(status, UIManager.GridColor_Crossed, UIManager.Annotation_Crossed);
 
     protected override void RegisterListeners()
     {
@@ -62,18 +81,22 @@ public sealed class GridColorManager : GC_Satelite
 
     private void Repaint() => ColorTheGrid(tableau.CurrentSelectedPosition);
 
-    private bool ShowTheSame(Point a, Point b) => tableau.GetCurrentValue(a) == tableau.GetCurrentValue(b);
-
     private bool SeeEachOther(Point a, Point b) =>
         a.X == b.X || a.Y == b.Y || tableau.StructureGrid.GetGroupIndexOfCell(a) == tableau.StructureGrid.GetGroupIndexOfCell(b);
 
-    private Color ColorSelected(SudokuCellStatus status) => status == SudokuCellStatus.Empty
-        ? ByMode(UIManager.GridColor_Selected_Empty, UIManager.Annotation_Selected_Empty)
-        : ByMode(UIManager.GridColor_Selected_Filled, UIManager.Annotation_Selected_Filled);
+    private ColorOperationResult Highlight(SudokuCellStatus status, Color digits, Color notes) => status switch
+    {
+        SudokuCellStatus.OutOfBounds => ColorOperationResult.Failed,
+        SudokuCellStatus.FilledWrong => new(Success: true, UIManager.GridColor_Bad),
+        _ => ByMode(digits, notes),
+    };
 
-    private Color ColorSimilars() => ByMode(UIManager.GridColor_Similars, UIManager.Annotation_Similars);
+    private ColorOperationResult ByMode(Color digits, Color notes) =>
+        new(Success: true, tableau.AnnotationsActive ? notes : digits);
 
-    private Color ColorCrossed() => ByMode(UIManager.GridColor_Crossed, UIManager.Annotation_Crossed);
-
-    private Color ByMode(Color digits, Color notes) => tableau.AnnotationsActive ? notes : digits;
+    /// <summary>What a rule makes of a cell. One that does not apply to it leaves it plain.</summary>
+    public readonly record struct ColorOperationResult(bool Success, Color Color)
+    {
+        public static ColorOperationResult Failed => new(Success: false, UIManager.GridColor_BG);
+    }
 }

@@ -9,6 +9,11 @@ namespace Sudoku.Game.Books.Board.Rules;
 /// <summary>Offers to take an error back for a video, and takes it back.</summary>
 public sealed class DeleteErrorPopUpManager : GC_Satelite
 {
+    /// <summary>Offers begin once the player has won this many games.</summary>
+    public const int DELETE_ERROR_LEVEL = GameController.DELETE_ERROR_LEVEL;
+
+    public void ShowDeleteErrorPopUp() => DeleteErrorOffer.Show(this, opening: () => currentSession.DeleteErrorCount++);
+
     protected override void RegisterListeners()
     {
         Listeners.Add<GEvent_Sudoku2_Gameplay_ErrorHappened>(errorCount_Listener);
@@ -29,7 +34,7 @@ public sealed class DeleteErrorPopUpManager : GC_Satelite
         LevelSession2 level = currentSession;
         if (DeleteErrorOffer.Judge(errors - 1, level.Difficulty.lives, level.DeleteErrorCount, avoid: false) == OfferRefusal.None)
         {
-            DeleteErrorOffer.Show(this, opening: () => level.DeleteErrorCount++);
+            ShowDeleteErrorPopUp();
         }
     }
 

@@ -12,7 +12,14 @@ public sealed class AnnotationsUI : GC_Satelite
     public void ToggleAnnotations()
     {
         SoundSystem.Play(Sounds.Click);
-        tableau.SetAnnotations(!tableau.AnnotationsActive);
+        if (tableau.AnnotationsActive)
+        {
+            Deactive();
+        }
+        else
+        {
+            Active();
+        }
     }
 
     public void Active() => tableau.SetAnnotations(true);

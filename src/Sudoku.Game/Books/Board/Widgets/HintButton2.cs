@@ -12,15 +12,17 @@ public sealed class HintButton2 : GC_Satelite, IHintButton
 
     public void Hint() => new GEvent_Sudoku2_Gameplay_HintRequest { SyncResponse = HintResponse }.FireEvent();
 
+    public void Rewarded() => Offer.Rewarded();
+
+    public void UpdateHintStatus(int amount) => Offer.UpdateHintStatus(amount);
+
     public void AddHints(int amount)
     {
         currentSession.Hints += amount;
-        UpdateHintStatus();
+        UpdateHintStatus(currentSession.Hints);
     }
 
-    protected override void Initialize(GEvent_GC_InitializeSatelites info) => UpdateHintStatus();
-
-    private void UpdateHintStatus() => Offer.UpdateHintStatus(currentSession.Hints);
+    protected override void Initialize(GEvent_GC_InitializeSatelites info) => UpdateHintStatus(currentSession.Hints);
 
     private void HintResponse(GameplayManager.HintRequestResponse answer)
     {
@@ -28,10 +30,10 @@ public sealed class HintButton2 : GC_Satelite, IHintButton
         {
             case GameplayManager.HintRequestResponse.Success:
                 SoundSystem.Play(Sounds.Hint);
-                UpdateHintStatus();
+                UpdateHintStatus(currentSession.Hints);
                 break;
             case GameplayManager.HintRequestResponse.RewardedIsNeeded:
-                Offer.Rewarded();
+                Rewarded();
                 break;
             default:
                 SoundSystem.Play(Sounds.NoClick);

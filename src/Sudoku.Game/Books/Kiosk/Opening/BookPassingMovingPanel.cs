@@ -53,8 +53,13 @@ public sealed class BookPassingMovingPanel : Component
     public float p2animTime { get; init; } = 0.5f;
     public float p3AnimatorWaitTime { get; init; } = 0.3f;
     public float p4time { get; init; } = 0.3f;
-    public FlightCurves p1Curves { get; init; } = new(Curve.EaseOut, Curve.EaseInOut, Curve.EaseOut, Curve.Linear);
-    public FlightCurves p2Curves { get; init; } = new(Curve.EaseInOut, Curve.EaseInOut, Curve.EaseInOut, Curve.EaseInOut);
+    public Curve p1scaleCurve { get; init; } = Curve.EaseOut;
+    public Curve p1posXCurve { get; init; } = Curve.EaseInOut;
+    public Curve p1posYCurve { get; init; } = Curve.EaseOut;
+    public Curve p2scaleCurve { get; init; } = Curve.EaseInOut;
+    public Curve p2posXCurve { get; init; } = Curve.EaseInOut;
+    public Curve p2posYCurve { get; init; } = Curve.EaseInOut;
+    public Curve p2rotCurve { get; init; } = Curve.EaseInOut;
     public Curve p4scaleCurve { get; init; } = Curve.EaseInOut;
 
     private Node bookBackRT => bookBack.Node;
@@ -113,7 +118,7 @@ public sealed class BookPassingMovingPanel : Component
 
     protected override void OnUpdate()
     {
-        if (Keys.WasPressed(Key.Space) && !BookPassingAnimManager.IsBusy)
+        if (Keys.WasPressed(Key.Space) && !BookPassingAnimManager.IsBusy && !PopUp.IsAnyPopUpActive())
         {
             Animate(originalBookRT, GameModeEnum.Kiosk_Express, PreviewBook, onPhase: null, onEnd: null);
         }
@@ -134,7 +139,7 @@ public sealed class BookPassingMovingPanel : Component
         var whole = CalculateWholeBookScale();
         var half = whole / 2;
         var middle = p1centerRt.Position - new Vector2(Math.Max(half - 1, 0) * targetRT.Width / 2, 0);
-        yield return Fly(p1animTime, half, middle, tilt: 0, p1Curves);
+        yield return Fly(p1animTime, half, middle, tilt: 0, new(p1scaleCurve, p1posXCurve, p1posYCurve, Curve.Linear));
         if (onPhase is null)
         {
             Hide();
@@ -142,7 +147,7 @@ public sealed class BookPassingMovingPanel : Component
         }
 
         yield return Wait.For(Report(onPhase, Lifted));
-        yield return Fly(p2animTime, whole, Vector2.Zero, FinalTilt, p2Curves);
+        yield return Fly(p2animTime, whole, Vector2.Zero, FinalTilt, new(p2scaleCurve, p2posXCurve, p2posYCurve, p2rotCurve));
         yield return Wait.For(Report(onPhase, Approached));
         myAnimator.SetTrigger(OpenTrigger);
         yield return Wait.Seconds(p3AnimatorWaitTime);
@@ -169,7 +174,7 @@ public sealed class BookPassingMovingPanel : Component
             Tilt = curves.Tilt.Blend(firstTilt, tilt, t);
         }));
     }
-}
 
-/// <summary>How each measure of a flying book gets from where it is to where it is going.</summary>
-public sealed record FlightCurves(Curve Scale, Curve X, Curve Y, Curve Tilt);
+    /// <summary>How each measure of the book gets from where it is to where it is going.</summary>
+    private sealed record FlightCurves(Curve Scale, Curve X, Curve Y, Curve Tilt);
+}
