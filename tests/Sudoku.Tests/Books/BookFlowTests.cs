@@ -5,7 +5,7 @@ using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Puzzles.Grids;
 using static Sudoku.Game.Flow.GameModeEnum;
-using static Sudoku.Tests.Books.BareBook;
+using static Sudoku.Tests.Books.BookPlay;
 
 namespace Sudoku.Tests.Books;
 

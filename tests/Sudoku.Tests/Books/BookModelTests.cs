@@ -7,7 +7,7 @@ using Sudoku.Game.Puzzles.Grids;
 using static Sudoku.Game.Books.Kiosk.KioskManager_Template;
 using static Sudoku.Game.Books.Kiosk.KioskManager_Template.BookUIState;
 using static Sudoku.Game.Flow.GameModeEnum;
-using static Sudoku.Tests.Books.BareBook;
+using static Sudoku.Tests.Books.BookPlay;
 
 namespace Sudoku.Tests.Books;
 

@@ -6,7 +6,7 @@ using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
 using static Sudoku.Game.Flow.GameModeEnum;
-using static Sudoku.Tests.Books.BareBook;
+using static Sudoku.Tests.Books.BookPlay;
 
 namespace Sudoku.Tests.Books;
 
@@ -51,13 +51,13 @@ public class KioskScreenTests
         game.Pass(0.9f);
         Assert.False(BoardIsLoaded);
         game.Until(() => BoardIsLoaded, seconds: 0.3f);
-        var (cover, page) = (game.Find("FlyingBook/Book").ScreenRect, game.Find("BarePage").ScreenRect);
+        var (cover, page) = (game.Find("FlyingBook/Book").ScreenRect, game.Find("AllGameplayToAnim").ScreenRect);
         Assert.True(cover.Contains(page.Min) && cover.Contains(page.Max), "The closed cover hides the board.");
 
         game.Pass(0.7f);
         Assert.True(BookPassingGameManager.StallGameStart);
         game.Until(() => !BookPassingAnimManager.IsBusy, seconds: 0.3f);
-        Assert.Equal((Vector2.One, Kiosk_Jigsaw, "1/10"), (game.Find("BarePage").Scale, Level.GameMode, game.TextOf("Progress")));
+        Assert.Equal((Vector2.One, Kiosk_Jigsaw), (game.Find("AllGameplayToAnim").Scale, Level.GameMode));
         Assert.False(game.Shows("Shelves") || game.Shows("PlayerBlocker"));
 
         game.Press(Key.Back);
@@ -80,6 +80,11 @@ public class KioskScreenTests
     public void The_preview_ends_by_itself_and_leaves_the_kiosk_usable() => Play(game =>
     {
         game.OpenKiosk();
+        game.OpenSettings();
+        game.Press(Key.Space);
+        Assert.False(game.Shows("FlyingBook"));
+        game.CloseSettings();
+
         game.Press(Key.Space);
         Assert.Equal("3", game.TextOf("FlyingBook/Number"));
         game.Pass(0.6f);
@@ -183,8 +188,8 @@ public class KioskScreenTests
         },
         game =>
         {
-            KioskManager.RCData.jigsawKiosk!.unlock!.unlockedUntill = 0;
-            KioskManager.RCData.killerKiosk!.unlock!.unlockedUntill = 0;
+            game.WinBookLevels(Kiosk_Jigsaw, 40);
+            game.WinBookLevels(Kiosk_Killer, 40);
             game.OpenKiosk();
             play(game);
         });

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Sudoku.Game.Flow;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.Puzzles.Board;
 using Sudoku.Game.Puzzles.Grids;
+using Sudoku.Game.UI.Kit;
 using static Sudoku.Game.Flow.GameModeEnum;
 using static Sudoku.Tests.Books.Board.BookReading;
 
@@ -20,6 +22,18 @@ public sealed class VariantMarkTests
             Assert.Equal(board.Y, last.Y, tolerance: 0.1);
         },
         Kiosk_Express);
+
+    [Theory]
+    [InlineData((int)Kiosk_Skyscrappers)]
+    [InlineData((int)Kiosk_Killer)]
+    public void Notes_that_are_scaled_down_stay_legible(int mode) => InBook(
+        game =>
+        {
+            game.Note(game.OpenBookCells()[0], 1);
+            Node note = game.Find("Note 1");
+            Assert.InRange(note.Require<Label>().Size * note.ScreenRect.Width / note.Width, Measures.SmallestText - 0.01, 30);
+        },
+        (GameModeEnum)mode);
 
     [Fact]
     public void Jigsaw_borders_lie_between_regions() => InBook(game =>

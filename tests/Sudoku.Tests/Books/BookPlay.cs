@@ -1,14 +1,12 @@
 using Sudoku.Game.Books.Kiosk;
-using Sudoku.Game.Books.Kiosk.Covers;
-using Sudoku.Game.Books.Kiosk.Opening;
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Flow;
 using Sudoku.Game.UI.Kit;
 
 namespace Sudoku.Tests.Books;
 
-/// <summary>Plays the book board's side by hand, on an empty page, so that these tests hold whatever the board does.</summary>
-internal static class BareBook
+/// <summary>Starts the game at home, and begins and ends book levels without playing them.</summary>
+internal static class BookPlay
 {
     public static LevelSession2 Level => (LevelSession2)GameModeManager.GetLevelSession()!;
 
@@ -16,12 +14,6 @@ internal static class BareBook
 
     public static void Play(Setup setup, Action<GameRun> play) => GameRun.Play(AtHome(setup), game =>
     {
-        Stage.Define(SceneNames.BookGame, () =>
-        {
-            var page = Make.Page("BarePage", BookLook.Band());
-            var opening = new BookPassingGameManager { AllGameplayToAnim = page };
-            return [Make.Layer("Board", Layers.Screen).Add(page).With(opening), Make.PopUps()];
-        });
         game.Start();
         play(game);
     });
