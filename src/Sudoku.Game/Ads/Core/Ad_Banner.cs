@@ -11,13 +11,22 @@ public sealed class Ad_Banner : Ad_Video
     /// <summary>A banner has loaded at some time; a failed refresh leaves the last one standing.</summary>
     private bool fristLoad;
 
-    public event Action<Ad_Video, AdInfo>? OnBannerCollapse;
+    public Ad_Banner()
+    {
+        OnLoaded += (_, info) => OnBannerLoaded?.Invoke(this, info);
+        OnFailedToLoad += (_, error) => OnBannerFailedToLoaded?.Invoke(this, error);
+        OnPaidEvent += (_, info) => OnBannerPaidEvent?.Invoke(this, info);
+        OnClicked += (_, info) => OnBannerClickedEvent?.Invoke(this, info);
+    }
 
-    public event Action<Ad_Video, AdInfo>? OnBannerExpanded;
-
-    public event Action<Ad_Video>? OnBannerShowCalled;
-
-    public event Action<Ad_Video>? OnBannerHideCalled;
+    public event AdBannerHandler? OnBannerLoaded;
+    public event AdBannerHandler_FailedToLoad? OnBannerFailedToLoaded;
+    public event AdBannerHandler? OnBannerPaidEvent;
+    public event AdBannerHandler? OnBannerClickedEvent;
+    public event AdBannerHandler? OnBannerCollapse;
+    public event AdBannerHandler? OnBannerExpanded;
+    public event AdBannerHandler_Simple? OnBannerShowCalled;
+    public event AdBannerHandler_Simple? OnBannerHideCalled;
 
     public BannerType BannerSize { get; private set; }
 

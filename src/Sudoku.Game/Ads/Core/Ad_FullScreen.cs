@@ -5,11 +5,9 @@ namespace Sudoku.Game.Ads.Core;
 /// <summary>A unit whose ads take the whole screen, and are loaded and shown one at a time.</summary>
 public abstract class Ad_FullScreen : Ad_Video
 {
-    public event Action<Ad_Video, AdInfo>? OnOpening;
-
-    public event Action<Ad_Video, AdInfo>? OnClosed;
-
-    public event Action<Ad_Video, AdError, AdInfo>? OnFailedToShow;
+    internal event Action<Ad_Video, AdInfo>? OnOpening;
+    internal event Action<Ad_Video, AdInfo>? OnClosed;
+    internal event Action<Ad_Video, AdError, AdInfo>? OnFailedToShow;
 
     protected abstract IFullScreenAds Format { get; }
 

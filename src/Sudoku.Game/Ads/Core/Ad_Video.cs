@@ -7,17 +7,15 @@ namespace Sudoku.Game.Ads.Core;
 /// </summary>
 public abstract class Ad_Video
 {
-    private Func<bool>? GetNoAds_Action;
+    private GetNoAds_Handler? GetNoAds_Action;
     private Action<Action>? changeThreadAction;
     private bool loadAfterInit;
 
-    public event Action<Ad_Video, AdInfo>? OnLoaded;
-
-    public event Action<Ad_Video, AdError>? OnFailedToLoad;
-
-    public event Action<Ad_Video, AdInfo>? OnClicked;
-
-    public event Action<Ad_Video, AdInfo>? OnPaidEvent;
+    // For code that treats several formats alike. Each format publishes them under names and types of its own.
+    internal event Action<Ad_Video, AdInfo>? OnLoaded;
+    internal event Action<Ad_Video, AdError>? OnFailedToLoad;
+    internal event Action<Ad_Video, AdInfo>? OnClicked;
+    internal event Action<Ad_Video, AdInfo>? OnPaidEvent;
 
     public AdConfig? myConfig { get; private set; }
 
@@ -62,7 +60,7 @@ public abstract class Ad_Video
     /// <param name="config">The unit's record.</param>
     /// <param name="getNoAds">Tells whether the player's ads are switched off.</param>
     /// <param name="changeThread">Runs an action on the main thread.</param>
-    public void Initialize(AdConfig config, Func<bool>? getNoAds, Action<Action>? changeThread)
+    public void Initialize(AdConfig config, GetNoAds_Handler? getNoAds, Action<Action>? changeThread)
     {
         myConfig = config;
         GetNoAds_Action = getNoAds;

@@ -6,6 +6,25 @@ namespace Sudoku.Game.Ads.Core;
 /// <summary>The unit of an ad shown as the game starts or comes back.</summary>
 public sealed class Ad_Video_AppOpen : Ad_FullScreen
 {
+    public Ad_Video_AppOpen()
+    {
+        OnLoaded += (_, info) => OnAppOpenLoaded?.Invoke(this, info);
+        OnFailedToLoad += (_, error) => OnAppOpenFailedToLoad?.Invoke(this, error);
+        OnOpening += (_, info) => OnAppOpenOpening?.Invoke(this, info);
+        OnFailedToShow += (_, error, info) => OnAppOpenFailedToOpen?.Invoke(this, error, info);
+        OnClosed += (_, info) => OnAppOpenClosed?.Invoke(this, info);
+        OnPaidEvent += (_, info) => OnAppOpenPaidEvent?.Invoke(this, info);
+        OnClicked += (_, info) => OnAppOpenClickedEvent?.Invoke(this, info);
+    }
+
+    public event AdAppOpenHandler? OnAppOpenLoaded;
+    public event AdAppOpenHandler_FailedToLoad? OnAppOpenFailedToLoad;
+    public event AdAppOpenHandler? OnAppOpenOpening;
+    public event AdAppOpenHandler_FailedToShow? OnAppOpenFailedToOpen;
+    public event AdAppOpenHandler? OnAppOpenClosed;
+    public event AdAppOpenHandler? OnAppOpenPaidEvent;
+    public event AdAppOpenHandler? OnAppOpenClickedEvent;
+
     protected override IFullScreenAds Format => PlatformServices.Mediation.AppOpen;
 
     protected override bool IsFormatInitialized => AdModulesManager.ModulesContext.IsInitialized_AppOpen;

@@ -11,6 +11,23 @@ public sealed class Ad_Video_Interstitial : Ad_FullScreen
 {
     private bool closed_event_launched;
 
+    public Ad_Video_Interstitial()
+    {
+        OnLoaded += (_, info) => OnInterstitialLoaded?.Invoke(this, info);
+        OnFailedToLoad += (_, error) => OnInterstitialFailedToLoad?.Invoke(this, error);
+        OnFailedToShow += (_, error, info) => OnInterstitialFailedToShow?.Invoke(this, error, info);
+        OnClosed += (_, info) => OnInterstitialClosed?.Invoke(this, info);
+        OnPaidEvent += (_, info) => OnInterstitialPaidEvent?.Invoke(this, info);
+        OnClicked += (_, info) => OnInterstitialClickedEvent?.Invoke(this, info);
+    }
+
+    public event AdInterstitialHandler? OnInterstitialLoaded;
+    public event AdInterstitialHandler_FailedToLoad? OnInterstitialFailedToLoad;
+    public event AdInterstitialHandler_FailedToShow? OnInterstitialFailedToShow;
+    public event AdInterstitialHandler? OnInterstitialClosed;
+    public event AdInterstitialHandler? OnInterstitialPaidEvent;
+    public event AdInterstitialHandler? OnInterstitialClickedEvent;
+
     public AdInfo DebugAdInfo => MadeUpInfo("INTER");
 
     public override bool showing

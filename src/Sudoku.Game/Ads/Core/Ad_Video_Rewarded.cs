@@ -6,12 +6,29 @@ namespace Sudoku.Game.Ads.Core;
 /// <summary>The unit of an ad that the player watches for a reward.</summary>
 public sealed class Ad_Video_Rewarded : Ad_FullScreen
 {
-    public event Action<Ad_Video>? OnRewardedStartedLoading;
+    public Ad_Video_Rewarded()
+    {
+        OnLoaded += (_, info) => OnRewardedLoaded?.Invoke(this, info);
+        OnFailedToLoad += (_, error) => OnRewardedFailedToLoad?.Invoke(this, error);
+        OnOpening += (_, info) => OnRewardedOpening?.Invoke(this, info);
+        OnFailedToShow += (_, error, info) => OnRewardedFailedToShow?.Invoke(this, error, info);
+        OnClosed += (_, info) => OnRewardedClosed?.Invoke(this, info);
+        OnPaidEvent += (_, info) => OnRewardedPaidEvent?.Invoke(this, info);
+        OnClicked += (_, info) => OnRewardedClicked?.Invoke(this, info);
+    }
+
+    public event AdRewardedHandler? OnRewardedLoaded;
+    public event AdRewardedHandler_FailedToLoad? OnRewardedFailedToLoad;
+    public event AdRewardedHandler? OnRewardedOpening;
+    public event AdRewardedHandler_FailedToShow? OnRewardedFailedToShow;
+    public event AdRewardedHandler? OnRewardedClosed;
+    public event AdRewardedHandler? OnRewardedPaidEvent;
+    public event AdRewardedHandler? OnRewardedClicked;
+    public event AdRewardedHandler_Simple? OnRewardedStartedLoading;
 
     /// <summary>Follows the event that tells how the load went.</summary>
-    public event Action<Ad_Video>? OnRewardedStoppedLoading;
-
-    public event Action<Ad_Video, AdReward, AdInfo>? OnRewardedUserEarnedReward;
+    public event AdRewardedHandler_Simple? OnRewardedStoppedLoading;
+    public event AdRewardedHandler_EarnedReward? OnRewardedUserEarnedReward;
 
     public AdInfo DebugAdInfo => MadeUpInfo("REWARDED");
 

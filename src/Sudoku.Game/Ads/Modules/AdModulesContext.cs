@@ -5,6 +5,8 @@ namespace Sudoku.Game.Ads.Modules;
 /// <summary>Which ad modules this run has, and which of them have started.</summary>
 public sealed class AdModulesContext(List<AdModuleLink> links, bool wasOffline)
 {
+    public static AdModulesContext Context => AdModulesManager.ModulesContext;
+
     /// <summary>Whether the mediation started only after a wait for the connection.</summary>
     public bool wasOfflineInit => wasOffline;
 

@@ -1,10 +1,11 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Ads.Policy;
 
 // The interstitial check's way in: the keys of the screens, the timers, and the choice of a unit.
-public sealed partial class AdManager
+public partial class AdManager
 {
     public const string INTS_CHECKS_GAMEPLAY = "GAMEPLAY";
     public const string INTS_CHECKS_KIOSK = "KIOSK";
@@ -41,7 +42,7 @@ public sealed partial class AdManager
     public static string CURRENT_SCENE { get; private set; } = INTS_CHECKS_SPLASH;
 
     /// <summary>While set, the wait for an interstitial counts from the start of advertising.</summary>
-    public static bool IsFirstInterstitial { get; internal set; } = true;
+    public static bool IsFirstInterstitial { get; private set; } = true;
 
     /// <summary>Registers the screen that has just opened, whatever the outcome, and checks the change to it.</summary>
     public static CheckResults AdCheck_SetScene(string newScene, CheckStepParameters checks = DefaultAdCheck)
@@ -59,7 +60,7 @@ public sealed partial class AdManager
     /// <summary>Checks a change without registering it.</summary>
     public static CheckResults AdCheck_CustomCheck(
         string lastScene, string newScene, CheckStepParameters checks = DefaultAdCheck) =>
-        new InterstitialCheck(lastScene, newScene, checks).Run();
+        _adCheck($"{lastScene}_{newScene}", lastScene, newScene, checks);
 
     public static CheckResults AdCheck_ReCheck(CheckStepParameters checks = DefaultAdCheck) =>
         AdCheck_CustomCheck(LAST_SCENE, CURRENT_SCENE, checks);
@@ -85,6 +86,22 @@ public sealed partial class AdManager
         return IsInterstitialCheckKey(key)
             || (cut > 0 && IsInterstitialCheckKey(INTS_CHECKS_ALL_SUFFIX + key[cut..]))
             || (cut > 0 && IsInterstitialCheckKey(key[..(cut + 1)] + INTS_CHECKS_ALL_SUFFIX));
+    }
+
+    /// <summary>The kind of interstitial that the check table gives this change of screen at the player's level.</summary>
+    public static CheckPointResult checkAdPoint(string key, string lastScene, string newScene)
+    {
+        string[] forms = [key, $"{INTS_CHECKS_ALL_SUFFIX}_{newScene}", $"{lastScene}_{INTS_CHECKS_ALL_SUFFIX}"];
+        if (Array.Find(forms, IsInterstitialCheckKey) is not { } listed)
+        {
+            return CheckPointResult.none;
+        }
+
+        var (minimum, video) = GetInterstitialCheckMin(listed);
+        var level = Profile.TotalLevelID();
+        return minimum < 0 || level < minimum ? CheckPointResult.none
+            : video < 0 || level < video ? CheckPointResult.Static
+            : CheckPointResult.Video;
     }
 
     /// <summary>The unit for a kind of interstitial. One that has no id gives way to another.</summary>
@@ -147,7 +164,7 @@ public sealed partial class AdManager
     }
 
     /// <summary>The moment after which the next interstitial of this kind may show.</summary>
-    internal static DateTime DeadlineOf(CheckPointResult point) => point == CheckPointResult.HiTier
+    private static DateTime DeadlineOf(CheckPointResult point) => point == CheckPointResult.HiTier
         ? (IsFirstInterstitial ? FirstInterstitialTime_HiTier : InterstitialTime_HiTier)
         : (IsFirstInterstitial ? FirstInterstitialTime : InterstitialTime);
 }

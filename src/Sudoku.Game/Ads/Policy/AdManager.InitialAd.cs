@@ -9,7 +9,7 @@ using Sudoku.Platform.Mediation;
 namespace Sudoku.Game.Ads.Policy;
 
 // The one ad that a returning player may see between the splash and the first game. No preloader starts before it is over.
-public sealed partial class AdManager
+public partial class AdManager
 {
     public const string INIT_INTERSTITIAL_UNIT_ID = "InitialInterstitial";
     public const string INIT_APPOPEN_UNIT_ID = "InitialAppOpen";
@@ -19,7 +19,7 @@ public sealed partial class AdManager
         && ShowInitDynamicAd
         && !GameFlow_Template.i.Profile.NewProfile
         && !NoAds
-        && Profile.TotalLevelID() >= Math.Max(0, RemoteConfigManager.THRLVL_INITIAL_INTERSTITIAL);
+        && Profile.TotalLevelID() >= Math.Max(0, THRLVL_INITIAL_DYNAMIC_AD);
 
     /// <summary>Whether the chosen format has started, and the player has not just had to answer a consent pop-up.</summary>
     public static bool ShowInitDynamicAd =>
@@ -28,16 +28,22 @@ public sealed partial class AdManager
             ? AdModulesManager.ModulesContext.IsInitialized_AppOpen
             : AdModulesManager.ModulesContext.IsInitialized_Interstitial);
 
+    private static int THRLVL_INITIAL_DYNAMIC_AD => RemoteConfigManager.THRLVL_INITIAL_INTERSTITIAL;
+
+    private static float DYNAMIC_AD_TIMEOUT => RemoteConfigManager.INITIAL_AD_TIMEOUT;
+
     private static bool DYNAMIC_AD_IS_APPOPEN => RemoteConfigManager.InitialAdAppOpen;
 
     private static Ad_FullScreen? InitialUnit =>
         DYNAMIC_AD_IS_APPOPEN ? GetAppOpen(INIT_APPOPEN_UNIT_ID) : GetInterstitial(INIT_INTERSTITIAL_UNIT_ID);
 
+    public static void LoadDynamicAd() => InitialUnit?.LoadAd();
+
     public void InitializeDynamicAd(Action? callback)
     {
         if (HasInitialDynamicAd)
         {
-            InitialUnit?.LoadAd();
+            LoadDynamicAd();
             GEvent_GF_InitialAd.RegisterListener(ShowAfterSplash);
             GEvent_GF_SceneChange.RegisterListener(SkipInitialAdForMenu);
         }
@@ -54,7 +60,7 @@ public sealed partial class AdManager
     {
         if (HasInitialDynamicAd && InitialUnit is { } unit)
         {
-            Run(WaitForDynamicAd(unit, RemoteConfigManager.INITIAL_AD_TIMEOUT, finished));
+            Run(WaitForDynamicAd(unit, DYNAMIC_AD_TIMEOUT, finished));
         }
         else
         {

@@ -2,7 +2,7 @@ using Sudoku.Game.Ads.Core;
 
 namespace Sudoku.Game.Ads.Policy;
 
-public sealed partial class AdManager
+public partial class AdManager
 {
     /// <summary>Decides, and shows an interstitial that is due.</summary>
     public const CheckStepParameters DefaultAdCheck = DontShowAdCheck | CheckStepParameters.Show;
@@ -81,5 +81,28 @@ public sealed partial class AdManager
         public bool IsStatic => PointResult == CheckPointResult.Static;
 
         public bool IsHiTier => PointResult == CheckPointResult.HiTier;
+    }
+
+    /// <summary>A check under way, as one step hands it to the next.</summary>
+    protected sealed record CheckResultsInternal(CheckResults results)
+    {
+        /// <summary>Ends the chain.</summary>
+        public bool Failed { get; init; }
+
+        /// <summary>Null until the no-ads step has run.</summary>
+        public bool? NoAdsStatus { get; init; }
+
+        /// <summary>Null until a unit has been launched.</summary>
+        public CheckTimeResult? CheckTimeResult { get; init; }
+
+        public CheckPointResult Point => results.PointResult;
+
+        public bool Asks(CheckStepParameters step) => results.Checks.HasFlag(step);
+
+        public CheckResultsInternal At(CheckPointResult point) => this with { results = results with { PointResult = point } };
+
+        /// <summary>The same check, with the unit for its kind of interstitial.</summary>
+        public CheckResultsInternal WithUnit() =>
+            this with { results = results with { VideoInstance = decideInterstitialInstance(Point) } };
     }
 }

@@ -5,7 +5,7 @@ using Sudoku.Game.UI.Toasts;
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>The game's ads manager: it answers the framework's questions, and decides when a full-screen ad is due.</summary>
-public sealed partial class AdManager : AdManager_Template
+public partial class AdManager : AdManager_Template
 {
     /// <summary>The errors that the framework may tell the player of.</summary>
     public enum Ads_Error_Code

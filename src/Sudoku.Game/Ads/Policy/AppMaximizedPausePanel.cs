@@ -30,6 +30,16 @@ public sealed class AppMaximizedPausePanel : Component
 
     public static bool IsAppMaximizedAppOpen => Settings.IsAppMaximizedAppOpen;
 
+    public static bool IsAppMaximizedAdActive => Settings.IsAppMaximizedAdActive;
+
+    public static float AppMaximizedMinLoadTime => Settings.AppMaximizedMinLoadTime;
+
+    public static float AppMaximizedMaxLoadTime => Settings.AppMaximizedMaxLoadTime;
+
+    public static bool KeepAnAdAlwaysLoaded => Settings.KeepAnAdAlwaysLoaded;
+
+    public static bool IfFailOnceOnlyShowLoaded => Settings.IfFailOnceOnlyShowWhenLoaded;
+
     public required Node PausePanel { get; init; }
 
     public required Node iconLoading { get; init; }
@@ -63,7 +73,7 @@ public sealed class AppMaximizedPausePanel : Component
         {
             Announce(shown: false);
         }
-        else if (failedOnce && Settings.IfFailOnceOnlyShowWhenLoaded && !IsAdLoaded)
+        else if (failedOnce && IfFailOnceOnlyShowLoaded && !IsAdLoaded)
         {
             Trace.Log(
                 "AppMaximized: Should not wait for load. Another load failed with this timeout before and ad is not loaded.");
@@ -96,7 +106,7 @@ public sealed class AppMaximizedPausePanel : Component
 
     protected override void OnFocus(bool focused)
     {
-        if (!Settings.IsAppMaximizedAdActive
+        if (!IsAppMaximizedAdActive
             || AdManager_Template.MinimizedForAd
             || InAppRateManager.OutForReview
             || PopUp_Template.IsAnyPopUpActive()
@@ -128,7 +138,7 @@ public sealed class AppMaximizedPausePanel : Component
     private IEnumerable<Wait> Attempt()
     {
         attempting = true;
-        PausePanel.Active = Settings.AppMaximizedMinLoadTime > 0;
+        PausePanel.Active = AppMaximizedMinLoadTime > 0;
         var bannerShown = AdManager_Template.Banner_Shown;
         AdManager_Template.Banner_Hide();
 
@@ -151,13 +161,13 @@ public sealed class AppMaximizedPausePanel : Component
         yield return Wait.Frame;
 
         var waited = 0f;
-        while ((waited < Settings.AppMaximizedMaxLoadTime && !IsAdLoaded) || waited < Settings.AppMaximizedMinLoadTime)
+        while ((waited < AppMaximizedMaxLoadTime && !IsAdLoaded) || waited < AppMaximizedMinLoadTime)
         {
             waited += Clock.Delta;
             yield return Wait.Frame;
         }
 
-        var timedOut = waited >= Settings.AppMaximizedMaxLoadTime;
+        var timedOut = waited >= AppMaximizedMaxLoadTime;
         if (timedOut || !IsAdLoaded)
         {
             Trace.Log($"AppMaximized: Waiting {FormatName} {(timedOut ? "timeout" : "aborted early")}");
@@ -190,7 +200,7 @@ public sealed class AppMaximizedPausePanel : Component
 
     private void KeepAnAdLoaded()
     {
-        if (Settings.KeepAnAdAlwaysLoaded)
+        if (KeepAnAdAlwaysLoaded)
         {
             LoadAd();
         }

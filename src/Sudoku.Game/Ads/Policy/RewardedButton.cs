@@ -119,7 +119,12 @@ public abstract class RewardedButton : Component
 
     private void StoppedLoading(bool success, RewardType type)
     {
-        if (success)
+        if (currentRewardedButton.Exists() && currentRewardedButton != this)
+        {
+            // This button has timed out and another has asked since: the ad is that one's, and must not pay both.
+            StopListening();
+        }
+        else if (success)
         {
             RewardedLoaded(type);
         }

@@ -18,12 +18,12 @@ public static class SmartBannerAd
     private static bool Locked;
 
     public static event Action? OnHiTierLoaded;
-    public static event Action<Ad_Video>? OnShowCalled;
-    public static event Action<Ad_Video>? OnHideCalled;
-    public static event Action<Ad_Video, AdInfo>? OnPaidEvent;
-    public static event Action<Ad_Video, AdInfo>? OnBannerClicked;
-    public static event Action<Ad_Video, AdInfo>? OnCollapseBanner;
-    public static event Action<Ad_Video, AdInfo>? OnExpandBanner;
+    public static event Action<Ad_Banner>? OnShowCalled;
+    public static event Action<Ad_Banner>? OnHideCalled;
+    public static event Action<Ad_Banner, AdInfo>? OnPaidEvent;
+    public static event Action<Ad_Banner, AdInfo>? OnBannerClicked;
+    public static event Action<Ad_Banner, AdInfo>? OnCollapseBanner;
+    public static event Action<Ad_Banner, AdInfo>? OnExpandBanner;
     public static event Action<BannerType>? OnStartedLoading;
     public static event Action<bool, BannerType>? OnStoppedLoading;
 
@@ -95,12 +95,12 @@ public static class SmartBannerAd
 
     private static void Listen(Ad_Banner unit, BannerType type)
     {
-        unit.OnLoaded += (_, _) => Loaded(type);
-        unit.OnFailedToLoad += (_, _) => FailedToLoad(type);
+        unit.OnBannerLoaded += (_, _) => Loaded(type);
+        unit.OnBannerFailedToLoaded += (_, _) => FailedToLoad(type);
         unit.OnBannerShowCalled += _ => OnShowCalled?.Invoke(unit);
         unit.OnBannerHideCalled += _ => OnHideCalled?.Invoke(unit);
-        unit.OnClicked += (_, info) => OnBannerClicked?.Invoke(unit, info);
-        unit.OnPaidEvent += (_, info) => OnPaidEvent?.Invoke(unit, info);
+        unit.OnBannerClickedEvent += (_, info) => OnBannerClicked?.Invoke(unit, info);
+        unit.OnBannerPaidEvent += (_, info) => OnPaidEvent?.Invoke(unit, info);
         unit.OnBannerCollapse += (_, info) => OnCollapseBanner?.Invoke(unit, info);
         unit.OnBannerExpanded += (_, info) => OnExpandBanner?.Invoke(unit, info);
     }

@@ -27,6 +27,18 @@ public static class SmartRewardedVideoConfig
 
     public static int EaseInPeriodRewardedAmount => RCSettings.EaseInPeriodRewardedAmount;
 
+    public static int NormalCooldown => Preload ? RCSettings.NormalCooldown : 0;
+
+    public static int NormalFailCooldown => Preload ? RCSettings.NormalFailCooldown : 0;
+
+    public static int EaseInCooldown => Preload ? RCSettings.EaseInCooldown : 0;
+
+    public static int EaseInFailCooldown => Preload ? RCSettings.EaseInFailCooldown : 0;
+
+    public static int HiTierCooldown => Preload ? RCSettings.HiTierCooldown : 0;
+
+    public static int HiTierFailCooldown => Preload ? RCSettings.HiTierFailCooldown : 0;
+
     /// <summary>Whether the player is still paying for rewards with interstitials, which are shorter.</summary>
     public static bool IsEasyIn => AmountOfRewardedsSeen < EaseInPeriodRewardedAmount;
 
@@ -35,9 +47,8 @@ public static class SmartRewardedVideoConfig
     /// <summary>The seconds before a source loads again, after an ad and after a failure. At 0 it does not.</summary>
     public static (int AfterClose, int AfterFailure) CooldownsOf(SmartRewardedVideo.RewardType source) => source switch
     {
-        _ when !Preload => (0, 0),
-        SmartRewardedVideo.RewardType.EaseIn => (RCSettings.EaseInCooldown, RCSettings.EaseInFailCooldown),
-        SmartRewardedVideo.RewardType.HiTier => (RCSettings.HiTierCooldown, RCSettings.HiTierFailCooldown),
-        _ => (RCSettings.NormalCooldown, RCSettings.NormalFailCooldown),
+        SmartRewardedVideo.RewardType.EaseIn => (EaseInCooldown, EaseInFailCooldown),
+        SmartRewardedVideo.RewardType.HiTier => (HiTierCooldown, HiTierFailCooldown),
+        _ => (NormalCooldown, NormalFailCooldown),
     };
 }

@@ -19,7 +19,7 @@ public abstract class BidderExtras(Ad_Type type)
             if (unit.GetAdType() == type && Claim(unit.Alias))
             {
                 AdManager_Template.i?.BidderSetUp();
-                if (RequestFor(unit.Alias, AdSettings_BidderExtras.Required) is { } request)
+                if (unit.GetAdConfig() is { } config && RequestFor(config) is { } request)
                 {
                     PlatformServices.Bidding.Load(
                         request, bid => Pass(ResponseKey, bid.Value), error => Pass(ErrorKey, error.InnerError));
@@ -41,9 +41,11 @@ public abstract class BidderExtras(Ad_Type type)
         }
     }
 
+    protected static BidRequest VideoRequest(Point size, string slot) => new BidRequest.Video(new(size.X, size.Y, slot));
+
     /// <summary>Whether this alias is to bid now.</summary>
     protected virtual bool Claim(string alias) => true;
 
-    /// <summary>Null for an alias that has no slot.</summary>
-    protected abstract BidRequest? RequestFor(string alias, AdSettings_BidderExtras settings);
+    /// <summary>Null for a unit that has no slot.</summary>
+    protected abstract BidRequest? RequestFor(AdConfig config);
 }

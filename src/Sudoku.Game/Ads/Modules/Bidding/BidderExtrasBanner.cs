@@ -11,6 +11,10 @@ public sealed class BidderExtrasBanner() : BidderExtras(Ad_Type.Banner)
 
     protected override IAdFormat Format => PlatformServices.Mediation.Banner;
 
+    public static string GetRealBidderUUID(AdConfig config) => EntryOf(config).RealUUID;
+
+    public static string GetRealBidderUUID728(AdConfig config) => EntryOf(config).RealUUID728;
+
     public static string GenerateSlotGroupName(string? alias) => $"SmartBidderBanner_{alias}";
 
     public static void GenerateSlotGroups(AdSettings_BidderExtras settings)
@@ -37,8 +41,11 @@ public sealed class BidderExtrasBanner() : BidderExtras(Ad_Type.Banner)
 
     protected override bool Claim(string alias) => bidding.Add(alias);
 
-    protected override BidRequest? RequestFor(string alias, AdSettings_BidderExtras settings) =>
-        settings.GetBannerUUID(alias) is { RealUUID.Length: > 0, RealUUID728.Length: > 0 }
-            ? new BidRequest.SmartBanner(GenerateSlotGroupName(alias))
+    protected override BidRequest? RequestFor(AdConfig config) =>
+        GetRealBidderUUID(config).Length > 0 && GetRealBidderUUID728(config).Length > 0
+            ? new BidRequest.SmartBanner(GenerateSlotGroupName(config.Alias))
             : null;
+
+    private static AdSettings_BidderExtras.BannerIDWrapper EntryOf(AdConfig config) =>
+        AdSettings_BidderExtras.Required.GetBannerUUID(config.Alias);
 }

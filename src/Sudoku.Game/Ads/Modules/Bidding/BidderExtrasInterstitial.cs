@@ -9,11 +9,19 @@ public sealed class BidderExtrasInterstitial() : BidderExtras(Ad_Type.Interstiti
 {
     protected override IAdFormat Format => PlatformServices.Mediation.Interstitial;
 
-    protected override BidRequest? RequestFor(string alias, AdSettings_BidderExtras settings) =>
-        settings.GetInterstitialUUID(alias) switch
-        {
-            { RealUUID.Length: 0 } => null,
-            { IsVideo: true } entry => new BidRequest.Video(new(entry.VideoSize.X, entry.VideoSize.Y, entry.RealUUID)),
-            var entry => new BidRequest.Display(entry.RealUUID),
-        };
+    public static string GetRealBidderUUID(AdConfig config) => EntryOf(config).RealUUID;
+
+    public static bool GetIsVideo(AdConfig config) => EntryOf(config).IsVideo;
+
+    public static Point GetVideoSize(AdConfig config) => EntryOf(config).VideoSize;
+
+    protected override BidRequest? RequestFor(AdConfig config) => GetRealBidderUUID(config) switch
+    {
+        "" => null,
+        var slot when GetIsVideo(config) => VideoRequest(GetVideoSize(config), slot),
+        var slot => new BidRequest.Display(slot),
+    };
+
+    private static AdSettings_BidderExtras.InterstitialIDWrapper EntryOf(AdConfig config) =>
+        AdSettings_BidderExtras.Required.GetInterstitialUUID(config.Alias);
 }

@@ -9,8 +9,13 @@ public sealed class BidderExtrasRewarded() : BidderExtras(Ad_Type.Rewarded)
 {
     protected override IAdFormat Format => PlatformServices.Mediation.Rewarded;
 
-    protected override BidRequest? RequestFor(string alias, AdSettings_BidderExtras settings) =>
-        settings.GetRewardedUUID(alias) is { RealUUID.Length: > 0 } entry
-            ? new BidRequest.Video(new(entry.VideoSize.X, entry.VideoSize.Y, entry.RealUUID))
-            : null;
+    public static string GetRealBidderUUID(AdConfig config) => EntryOf(config).RealUUID;
+
+    public static Point GetVideoSize(AdConfig config) => EntryOf(config).VideoSize;
+
+    protected override BidRequest? RequestFor(AdConfig config) =>
+        GetRealBidderUUID(config) is { Length: > 0 } slot ? VideoRequest(GetVideoSize(config), slot) : null;
+
+    private static AdSettings_BidderExtras.RewardedIDWrapper EntryOf(AdConfig config) =>
+        AdSettings_BidderExtras.Required.GetRewardedUUID(config.Alias);
 }

@@ -21,6 +21,16 @@ public abstract class AdPreloaderBase(PreloadRCSettings settings)
     /// <summary>Whether a load awaits its answer. Meanwhile requests for any of this preloader's units are dropped.</summary>
     public bool Loading { get; private set; }
 
+    public bool Preload => RCSettings.Preload;
+
+    public int PreloadCooldown => RCSettings.Cooldown;
+
+    public int FailPreloadCooldown => RCSettings.FailCooldown;
+
+    public int ExtremeFailThreshold => RCSettings.ExtremeThreshold;
+
+    public int ExtremePreloadCooldown => RCSettings.ExtremeCooldown;
+
     public void SetSettings(PreloadRCSettings replacement) => RCSettings = replacement;
 
     public void UnSetLoading() => Loading = false;
@@ -55,16 +65,16 @@ public abstract class AdPreloaderBase(PreloadRCSettings settings)
             unit.FailedPreloads++;
         }
 
-        var seconds = unit.FailedPreloads > RCSettings.ExtremeThreshold ? RCSettings.ExtremeCooldown
-            : failed ? RCSettings.FailCooldown
-            : RCSettings.Cooldown;
+        var seconds = unit.FailedPreloads > ExtremeFailThreshold ? ExtremePreloadCooldown
+            : failed ? FailPreloadCooldown
+            : PreloadCooldown;
         AdWaits.After([AdWaits.Delay(seconds)], () => Load(unit));
     }
 
     /// <summary>Takes charge of the units that exist and have an id, unless the settings switch preloading off.</summary>
     protected void Adopt(IEnumerable<string> aliases, Func<string, Ad_FullScreen?> find, Action<Ad_FullScreen> firstLoad)
     {
-        foreach (var alias in RCSettings.Preload ? aliases : [])
+        foreach (var alias in Preload ? aliases : [])
         {
             if (find(alias) is { ID.Length: > 0 } unit)
             {

@@ -59,10 +59,17 @@ public sealed class InterstitialPreloader : AdPreloaderBase
     /// <summary>Sums the check table up.</summary>
     public static PIRef GetPI()
     {
+        var (lowest, highest) = (GetPIminmax(max: false), GetPIminmax(max: true));
+        return new(lowest.Static, highest.Static, lowest.Video, highest.Video, lowest.Infinite);
+    }
+
+    /// <summary>One end of the levels in <see cref="PIRef"/>.</summary>
+    public static (int Static, int Video, bool Infinite) GetPIminmax(bool max)
+    {
         if (RemoteConfigManager.intCheckDic is not { } table)
         {
             Trace.LogError("INTERSTITIAL_CHECKS is not Deserializable!");
-            return new(-1, -1, -1, -1, infiniteStatic: false);
+            return (-1, -1, false);
         }
 
         List<(int Static, int Video)> pairs = [];
@@ -74,9 +81,13 @@ public sealed class InterstitialPreloader : AdPreloaderBase
             }
         }
 
-        var statics = pairs.Select(pair => pair.Static).Where(level => level >= 0).DefaultIfEmpty(-1).ToList();
-        var videos = pairs.Select(pair => pair.Video).Where(level => level >= 0).DefaultIfEmpty(-1).ToList();
-        return new(statics.Min(), statics.Max(), videos.Min(), videos.Max(), pairs.Exists(pair => pair is ( > 0, < 0)));
+        return (End(pair => pair.Static), End(pair => pair.Video), pairs.Exists(pair => pair is ( > 0, < 0)));
+
+        int End(Func<(int Static, int Video), int> kind)
+        {
+            var levels = pairs.Select(kind).Where(level => level >= 0).DefaultIfEmpty(-1);
+            return max ? levels.Max() : levels.Min();
+        }
     }
 
     protected override void PreloadWait(Ad_FullScreen unit, PreloadLoadEvent cause)
