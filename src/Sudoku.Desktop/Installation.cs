@@ -1,18 +1,20 @@
-using Sudoku.Engine.Assets;
+using System.Reflection;
 
 namespace Sudoku.Desktop;
 
-/// <summary>The files that must lie beside the program.</summary>
+/// <summary>The files that must lie beside the program, as the build has listed them.</summary>
 internal static class Installation
 {
-    private static readonly string[] ContentFolders = ["art", "puzzles", "settings", "sounds", "strings", "themes"];
-
     public static void Check()
     {
-        string[] folders = [Content.Root, .. ContentFolders.Select(Content.PathOf), Path.Join(AppContext.BaseDirectory, "fonts")];
-        if (Array.Find(folders, folder => !Directory.Exists(folder)) is { } missing)
+        using StreamReader list = new(Assembly.GetExecutingAssembly().GetManifestResourceStream("ShippedFiles")!);
+        while (list.ReadLine() is { } file)
         {
-            throw new StartException($"The game's files are incomplete: {missing} is missing.");
+            string path = Path.Join(AppContext.BaseDirectory, file);
+            if (!File.Exists(path))
+            {
+                throw new StartException($"The game's files are incomplete: {path} is missing.");
+            }
         }
     }
 }

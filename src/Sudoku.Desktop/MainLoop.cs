@@ -98,7 +98,8 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
                 minimised = e.Type == SDL_EVENT_WINDOW_MINIMIZED;
                 Runtime.SetMinimised(minimised);
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.MeasureDpi();
                 Screen.Invalidate();
                 break;
             default:

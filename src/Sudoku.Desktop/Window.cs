@@ -10,6 +10,7 @@ internal sealed unsafe class Window : IDisposable
     private const float PreferredScale = 0.5f;
     private const float SmallestScale = 0.2f;
     private const float ShareOfDesktop = 0.9f;
+    private const float UnscaledDpi = 96;
 
     private readonly SDL_Window* handle;
     private bool shown;
@@ -27,6 +28,7 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(handle, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
         SetIcon();
+        MeasureDpi();
     }
 
     /// <summary>In the units of mouse events, which on a dense display are larger than pixels.</summary>
@@ -53,13 +55,21 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>The point of the logical screen under a position given in the units of <see cref="Size"/>.</summary>
-    public Vector2 ToScreen(Vector2 position)
+    private Viewport Viewport
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
-        return Viewport.Fit(width, height).ToScreen(position * SDL_GetWindowPixelDensity(handle));
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return Viewport.Fit(width, height);
+        }
     }
+
+    /// <summary>The point of the logical screen under a position given in the units of <see cref="Size"/>.</summary>
+    public Vector2 ToScreen(Vector2 position) => Viewport.ToScreen(position * SDL_GetWindowPixelDensity(handle));
+
+    /// <summary>Tells the engine how many logical pixels make an inch at the window's present size.</summary>
+    public void MeasureDpi() => Screen.Dpi = UnscaledDpi * SDL_GetWindowDisplayScale(handle) / Viewport.Scale;
 
     /// <summary>Draws the screen at the window's real resolution and presents it.</summary>
     public void Draw()

@@ -36,7 +36,7 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>Where an outermost canvas is drawn, if not on the screen.</summary>
+    /// <summary>Where an outermost canvas is drawn, if not on the screen. There the pointer cannot reach it.</summary>
     public RenderTexture? Target
     {
         get;

@@ -14,7 +14,7 @@ public static class HitTest
 
         foreach (Canvas canvas in Canvas.All)
         {
-            if (App.Runs(canvas.Node) && !IsIgnored(canvas.Node.Parent))
+            if (canvas.Outermost.Target is null && App.Runs(canvas.Node) && !IsIgnored(canvas.Node.Parent))
             {
                 Collect(canvas.Node, canvas.Node.LocalToScreen, screen, hits);
             }

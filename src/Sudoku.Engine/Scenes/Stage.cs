@@ -162,7 +162,12 @@ public static class Stage
 
     private static void Close(Scene scene)
     {
-        Node.DestroyAll([.. scene.Roots]);
+        // What is being destroyed may add to its scene, and that would otherwise run on unseen for good.
+        while (scene.Roots.Count > 0)
+        {
+            Node.DestroyAll([.. scene.Roots]);
+        }
+
         if (Loaded.Remove(scene))
         {
             Log.Guard(() => SceneUnloaded?.Invoke(scene));

@@ -11,7 +11,7 @@ public class SerializableDictionary<TKey, TValue>
     : DrawableDictionary, IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, IJsonHooks
     where TKey : notnull
 {
-    private readonly Dictionary<TKey, TValue> _dict = [];
+    private protected readonly Dictionary<TKey, TValue> _dict = [];
     private TKey[]? _keys;
     private TValue[]? _values;
 

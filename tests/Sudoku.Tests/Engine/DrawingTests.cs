@@ -20,7 +20,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void A_canvas_with_a_target_is_seen_only_where_its_texture_is_shown() => World.Run(() =>
+    public void A_canvas_with_a_target_takes_no_taps_and_is_seen_only_where_its_texture_is_shown() => World.Run(() =>
     {
         RenderTexture texture = new();
         Stage.Add(new Node("Source").With(new Canvas { Target = texture }, new Image { Color = new Color(1, 0, 0) }));
@@ -29,6 +29,7 @@ public class DrawingTests
         using SKBitmap picture = SKBitmap.Decode(Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.1f));
 
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(54, 96), picture.GetPixel(5, 5)));
+        Assert.Empty(HitTest.All(new Vector2(50, 50)));
     });
 
     [Fact]

@@ -32,6 +32,21 @@ public class SceneTests
     });
 
     [Fact]
+    public void What_a_closing_scene_adds_to_itself_goes_with_it() => World.Run(() =>
+    {
+        HeadlessHost host = new();
+        Node farewell = new("Farewell");
+        Stage.Define("Scene", () => [new Node("Root").With(new Testator(farewell))]);
+        Stage.Load("Scene");
+        host.Step();
+
+        Stage.Unload("Scene");
+        host.Step();
+
+        Assert.True(farewell.IsDestroyed);
+    });
+
+    [Fact]
     public void Activation_wakes_within_the_call_and_a_search_finds_what_has_not_woken() => World.Run(() =>
     {
         List<string> heard = [];
@@ -97,6 +112,11 @@ public class SceneTests
 
         Assert.Same(copy.Child("Part")!.Require<Probe>(), copy.Require<Seeker>().Found);
     });
+
+    private sealed class Testator(Node bequest) : Component
+    {
+        protected override void OnDestroyed() => Stage.Add(bequest);
+    }
 
     private sealed class Seeker : Component
     {

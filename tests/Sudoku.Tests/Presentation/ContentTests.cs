@@ -16,11 +16,12 @@ public sealed partial class ContentTests
     private static string[][] Table => [.. Content.ReadText("strings/Localization.csv").TrimEnd().Split('\n').Select(Cells)];
 
     [Fact]
-    public void Every_key_in_code_has_exactly_one_row()
+    public void Every_key_in_code_or_settings_has_exactly_one_row()
     {
         var rows = Table.Skip(1).ToLookup(row => row[0]);
+        var inSettings = Content.List("settings").SelectMany(file => Key().Matches(Content.ReadText(file)).Select(key => key.Value));
 
-        Assert.Empty(Named<string>(typeof(Strings)).Except(rows.Select(row => row.Key)));
+        Assert.Empty(Named<string>(typeof(Strings)).Concat(inSettings).Except(rows.Select(row => row.Key)));
         Assert.Empty(rows.Where(row => row.Count() > 1).Select(row => row.Key).ToList());
     }
 
@@ -120,4 +121,7 @@ public sealed partial class ContentTests
 
     [GeneratedRegex("#[0-9]+#")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex("<[A-Z][A-Z0-9_]*>")]
+    private static partial Regex Key();
 }

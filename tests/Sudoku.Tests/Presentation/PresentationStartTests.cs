@@ -38,15 +38,34 @@ public sealed class PresentationStartTests
         const string Config = """
             {"remote": {
               "LOCALIZATION": {"localizationData": {"Key": "EN,EN,ES", "<PLAY>": "Go,Again,Vamos"}},
-              "THEME_NORMAL_OVERRIDE": "{\"Normal:0:2:Grid_BG\": \"FFEEDD\"}"
+              "THEME_NORMAL_OVERRIDE": "{\"Normal:0:2:Grid_BG\": \"FFEEDD\", \"Normal:1:2:ToolBar_BG_Color\": \"2A2A2A\"}"
             }}
             """;
         GameRun.Play(new Setup { Config = Config }, game =>
         {
             WaitForModules(game);
             Assert.Equal(("Go", Color.Parse("#FFEEDD")), (Localization.Translate(Strings.Play), ThemeColors.Grid_BG.Color()));
+
+            game.Until(() => game.Shows("ToolBar/Ground"));
+            Assert.Equal(Color.Parse("#2A2A2A"), game.Find("ToolBar/Ground").Require<Image>().Color);
         });
     }
+
+    [Fact]
+    public void Every_scene_has_its_pop_up_component() => GameRun.Play(game =>
+    {
+        game.Until(() =>
+        {
+            Assert.True(Stage.Scenes is [] || PopUp.local is not null, $"{game.Scene} has none.");
+            return game.Scene == SceneNames.Game;
+        });
+        foreach (string scene in new[] { SceneNames.Menu, SceneNames.Calendar, SceneNames.Levels, SceneNames.Kiosk })
+        {
+            game.Pass(2);
+            GameFlow_Template.i.ChangeScene(scene);
+            game.Until(() => { Assert.True(PopUp.local is not null, $"{game.Scene} has none."); return game.Scene == scene; });
+        }
+    });
 
     private static void WaitForModules(GameRun game) => game.Until(() => ZorvekContext.RequiredZorveksReady);
 }

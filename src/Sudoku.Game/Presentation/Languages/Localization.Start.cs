@@ -32,7 +32,8 @@ public sealed partial class Localization
             return;
         }
 
-        _l.table = LoadCSVLoader.CalculateDictAndLanguages(RemoteConfigManager.LocalizationRCSettings.ExtraKeysDic) is { } remote
+        var remoteRows = RemoteConfigManager.LocalizationRCSettings.ExtraKeysDic.GetDic();
+        _l.table = LoadCSVLoader.CalculateDictAndLanguages(remoteRows) is { } remote
             ? new StringTable(
                 LoadCSVLoader.MergeLocalizationDict(remote.Rows, builtIn.Rows),
                 LoadCSVLoader.MergeAvalaibleLanguage(remote.Languages, builtIn.Languages))

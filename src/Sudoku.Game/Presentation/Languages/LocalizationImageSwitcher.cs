@@ -6,6 +6,8 @@ public sealed class LocalizationImageSwitcher : Component
     /// <summary>The entry for <see cref="LanguageId.Unknown"/> serves every language without one.</summary>
     public required LocalizationImageSwitcher_Dictionary? Images { get; init; }
 
+    public Image? myIMG => field ??= Node.Get<Image>();
+
     public void Translate(LanguageId toLanguage)
     {
         if (Images is null)
@@ -14,7 +16,7 @@ public sealed class LocalizationImageSwitcher : Component
         }
         else if (GetSpriteFromDictionary(Localization.Resolve(toLanguage)) is { } sprite)
         {
-            Node.Get<Image>()?.Sprite = sprite;
+            myIMG?.Sprite = sprite;
         }
     }
 

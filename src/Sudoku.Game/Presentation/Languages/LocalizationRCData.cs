@@ -17,5 +17,8 @@ public sealed class LocalizationRCData
     ];
 
     /// <summary>Rows by key.</summary>
-    public sealed class LocRCDataSerDic : SerializableDictionary<string, string>;
+    public sealed class LocRCDataSerDic : SerializableDictionary<string, string>
+    {
+        public Dictionary<string, string> GetDic() => _dict;
+    }
 }

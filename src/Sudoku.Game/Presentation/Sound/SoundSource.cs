@@ -197,7 +197,7 @@ public class SoundSource : Component
     private void StartFade(float time, float volume, bool fadeOut, Action? onFinish = null)
     {
         currentFade?.Stop();
-        var fade = Run(fadeOut ? Fade(time, AudioVolume, 0, onFinish) : Fade(time, 0, volume, onFinish));
+        var fade = Run(fadeOut ? _Fade(time, AudioVolume, 0, onFinish) : _Fade(time, 0, volume, onFinish));
 
         // A fade with nowhere to go has ended by now, and its callback may have started the next.
         if (fade.IsRunning)
@@ -207,7 +207,7 @@ public class SoundSource : Component
     }
 
     /// <summary>Ends a step early, as soon as one more step like the last would reach the end level.</summary>
-    private IEnumerable<Wait> Fade(float time, float from, float to, Action? onFinish)
+    private IEnumerable<Wait> _Fade(float time, float from, float to, Action? onFinish)
     {
         AudioVolume = from;
         float timer = 0, level = from, step = 0;

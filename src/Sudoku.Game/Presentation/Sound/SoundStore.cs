@@ -13,23 +13,27 @@ public sealed class SoundStore : Component
 
     public void Initialize(SoundStoreSettings? mySettings) => settings = mySettings;
 
-    public List<SoundParity>? GetAllAlias(string alias) => LookForAlias(Sounds, alias, "El Store de Sonidos esta vacío!");
+    public List<SoundParity>? GetAllAlias(string alias) =>
+        IsStocked(Sounds, "El Store de Sonidos esta vacío!") && LookForAlias(alias) is [_, ..] found ? found : null;
 
-    public List<MusicParity>? GetAllMusicAlias(string alias) => LookForAlias(Musics, alias, "El Store de Música esta vacío!");
+    public List<MusicParity>? GetAllMusicAlias(string alias) =>
+        IsStocked(Musics, "El Store de Música esta vacío!") && LookForAliasMusic(alias) is [_, ..] found ? found : null;
 
     public SoundParity? GetAlias(string alias) => GetAllAlias(alias)?.RandomItem();
 
     public MusicParity? GetMusicAlias(string alias) => GetAllMusicAlias(alias)?.RandomItem();
 
-    private static List<T>? LookForAlias<T>(IReadOnlyList<T> entries, string alias, string emptyWarning)
-        where T : SoundParity
+    internal List<SoundParity> LookForAlias(string alias) => [.. Sounds.Where(entry => entry.Alias == alias)];
+
+    internal List<MusicParity> LookForAliasMusic(string alias) => [.. Musics.Where(entry => entry.Alias == alias)];
+
+    private static bool IsStocked(IReadOnlyList<SoundParity> entries, string emptyWarning)
     {
         if (entries.Count == 0 && SoundSystem.debug)
         {
             Log.Warning(emptyWarning);
         }
 
-        List<T> found = [.. entries.Where(entry => entry.Alias == alias)];
-        return found.Count > 0 ? found : null;
+        return entries.Count > 0;
     }
 }

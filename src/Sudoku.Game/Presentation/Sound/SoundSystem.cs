@@ -73,31 +73,11 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>
         }
     }
 
-    /// <summary>Builds the channels, out of the node's children as far as it has any.</summary>
     public void Initialize(SoundSettings? mySettings, SoundStore? soundstore)
     {
         settings = mySettings;
         soundStore = soundstore;
-        Node[] childs = [.. Node.Children];
-        for (var index = 0; index < NumberOfSoundChannels; index++)
-        {
-            SoundSource channel = new();
-            var output = Connect(channel, $"SoundChannel-{index + 1}", NewSoundMixerGroup, childs.ElementAtOrDefault(index));
-            channel.Initialize(output, MasterSoundVolume, ref OnSoundMasterVolumeChanged, GetDefaultBehaviour);
-            sources.Add(channel);
-        }
-
-        foreach (var spare in childs.Skip(NumberOfSoundChannels).Reverse())
-        {
-            spare.Destroy();
-        }
-
-        if (MusicChannel)
-        {
-            musicSource = new MusicSource();
-            var output = Connect(musicSource, "MusicChannel", MusicMixerGroup);
-            musicSource.Initialize(output, MasterMusicVolume, ref OnMusicMasterVolumeChanged, GetDefaultBehaviour);
-        }
+        FillReferences();
     }
 
     public void InitializeVolumes(float masterSoundVolume, float masterMusicVolume)
@@ -213,6 +193,31 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>
         }
 
         return soundStore;
+    }
+
+    /// <summary>Builds the channels, out of the node's children as far as it has any.</summary>
+    private void FillReferences()
+    {
+        Node[] childs = [.. Node.Children];
+        for (var index = 0; index < NumberOfSoundChannels; index++)
+        {
+            SoundSource channel = new();
+            var output = Connect(channel, $"SoundChannel-{index + 1}", NewSoundMixerGroup, childs.ElementAtOrDefault(index));
+            channel.Initialize(output, MasterSoundVolume, ref OnSoundMasterVolumeChanged, GetDefaultBehaviour);
+            sources.Add(channel);
+        }
+
+        foreach (var spare in childs.Skip(NumberOfSoundChannels).Reverse())
+        {
+            spare.Destroy();
+        }
+
+        if (MusicChannel)
+        {
+            musicSource = new MusicSource();
+            var output = Connect(musicSource, "MusicChannel", MusicMixerGroup);
+            musicSource.Initialize(output, MasterMusicVolume, ref OnMusicMasterVolumeChanged, GetDefaultBehaviour);
+        }
     }
 
     private AudioSource Connect(SoundSource channel, string name, MixerGroup? group, Node? node = null)

@@ -30,13 +30,11 @@ internal sealed class ThemeFile
         public Dictionary<string, string> strings = [];
         public Dictionary<string, float> floats = [];
 
-        public ThemeSource Resolve(Dictionary<string, Color> palette) => new()
-        {
-            settingsColorDic = colors.ToDictionary(element => element.Key, element => palette[element.Value]),
-            specificsSpriteDic = sprites,
-            commonsSpriteDic = commonSprites,
-            settingsStringDic = strings,
-            settingsFloatDic = floats,
-        };
+        public ThemeSource Resolve(Dictionary<string, Color> palette) => new(
+            [.. sprites],
+            [.. commonSprites],
+            [.. strings],
+            [.. colors.Select(element => KeyValuePair.Create(element.Key, palette[element.Value]))],
+            [.. floats]);
     }
 }

@@ -32,9 +32,11 @@ public abstract class ThemeSwitcher : Component
         UpdateTheme();
         if (FollowsChanges)
         {
-            ThemeManager.OnThemeChanged += UpdateTheme;
+            ThemeManager.OnThemeChanged += ThemeChanged;
         }
     }
 
-    protected override void OnDisabled() => ThemeManager.OnThemeChanged -= UpdateTheme;
+    protected override void OnDisabled() => ThemeManager.OnThemeChanged -= ThemeChanged;
+
+    private void ThemeChanged(ThemeItem newTheme) => UpdateTheme(newTheme);
 }

@@ -9,7 +9,6 @@ public sealed partial class TouchManager : Component
     private const float dpcmFactor = 2.54f;
 
     private static TouchManager? _instance;
-    private static float dpcm;
 
     /// <summary>The direction, and the swipe's vector in pixels times its duration in seconds.</summary>
     public static event Action<Swipe, Vector2>? OnSwipeDetected;
@@ -62,6 +61,9 @@ public sealed partial class TouchManager : Component
     /// <summary>Reports a swipe as soon as it is long enough, without waiting for the finger to lift.</summary>
     public bool ContinuousSwipeCheck { get; set; }
 
+    /// <summary>Not kept, because resizing the window changes it.</summary>
+    private static float dpcm => (Screen.Dpi > 0 ? Screen.Dpi : defaultDPI) / dpcmFactor;
+
     /// <summary>The settings of every screen that turns its pages by swiping.</summary>
     public static TouchManager ForPaging() => new() { Mode = TouchManagerMode.OnlySwipe, minSwipeLength = 1.5f };
 
@@ -85,7 +87,6 @@ public sealed partial class TouchManager : Component
 
     protected override void OnWake()
     {
-        dpcm = (Screen.Dpi > 0 ? Screen.Dpi : defaultDPI) / dpcmFactor;
         if (instance != this)
         {
             Remove();

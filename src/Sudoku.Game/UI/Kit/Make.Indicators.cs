@@ -41,7 +41,7 @@ public static partial class Make
         .PassingPointer();
 
     /// <summary>The red dot that says there is something new.</summary>
-    public static Node Dot(string name) => Pill(name, Tone.Wrong).Sized(32).PassingPointer();
+    public static Node Dot(string name) => Box(name, ThemeColors.NotificationColor, Image.Pill).Sized(32).PassingPointer();
 
     /// <summary>An open ring that turns while it is shown.</summary>
     public static Node Spinner(string name, Tone tone, float size = Measures.IconSize)

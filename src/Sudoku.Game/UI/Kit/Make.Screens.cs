@@ -7,6 +7,7 @@ namespace Sudoku.Game.UI.Kit;
 public static partial class Make
 {
     private const float ToolBarInset = 28;
+    private const float ToolBarDrop = 4;
 
     /// <summary>A canvas of the design size, at one of the <see cref="Layers"/>.</summary>
     public static Node Layer(string name, int order, CanvasMode mode = CanvasMode.Overlay) => new Node(name).With(
@@ -37,14 +38,16 @@ public static partial class Make
 
     /// <summary>The strip of icon buttons at the top of a screen. Hidden buttons give up their places.</summary>
     public static Node ToolBar(ReadOnlySpan<Node?> left, Node? middle, ReadOnlySpan<Node?> right) => new Node("ToolBar",
+            Box("Ground", ThemeColors.ToolBar_BG_Color).Moved(0, ToolBarDrop).PassingPointer(),
             new Node("Left", left).Lining(0, new Edges(ToolBarInset), Alignment.Left),
             new Node("Right", right).Lining(0, new Edges(ToolBarInset), Alignment.Right),
             middle?.Sized(Measures.ScreenWidth / 2, Measures.ButtonHeight))
-        .Top(0, Measures.ToolBarHeight).Moved(0, -4);
+        .Top(0, Measures.ToolBarHeight).Moved(0, -ToolBarDrop);
 
     /// <summary>The coloured strip under the tool bar. Its text, "BandText", is in capitals; without a key, code sets it.</summary>
-    public static Node Band(Tone accent, string key = "") => Box("Band", accent)
-        .Add(TextLook.Heading.In(Tone.OnAccent).Apply("BandText", new LocalizationText { Key = key, ForceAllCaps = true })
+    public static Node Band(Tone accent, string key = "") => Box("Band", BandColor(accent))
+        .Add(TextLook.Heading.In(null).Apply("BandText", new LocalizationText { Key = key, ForceAllCaps = true })
+            .Tinted(ThemeColors.ToolBar_Banda_Text_Color)
             .Fill(Measures.Margin, 0, Measures.Margin, 0))
         .Top(Measures.ToolBarHeight, Measures.BandHeight);
 
@@ -61,7 +64,7 @@ public static partial class Make
     /// <summary>A <see cref="Dialog"/> with only its animator, whose clips and parameter <see cref="Motion"/> names.</summary>
     public static Node DialogFrame(string name, Action? entered, Action? left, params ReadOnlySpan<Node?> rows)
     {
-        Node panel = Box("Panel", Tone.Background, Measures.DialogRadius)
+        Node panel = Box("Panel", ThemeColors.PopUp_Background, Measures.DialogRadius)
             .Add(Rim(Measures.DialogRadius))
             .Add(rows)
             .Stacking(Measures.Gap, new Edges(Measures.Margin, 66, Measures.Margin, Measures.Margin))
@@ -92,5 +95,14 @@ public static partial class Make
         return new Node("Buttons", buttons).Lining(24, new Edges(0, 12, 0, 0)).Tall(Measures.ButtonHeight + 12);
     }
 
-    private static Node Paper() => Box("Paper", Tone.Background);
+    private static Node Paper() => Box("Paper", ThemeColors.BG_Color);
+
+    private static ThemeElement BandColor(Tone accent) => accent switch
+    {
+        Tone.Daily => ThemeColors.Banda_Calendar_BaseColor,
+        Tone.Custom => ThemeColors.Banda_Custom_BaseColor,
+        Tone.Books => ThemeColors.Banda_Orange_BaseColor,
+        Tone.Quiet => ThemeColors.Banda_Grey_BaseColor,
+        _ => ThemeColors.Banda_Normal_BaseColor,
+    };
 }

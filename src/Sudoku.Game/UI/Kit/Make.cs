@@ -12,6 +12,9 @@ public static partial class Make
 
     public static Node Box(string name, Tone tone, float radius = 0) => new Node(name).With(new Image { Radius = radius }).Tinted(tone);
 
+    public static Node Box(string name, ThemeElement color, float radius = 0) =>
+        new Node(name).With(new Image { Radius = radius }).Tinted(color);
+
     public static Node Pill(string name, Tone tone) => Box(name, tone, Image.Pill);
 
     /// <summary>A card that lies just above the paper. Its own colour is on the child "Face".</summary>
@@ -25,7 +28,7 @@ public static partial class Make
     /// <summary>A card whose face has a named colour of the theme.</summary>
     public static Node Card(string name, ThemeElement face) => new(name,
         Box("Shadow", Tone.Shadow, Measures.CardRadius).Moved(0, -ShadowDrop).PassingPointer().OutsideLayout(),
-        new Node("Face").With(new Image { Radius = Measures.CardRadius }).Tinted(face).OutsideLayout());
+        Box("Face", face, Measures.CardRadius).OutsideLayout());
 
     /// <summary>The thin outline that sets its parent off from a dark ground.</summary>
     public static Node Rim(float radius) =>

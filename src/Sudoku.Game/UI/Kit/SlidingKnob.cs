@@ -17,11 +17,14 @@ public sealed class SlidingKnob : Component
 
     protected override void OnLateUpdate()
     {
-        if (wasOn == On.Active)
+        if (wasOn != On.Active)
         {
-            return;
+            Slide();
         }
+    }
 
+    private void Slide()
+    {
         var (knob, rest) = On.Active ? (On.Children[0], Travel) : (Off.Children[0], -Travel);
         float seconds = wasOn is null ? 0 : Seconds;
         wasOn = On.Active;

@@ -52,7 +52,7 @@ public sealed partial class PopUpObject : Component, IPooledView
 
         myConfig = preset;
         MainPanel.Active = true;
-        if (preset.AndroidBackButtonBehaviour != BackKey.Disable && !GameFlow_Template.isInstaceNull)
+        if (preset.AndroidBackButtonBehaviour != BackKey.Disable)
         {
             Flow?.OnAndroidBackButtonPress += OnAndroidBackPress;
         }
@@ -69,7 +69,7 @@ public sealed partial class PopUpObject : Component, IPooledView
         {
             GetTimesFromAnimator();
             DisableButtons();
-            WaitFor(openingTime, EnableButtons);
+            ReenableButonsAfter(openingTime);
         }
 
         Driven?.SetBool(AnimatorControlBool, true);
@@ -108,11 +108,7 @@ public sealed partial class PopUpObject : Component, IPooledView
     /// <summary>Closes without an answer.</summary>
     public void Close()
     {
-        if (!GameFlow_Template.isInstaceNull)
-        {
-            Flow?.OnAndroidBackButtonPress -= OnAndroidBackPress;
-        }
-
+        Flow?.OnAndroidBackButtonPress -= OnAndroidBackPress;
         if (myConfig.StopTime)
         {
             StopTime(resume: true);
@@ -122,7 +118,7 @@ public sealed partial class PopUpObject : Component, IPooledView
         {
             animator.SetBool(AnimatorControlBool, false);
             DisableButtons();
-            WaitFor(closingTime, Destroy);
+            WaitForDestroy(closingTime);
         }
         else
         {
@@ -164,6 +160,10 @@ public sealed partial class PopUpObject : Component, IPooledView
     private void GetTimesFromAnimator() => (openingTime, closingTime) = (LengthOf(OpeningStateName), LengthOf(ClosingStateName));
 
     private float LengthOf(string state) => Animator?.Clips.LastOrDefault(clip => clip.Name == state)?.Length ?? 0;
+
+    private void ReenableButonsAfter(float time) => WaitFor(time, EnableButtons);
+
+    private void WaitForDestroy(float time) => WaitFor(time, Destroy);
 
     private void WaitFor(float time, Action action) => RunAfter(Wait.RealSeconds(time), action);
 }
