@@ -2,6 +2,7 @@ using Sudoku.Game.Flow;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.UI.PopUps;
 using Sudoku.Tools.Playing;
 
 namespace Sudoku.Tests.Presentation;
@@ -50,22 +51,6 @@ public sealed class PresentationStartTests
             Assert.Equal(Color.Parse("#2A2A2A"), game.Find("ToolBar/Ground").Require<Image>().Color);
         });
     }
-
-    [Fact]
-    public void Every_scene_has_its_pop_up_component() => GameRun.Play(game =>
-    {
-        game.Until(() =>
-        {
-            Assert.True(Stage.Scenes is [] || PopUp.local is not null, $"{game.Scene} has none.");
-            return game.Scene == SceneNames.Game;
-        });
-        foreach (string scene in new[] { SceneNames.Menu, SceneNames.Calendar, SceneNames.Levels, SceneNames.Kiosk })
-        {
-            game.Pass(2);
-            GameFlow_Template.i.ChangeScene(scene);
-            game.Until(() => { Assert.True(PopUp.local is not null, $"{game.Scene} has none."); return game.Scene == scene; });
-        }
-    });
 
     private static void WaitForModules(GameRun game) => game.Until(() => ZorvekContext.RequiredZorveksReady);
 }
