@@ -5,7 +5,9 @@ using Sudoku.Platform.Notifications;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Notifies through the command that Linux desktops and macOS have for it. Texts go as arguments, never as code.</summary>
+/// <summary>
+/// Notifies through the command that Linux desktops and macOS have for it. Texts go as arguments, never as code.
+/// </summary>
 internal sealed class SystemNotifier : IDesktopNotifier
 {
     private const string MacScript = """

@@ -128,7 +128,8 @@ public sealed class Animator(params Clip[] clips) : Component
         foreach (var (parameter, value, to, from) in transitions)
         {
             bool mayLeave = from.Length > 0 ? Array.IndexOf(from, Current.Name) >= 0 : value is null || !FollowsFrom(to);
-            if (mayLeave && (value is null ? triggers.Remove(parameter) : bools.TryGetValue(parameter, out bool set) && set == value))
+            if (mayLeave
+                && (value is null ? triggers.Remove(parameter) : bools.TryGetValue(parameter, out bool set) && set == value))
             {
                 Enter(to, 0);
                 return;

@@ -13,7 +13,10 @@ public static class Resources
         Made.Remove(name);
     }
 
-    /// <summary>The asset defined under the name, else <c>content/settings/NAME.json</c>; null when there is no such <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The asset defined under the name, else <c>content/settings/NAME.json</c>; null when there is no such
+    /// <typeparamref name="T"/>.
+    /// </summary>
     public static T? Load<T>(string name) where T : class
     {
         if (!Made.TryGetValue(name, out object? asset))
@@ -29,11 +32,14 @@ public static class Resources
     }
 
     /// <summary>Like <see cref="Load{T}"/>, in the next frame.</summary>
-    public static void LoadAsync<T>(string name, Action<T?> loaded) where T : class => MainThread.Post(() => loaded(Load<T>(name)));
+    public static void LoadAsync<T>(string name, Action<T?> loaded) where T : class =>
+        MainThread.Post(() => loaded(Load<T>(name)));
 
     /// <summary>The defined assets of that type whose names begin with the folder's.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class =>
-        [.. Makers.Keys.Where(name => name.StartsWith($"{folder.TrimEnd('/')}/", StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
+        [.. Makers.Keys.Where(name => name.StartsWith($"{folder.TrimEnd('/')}/", StringComparison.Ordinal))
+            .Select(Load<T>).OfType<T>()];
 
-    private static T? ReadSettings<T>(string file) where T : class => Content.Exists(file) ? Json.Read<T>(Content.ReadText(file)) : null;
+    private static T? ReadSettings<T>(string file) where T : class =>
+        Content.Exists(file) ? Json.Read<T>(Content.ReadText(file)) : null;
 }

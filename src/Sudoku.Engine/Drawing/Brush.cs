@@ -9,14 +9,16 @@ namespace Sudoku.Engine.Drawing;
 /// <param name="Corners">Set when a tint on the node replaces the plain colour; <paramref name="Alpha"/> is not in them.</param>
 /// <param name="ToPixels">From the graphic's space to the window's pixels.</param>
 /// <param name="RestScale">Window pixels to a unit of the canvas, whatever scale an animation gives the node.</param>
-public readonly record struct Brush(Vector2 Size, Color Color, float Alpha, CornerColors? Corners, Matrix3x2 ToPixels, float RestScale)
+public readonly record struct Brush(
+    Vector2 Size, Color Color, float Alpha, CornerColors? Corners, Matrix3x2 ToPixels, float RestScale)
 {
     private const float ThinLinePixels = 12;
 
     /// <summary>Makes neighbours agree on an edge or a width of half a pixel, whatever their rounding errors.</summary>
     private const float Nudge = 0.01f;
 
-    private static readonly SKPaint Shared = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint Shared =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public SKRect Bounds => new(0, 0, Size.X, Size.Y);
 
@@ -25,7 +27,9 @@ public readonly record struct Brush(Vector2 Size, Color Color, float Alpha, Corn
 
     private bool IsUpright => ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
-    /// <summary>The one shared paint, set to fill or, given a width, to stroke. Take off any shader or filter you put on it.</summary>
+    /// <summary>
+    /// The one shared paint, set to fill or, given a width, to stroke. Take off any shader or filter you put on it.
+    /// </summary>
     public static SKPaint Paint(Color color, float stroke = 0)
     {
         Shared.Color = color.ToSkia();

@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color Parse(string hex) => TryParse(hex, out Color color) ? color : throw new FormatException($"'{hex}' is no colour.");
+    public static Color Parse(string hex) =>
+        TryParse(hex, out Color color) ? color : throw new FormatException($"'{hex}' is no colour.");
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)

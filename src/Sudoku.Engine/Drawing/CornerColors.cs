@@ -22,7 +22,8 @@ public readonly record struct CornerColors(Color BottomLeft, Color BottomRight, 
         using SKImage image = SKImage.FromBitmap(corners);
 
         // The centres of the four pixels land on the corners of the area.
-        var spread = SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left - area.Width / 2, area.Top - area.Height / 2);
+        var spread = SKMatrix.CreateScaleTranslation(
+            area.Width, area.Height, area.Left - area.Width / 2, area.Top - area.Height / 2);
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), spread);
     }
 }

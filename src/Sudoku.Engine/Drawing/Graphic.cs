@@ -16,7 +16,9 @@ public abstract class Graphic : Component
 
     public bool TakesPointer { get; set; } = true;
 
-    /// <summary>False for a graphic that may draw well outside its rectangle, and so is drawn even when that is off screen.</summary>
+    /// <summary>
+    /// False for a graphic that may draw well outside its rectangle, and so is drawn even when that is off screen.
+    /// </summary>
     protected internal virtual bool StaysInside => true;
 
     public void Redraw()

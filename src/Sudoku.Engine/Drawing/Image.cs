@@ -36,7 +36,9 @@ public class Image : Graphic
     /// <summary>Above 0, a box is only an outline of this width, inside its rectangle.</summary>
     public float Outline { get; set => Change(ref field, value); }
 
-    /// <summary>The share that is shown. A box filled from a side shrinks and keeps its round corners; anything else is cut.</summary>
+    /// <summary>
+    /// The share that is shown. A box filled from a side shrinks and keeps its round corners; anything else is cut.
+    /// </summary>
     public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
 
     public FillOrigin FillOrigin { get; set => Change(ref field, value); }
@@ -51,7 +53,9 @@ public class Image : Graphic
             return;
         }
 
-        SKRect area = Sprite is not null && KeepAspect ? brush.Bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : brush.Bounds;
+        SKRect area = Sprite is not null && KeepAspect
+            ? brush.Bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y))
+            : brush.Bounds;
         bool cut = FillAmount < 1 && (Sprite is not null || FillOrigin == FillOrigin.Around);
         bool shines = Shine is > 0 and < 1;
         int saved = shines ? canvas.SaveLayer(area, null) : cut ? canvas.Save() : 0;
@@ -119,7 +123,8 @@ public class Image : Graphic
     private void DrawSprite(SKCanvas canvas, in Brush brush, SKRect area, Sprite sprite)
     {
         // A sprite that is scaled in an animation reuses a raster of its size at rest, or of a power of two times that.
-        float scale = brush.RestScale * MathF.Pow(2, Math.Max(-2, MathF.Ceiling(MathF.Log2(brush.PixelScale / brush.RestScale) - 0.3f)));
+        float doublings = Math.Max(-2, MathF.Ceiling(MathF.Log2(brush.PixelScale / brush.RestScale) - 0.3f));
+        float scale = brush.RestScale * MathF.Pow(2, doublings);
         SKImage raster = sprite.Raster(Pixels(area.Width), Pixels(area.Height));
         if (Math.Abs(brush.PixelScale / scale - 1) < 1e-4f && Math.Max(raster.Width, raster.Height) < LargestRaster)
         {
@@ -129,7 +134,8 @@ public class Image : Graphic
         SKPaint paint = Brush.Paint(Color.White.WithAlpha(brush.Corners is null ? brush.Color.A : brush.Alpha));
         if (brush.Corners is { } corners)
         {
-            var fit = SKMatrix.CreateScaleTranslation(area.Width / raster.Width, area.Height / raster.Height, area.Left, area.Top);
+            var fit = SKMatrix.CreateScaleTranslation(
+                area.Width / raster.Width, area.Height / raster.Height, area.Left, area.Top);
             using SKShader picture = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, fit);
             using SKShader blend = corners.ToShader(area);
             using SKShader both = SKShader.CreateCompose(picture, blend, SKBlendMode.Modulate);

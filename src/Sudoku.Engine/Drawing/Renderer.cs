@@ -92,12 +92,14 @@ public static class Renderer
                 }
             }
 
-            if ((corners is null && graphic.Alpha <= 0) || (graphic.StaysInside && !node.LocalRect.Transformed(toWindow).Overlaps(window)))
+            if ((corners is null && graphic.Alpha <= 0)
+                || (graphic.StaysInside && !node.LocalRect.Transformed(toWindow).Overlaps(window)))
             {
                 return;
             }
 
-            Brush brush = new(node.Size, graphic.Color.WithAlpha(graphic.Alpha * alpha), alpha, corners, Enter(node, toWindow), restScale);
+            Brush brush = new(
+                node.Size, graphic.Color.WithAlpha(graphic.Alpha * alpha), alpha, corners, Enter(node, toWindow), restScale);
             try
             {
                 graphic.Render(target, brush);

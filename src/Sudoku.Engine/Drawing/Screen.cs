@@ -21,7 +21,8 @@ public static class Screen
     /// <summary>The margins that a notch or rounded corners would hide.</summary>
     public static Edges UnsafeEdges { get; set; }
 
-    public static Rect SafeArea => new(UnsafeEdges.Left, UnsafeEdges.Bottom, Width - UnsafeEdges.Horizontal, Height - UnsafeEdges.Vertical);
+    public static Rect SafeArea =>
+        new(UnsafeEdges.Left, UnsafeEdges.Bottom, Width - UnsafeEdges.Horizontal, Height - UnsafeEdges.Vertical);
 
     /// <summary>Logical pixels to an inch.</summary>
     public static float Dpi { get; set; } = 200;
@@ -45,7 +46,8 @@ public static class Screen
     /// <summary>An upright PNG of that part of the screen as it is now.</summary>
     public static byte[] CapturePng(Rect area, float scale = 1)
     {
-        SKImageInfo size = new(Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)));
+        SKImageInfo size = new(
+            Math.Max(1, (int)MathF.Round(area.Width * scale)), Math.Max(1, (int)MathF.Round(area.Height * scale)));
         using var surface = SKSurface.Create(size);
         Renderer.Paint(surface.Canvas, new Viewport(new Vector2(-area.X, area.Max.Y - Height) * scale, scale));
         using SKImage image = surface.Snapshot();

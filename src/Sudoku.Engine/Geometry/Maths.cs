@@ -12,5 +12,6 @@ public static class Maths
     /// <summary>How far <paramref name="value"/> has come on the way between the two, from 0 to 1.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
+    public static bool Approximately(float a, float b) =>
+        Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
 }

@@ -96,7 +96,8 @@ public class HeadlessHost
     {
         if (!IsReachable(node))
         {
-            throw new InvalidOperationException($"A tap on {node} lands on {HitTest.Top(node.ScreenRect.Center)?.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"A tap on {node} lands on {HitTest.Top(node.ScreenRect.Center)?.Path ?? "nothing"}.");
         }
 
         Tap(node.ScreenRect.Center);

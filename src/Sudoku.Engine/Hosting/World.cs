@@ -18,7 +18,9 @@ public sealed class World : AssemblyLoadContext
     {
     }
 
-    /// <summary>Runs the code in a new world. What it captures is copied in, so results come back only through <see cref="Run{T}"/>.</summary>
+    /// <summary>
+    /// Runs the code in a new world. What it captures is copied in, so results come back only through <see cref="Run{T}"/>.
+    /// </summary>
     public static void Run(Action body) => Enter(body);
 
     /// <summary>Runs the code in a new world for a result, which must be of the standard library's types.</summary>
@@ -69,7 +71,8 @@ public sealed class World : AssemblyLoadContext
         {
             case Delegate code:
                 Type owner = Carry(code.Method.DeclaringType!);
-                var method = (MethodInfo)owner.GetMemberWithSameMetadataDefinitionAs(owner.Module.ResolveMethod(code.Method.MetadataToken)!);
+                var method = (MethodInfo)owner.GetMemberWithSameMetadataDefinitionAs(
+                    owner.Module.ResolveMethod(code.Method.MetadataToken)!);
                 return Delegate.CreateDelegate(type, Carry(code.Target), method);
             case var _ when type == value.GetType():
                 return value;
@@ -84,7 +87,8 @@ public sealed class World : AssemblyLoadContext
         }
 
         carried[value] = copy = RuntimeHelpers.GetUninitializedObject(type);
-        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Fields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (Type? level = value.GetType(); level is not null; level = level.BaseType)
         {
             foreach (FieldInfo field in level.GetFields(Fields))

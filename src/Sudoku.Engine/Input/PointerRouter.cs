@@ -1,6 +1,8 @@
 namespace Sudoku.Engine.Input;
 
-/// <summary>Turns one finger's touch into events. They go to the topmost hit, or to its nearest ancestor that takes them.</summary>
+/// <summary>
+/// Turns one finger's touch into events. They go to the topmost hit, or to its nearest ancestor that takes them.
+/// </summary>
 internal sealed class PointerRouter(Vector2 pressPosition)
 {
     /// <summary>In screen pixels; wide enough for the slip of a hurried click.</summary>
@@ -33,7 +35,8 @@ internal sealed class PointerRouter(Vector2 pressPosition)
 
         if (Touches.Wheel != 0)
         {
-            Send<IWheelTarget>(Taker<IWheelTarget>(HitTest.Top(Touches.Position)), static target => target.OnWheel(Touches.Wheel));
+            Send<IWheelTarget>(
+                Taker<IWheelTarget>(HitTest.Top(Touches.Position)), static target => target.OnWheel(Touches.Wheel));
         }
     }
 

@@ -15,7 +15,9 @@ public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position,
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
 
-/// <summary>The fingers on the screen. The mouse is one of them while its left button is down. Each has one phase a frame.</summary>
+/// <summary>
+/// The fingers on the screen. The mouse is one of them while its left button is down. Each has one phase a frame.
+/// </summary>
 public static class Touches
 {
     public const long MouseId = -1;

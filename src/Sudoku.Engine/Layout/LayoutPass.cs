@@ -23,7 +23,8 @@ public static class LayoutPass
             node = parent;
         }
 
-        if (node.ActiveInTree && (HasArranger(node, ofChildren: true) || HasArranger(node, ofChildren: false)) && !Pending.Contains(node))
+        if (node.ActiveInTree && (HasArranger(node, ofChildren: true) || HasArranger(node, ofChildren: false))
+            && !Pending.Contains(node))
         {
             Pending.Add(node);
         }
@@ -84,7 +85,8 @@ public static class LayoutPass
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IArranger arranger and Component { Enabled: true } && arranger.ArrangesChildren == ofChildren)
+            if (node.Components[i] is IArranger arranger and Component { Enabled: true }
+                && arranger.ArrangesChildren == ofChildren)
             {
                 return true;
             }
@@ -112,7 +114,8 @@ public static class LayoutPass
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IArranger arranger and Component { Enabled: true } && arranger.ArrangesChildren == ofChildren)
+            if (node.Components[i] is IArranger arranger and Component { Enabled: true }
+                && arranger.ArrangesChildren == ofChildren)
             {
                 arranger.Arrange(axis);
             }

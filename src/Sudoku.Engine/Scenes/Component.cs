@@ -218,7 +218,9 @@ public abstract class Component
 
 public static class ComponentExtensions
 {
-    /// <summary>Null for a destroyed component. A cached accessor reads <c>cache = cache.OrNull() ?? Stage.Find&lt;T&gt;()</c>.</summary>
+    /// <summary>
+    /// Null for a destroyed component. A cached accessor reads <c>cache = cache.OrNull() ?? Stage.Find&lt;T&gt;()</c>.
+    /// </summary>
     public static T? OrNull<T>(this T? component) where T : Component => component.Exists() ? component : null;
 
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };

@@ -194,7 +194,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Makes the nodes roots of the scene. All count as active before the first one wakes, so that searches find them.</summary>
+    /// <summary>
+    /// Makes the nodes roots of the scene. All count as active before the first one wakes, so that searches find them.
+    /// </summary>
     internal static void Enter(Scene scene, params ReadOnlySpan<Node> roots)
     {
         List<Component> affected = [];

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Sudoku.Engine.Scenes;
 
-/// <summary>The words in which builders describe a tree. Each returns the node; distances run inwards from the edge named.</summary>
+/// <summary>
+/// The words in which builders describe a tree. Each returns the node; distances run inwards from the edge named.
+/// </summary>
 public static class NodeBuilding
 {
     public static Node With(this Node node, params ReadOnlySpan<Component> components)

@@ -9,7 +9,9 @@ public static class NodeCopy
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A copy in no scene. References within the subtree lead to the copy's own parts; listeners are not copied.</summary>
+    /// <summary>
+    /// A copy in no scene. References within the subtree lead to the copy's own parts; listeners are not copied.
+    /// </summary>
     public static Node Copy(this Node original)
     {
         Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);

@@ -30,7 +30,9 @@ public static class Stage
 
     public static Scene? GetScene(string name) => Loaded.Find(scene => scene.Name == name);
 
-    /// <summary>Loads the scene before the next frame. Unless additive, it replaces all loaded scenes and becomes the active one.</summary>
+    /// <summary>
+    /// Loads the scene before the next frame. Unless additive, it replaces all loaded scenes and becomes the active one.
+    /// </summary>
     public static void Load(string name, bool additive = false) => LoadAsync(name, additive).Progress = SceneLoad.Ready;
 
     public static SceneLoad LoadAsync(string name, bool additive = false)

@@ -24,7 +24,8 @@ public class DrawingTests
     {
         RenderTexture texture = new();
         Stage.Add(new Node("Source").With(new Canvas { Target = texture }, new Image { Color = new Color(1, 0, 0) }));
-        Stage.Add(new Node("Screen", new Node("Inset").With(new RawImage { Texture = texture }).Sized(540, 960)).With(new Canvas()));
+        Stage.Add(new Node("Screen", new Node("Inset").With(new RawImage { Texture = texture }).Sized(540, 960))
+            .With(new Canvas()));
 
         using SKBitmap picture = SKBitmap.Decode(Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.1f));
 

@@ -106,7 +106,8 @@ public class SceneTests
     [Fact]
     public void A_copy_refers_to_its_own_parts() => World.Run(() =>
     {
-        Node original = new Node("Card", new Node("Part").With(new Probe("", []), out var part)).With(new Seeker { Found = part });
+        Node original = new Node("Card", new Node("Part").With(new Probe("", []), out var part))
+            .With(new Seeker { Found = part });
 
         Node copy = original.Copy();
 

@@ -19,7 +19,8 @@ public sealed partial class ContentTests
     public void Every_key_in_code_or_settings_has_exactly_one_row()
     {
         var rows = Table.Skip(1).ToLookup(row => row[0]);
-        var inSettings = Content.List("settings").SelectMany(file => Key().Matches(Content.ReadText(file)).Select(key => key.Value));
+        var inSettings = Content.List("settings")
+            .SelectMany(file => Key().Matches(Content.ReadText(file)).Select(key => key.Value));
 
         Assert.Empty(Named<string>(typeof(Strings)).Concat(inSettings).Except(rows.Select(row => row.Key)));
         Assert.Empty(rows.Where(row => row.Count() > 1).Select(row => row.Key).ToList());

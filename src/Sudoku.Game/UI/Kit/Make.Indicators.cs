@@ -7,7 +7,8 @@ public static partial class Make
     public static Node Stars(float size, int earned = 0)
     {
         const int Count = 3;
-        Node[] stars = [.. Enumerable.Range(0, Count).Select(i => Icon(Art.Star, Tone.Locked, size).Named($"Star{i + 1}").Moved((i - 1) * size, 0))];
+        Node[] stars = [.. Enumerable.Range(0, Count)
+            .Select(i => Icon(Art.Star, Tone.Locked, size).Named($"Star{i + 1}").Moved((i - 1) * size, 0))];
         return new Node("Stars", stars)
             .With(new StarRow { Stars = [.. stars.Select(star => star.Require<Tinted>())], Earned = earned })
             .Sized(size * Count, size);
@@ -21,13 +22,17 @@ public static partial class Make
     public static Node ProgressBar(string name, Tone accent, out Image filling) =>
         Pill(name, Tone.Locked).Add(Pill("Filling", accent).Having(out filling)).PassingPointer();
 
-    /// <summary>The look of a switch: of its children "On" and "Off" one is shown, and its knob slides over as it appears.</summary>
+    /// <summary>
+    /// The look of a switch: of its children "On" and "Off" one is shown, and its knob slides over as it appears.
+    /// </summary>
     public static Node Switch(string name, out Node on, out Node off)
     {
         const float Width = 120, Height = 68;
         on = Side("On", Tone.Levels, Tone.OnAccent).Hidden();
         off = Side("Off", Tone.ThinLine, Tone.Quiet);
-        return new Node(name, off, on).With(new SlidingKnob { On = on, Off = off, Travel = (Width - Height) / 2 }).Sized(Width, Height);
+        return new Node(name, off, on)
+            .With(new SlidingKnob { On = on, Off = off, Travel = (Width - Height) / 2 })
+            .Sized(Width, Height);
 
         static Node Side(string name, Tone track, Tone knob) => Pill(name, track).Add(Pill("Knob", knob).Sized(Height - 16));
     }
@@ -49,6 +54,7 @@ public static partial class Make
         Node ring = new Node(name)
             .With(new Image { Radius = Image.Pill, Outline = size / 9, FillOrigin = FillOrigin.Around, FillAmount = 0.75f })
             .Tinted(tone).Sized(size).PassingPointer();
-        return ring.With(new Animator(new Clip("Turn", 0.9f, t => ring.Rotation = -360 * t) { Loops = true }) { RealTime = true });
+        return ring.With(
+            new Animator(new Clip("Turn", 0.9f, t => ring.Rotation = -360 * t) { Loops = true }) { RealTime = true });
     }
 }

@@ -4,7 +4,8 @@ namespace Sudoku.Game.UI.Kit;
 public static partial class Make
 {
     /// <summary>Stacks the children from the top, each as wide as the column.</summary>
-    public static Node Column(string name, float gap, params ReadOnlySpan<Node?> children) => new Node(name, children).Stacking(gap);
+    public static Node Column(string name, float gap, params ReadOnlySpan<Node?> children) =>
+        new Node(name, children).Stacking(gap);
 
     /// <summary>Makes any node, such as a card, a column of its children.</summary>
     public static Node Stacking(this Node node, float gap, Edges padding = default, Alignment align = Alignment.Top) =>
@@ -36,12 +37,15 @@ public static partial class Make
     /// <summary>Holds a child of fixed size in the middle of a place in a row or column.</summary>
     public static Node Slot(Node child) => new Node($"{child.Name}Slot", child).Wide(child.Width).Tall(child.Height);
 
-    public static Node Tall(this Node node, float height) => node.Wishing(wish => (wish.MinHeight, wish.Height, wish.FlexibleHeight) = (height, height, 0));
+    public static Node Tall(this Node node, float height) =>
+        node.Wishing(wish => (wish.MinHeight, wish.Height, wish.FlexibleHeight) = (height, height, 0));
 
-    public static Node Wide(this Node node, float width) => node.Wishing(wish => (wish.MinWidth, wish.Width, wish.FlexibleWidth) = (width, width, 0));
+    public static Node Wide(this Node node, float width) =>
+        node.Wishing(wish => (wish.MinWidth, wish.Width, wish.FlexibleWidth) = (width, width, 0));
 
     /// <summary>Takes a share of the width that a row has to spare.</summary>
-    public static Node Stretchy(this Node node, float share = 1) => node.Wishing(wish => (wish.MinWidth, wish.Width, wish.FlexibleWidth) = (0, 0, share));
+    public static Node Stretchy(this Node node, float share = 1) =>
+        node.Wishing(wish => (wish.MinWidth, wish.Width, wish.FlexibleWidth) = (0, 0, share));
 
     /// <summary>Keeps its own placement inside a row or column.</summary>
     public static Node OutsideLayout(this Node node) => node.Wishing(wish => wish.Ignored = true);

@@ -44,7 +44,9 @@ public static partial class Make
             middle?.Sized(Measures.ScreenWidth / 2, Measures.ButtonHeight))
         .Top(0, Measures.ToolBarHeight).Moved(0, -ToolBarDrop);
 
-    /// <summary>The coloured strip under the tool bar. Its text, "BandText", is in capitals; without a key, code sets it.</summary>
+    /// <summary>
+    /// The coloured strip under the tool bar. Its text, "BandText", is in capitals; without a key, code sets it.
+    /// </summary>
     public static Node Band(Tone accent, string key = "") => Box("Band", BandColor(accent))
         .Add(TextLook.Heading.In(null).Apply("BandText", new LocalizationText { Key = key, ForceAllCaps = true })
             .Tinted(ThemeColors.ToolBar_Banda_Text_Color)

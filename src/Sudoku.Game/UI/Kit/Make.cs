@@ -10,7 +10,8 @@ public static partial class Make
     /// <summary>Colours the node's graphic by a named element of the theme, which remote configuration can override.</summary>
     public static Node Tinted(this Node node, ThemeElement element) => node.With(new ThemeColorSwitcher(element));
 
-    public static Node Box(string name, Tone tone, float radius = 0) => new Node(name).With(new Image { Radius = radius }).Tinted(tone);
+    public static Node Box(string name, Tone tone, float radius = 0) =>
+        new Node(name).With(new Image { Radius = radius }).Tinted(tone);
 
     public static Node Box(string name, ThemeElement color, float radius = 0) =>
         new Node(name).With(new Image { Radius = radius }).Tinted(color);
@@ -18,7 +19,8 @@ public static partial class Make
     public static Node Pill(string name, Tone tone) => Box(name, tone, Image.Pill);
 
     /// <summary>A card that lies just above the paper. Its own colour is on the child "Face".</summary>
-    public static Node Card(string name, params ReadOnlySpan<Node?> children) => Card(name, Tone.Card, Measures.CardRadius).Add(children);
+    public static Node Card(string name, params ReadOnlySpan<Node?> children) =>
+        Card(name, Tone.Card, Measures.CardRadius).Add(children);
 
     /// <inheritdoc cref="Card(string, ReadOnlySpan{Node})"/>
     public static Node Card(string name, Tone tone, float radius) => new(name,
@@ -37,7 +39,8 @@ public static partial class Make
     public static Node Divider(string name = "Divider") => Box(name, Tone.ThinLine).PassingPointer();
 
     /// <summary>A sprite in its own colours.</summary>
-    public static Node Picture(string name, Sprite? sprite) => new Node(name).With(new Image { Sprite = sprite, TakesPointer = false });
+    public static Node Picture(string name, Sprite? sprite) =>
+        new Node(name).With(new Image { Sprite = sprite, TakesPointer = false });
 
     public static Node Icon(Sprite sprite, Tone tone = Tone.Ink, float size = Measures.IconSize) =>
         Picture("Icon", sprite).Tinted(tone).Sized(size);
