@@ -51,7 +51,7 @@ public class FreeMapTests
     [Theory]
     [InlineData(500, 2.5f)]
     [InlineData(-50, 5)]
-    public void A_pinch_zooms_within_its_limits(float spread, float zoom) => Play(game =>
+    public void A_pinch_and_the_wheel_zoom_within_its_limits(float spread, float zoom) => Play(game =>
     {
         void Fingers(TouchPhase phase, float apart)
         {
@@ -65,6 +65,9 @@ public class FreeMapTests
         Fingers(TouchPhase.Moved, 100 + spread);
         Fingers(TouchPhase.Ended, 100 + spread);
         Assert.Equal(zoom, Scroller.CameraSize);
+
+        game.Wheel(-Math.Sign(spread), Screen.Size / 2);
+        Assert.InRange(Scroller.CameraSize, 2.6f, 4.9f);
     });
 
     [Theory]

@@ -4,6 +4,7 @@ namespace Sudoku.Game.Menus.Levels.Map.Scrolling;
 public abstract partial class LevelsMenuScrollManager_Template
 {
     private const float PinchScale = 0.05f;
+    private const float PinchPerNotch = 60;
     private const float SmallestSize = 0.1f;
     private const float RestingStep = 0.01f;
 
@@ -103,12 +104,12 @@ public abstract partial class LevelsMenuScrollManager_Template
     {
         if (Touches.All is [var a, var b] && YieldsToPlayer())
         {
-            float closing = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta)
-                - Vector2.Distance(a.Position, b.Position);
-            float size = Math.Max(SmallestSize, CameraSize + closing * ZoomSpeed * PinchScale);
-            CameraSize = Math.Clamp(size, SmallestZoom, LargestZoom);
+            ZoomOut(Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta) - Vector2.Distance(a.Position, b.Position));
             countDownFromPinch = 1;
-            CheckCameraPosition();
+        }
+        else if (Touches.Wheel != 0 && YieldsToPlayer())
+        {
+            ZoomOut(-Touches.Wheel * PinchPerNotch);
         }
 
         CheckZoom();
@@ -120,6 +121,14 @@ public abstract partial class LevelsMenuScrollManager_Template
         new Vector2(across, along).Length() > 0.5f && Math.Abs(along) > 0.2f
             ? MathF.CopySign(Math.Abs(across) + Math.Abs(along), along)
             : along;
+
+    /// <param name="closing">The screen pixels by which two fingers have come together.</param>
+    private void ZoomOut(float closing)
+    {
+        float size = Math.Max(SmallestSize, CameraSize + closing * ZoomSpeed * PinchScale);
+        CameraSize = Math.Clamp(size, SmallestZoom, LargestZoom);
+        CheckCameraPosition();
+    }
 
     private IEnumerable<Wait> Coast()
     {
