@@ -58,7 +58,7 @@ public sealed class LevelEndTests
     {
         game.StartAtLevel(2);
         game.EnterCustomGame();
-        Assert.Equal(("Easy", "Errors 0/3"), (game.TextOf("BandText"), game.Errors()));
+        Assert.Equal(("EASY", "Errors 0/3"), (game.TextOf("BandText"), game.Errors()));
         game.Session().CustomGameTime = 0;
         GameController.i!.SetPauseTimerActive(true);
         game.Pass(30);
@@ -127,7 +127,7 @@ public sealed class LevelEndTests
     {
         game.StartAtLevel(2);
         Assert.Equal((false, true), (game.Shows("ToolBar/Restart"), game.Shows("ToolBar/MoreOptions")));
-        GameController.i!.RestartSkipListener(RestartSkipEnum.skip);
+        GameController.i!.RestartSkipListener(RestartSkipPopUp.RestartSkipEnum.skip);
         Assert.Equal((true, 0f), (GameController.LevelFinished_Skipped, Profile.instance.LevelHistory[^1].Beated));
         GameController.i.Post_LevelFinished();
         game.Until(() => !GameController.GameStarted);

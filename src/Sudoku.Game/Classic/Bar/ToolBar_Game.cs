@@ -9,9 +9,6 @@ namespace Sudoku.Game.Classic.Bar;
 /// <summary>Shows the current mode's keys and band at the top of a play scene, and writes the classic bands.</summary>
 public sealed class ToolBar_Game : Component
 {
-    private static readonly string[] Difficulties =
-        [Strings.CustomEasy, Strings.CustomMedium, Strings.CustomHard, Strings.CustomExtreme];
-
     public Node[] normalObjects { get; init; } = [];
     public Node[] calendarObjects { get; init; } = [];
     public Node[] customObjects { get; init; } = [];
@@ -67,14 +64,15 @@ public sealed class ToolBar_Game : Component
 
     protected override void OnDisabled() => Localization.OnLanguageChange -= languageChanged_listene;
 
-    private static string LevelTitle() =>
-        $"{Localization.ToUpper(Localization.Translate(Strings.Level))} {GameFlow_Template.i.CurrentSession.LevelID}";
+    private static string InCapitals(string key) => Localization.ToUpper(Localization.Translate(key));
+
+    private static string LevelTitle() => $"{InCapitals(Strings.Level)} {GameFlow_Template.i.CurrentSession.LevelID}";
 
     private static string DateOf(LevelSession game) =>
         CalendarChallenge.ToShortStringDate(game.CalLevelID, game.CalYear, CalendarChallenge.DefaultUSCulture);
 
     private static string DifficultyOf(LevelSession game) =>
-        Difficulties.ElementAtOrDefault(game.CustomGameDiff) is { } key ? Localization.Translate(key) : "";
+        CustomGameManager.NameKeys.ElementAtOrDefault(game.CustomGameDiff) is { } key ? InCapitals(key) : "";
 
     private Node[] ObjectsOf(GameModeEnum mode) => mode switch
     {

@@ -1,4 +1,3 @@
-using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Hints;
 using Sudoku.Game.Classic.Looks;
@@ -52,16 +51,16 @@ public sealed class BoardParts
         GridPosition cell = new(x, y, look);
         look.Node.With(
             new GridPosition_ContextualWarning { myGridPos = cell, myAnimator = look.Flash, redWarningImg = look.Warning });
-        Bind(look.Node.With(cell, new TButton { Sound_OnDown = false }), cell.CreateColorHelper);
+        Bind(look.Node.With(cell, new TButton { Sound_OnDown = false }), cell.CloseCookies, cell.CreateColorHelper);
         return cell;
     }
 
     private static Node Key(int digit) =>
-        Bind(KeyLook.Number(digit).With(new NumberGrid { number = digit }, out var key), key.ChangeNumber);
+        Bind(KeyLook.Number(digit).With(new NumberGrid { number = digit }, out var key), key.CloseCookies, key.ChangeNumber);
 
-    private static Node Bind(Node button, Action tapped)
+    private static Node Bind(Node button, Action pressed, Action tapped)
     {
-        button.Require<TButton>().OnClickDown_zero += Cookies.Close;
+        button.Require<TButton>().OnClickDown_zero += pressed;
         return button.WhenTapped(tapped);
     }
 }

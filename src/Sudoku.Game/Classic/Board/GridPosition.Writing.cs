@@ -131,7 +131,8 @@ public sealed partial class GridPosition
         View.ColorTheSquare();
         if (!repeated)
         {
-            View.CheckWrongNumbers(written: true);
+            // An undo writes into its own cell, wherever the cursor is.
+            View.CheckWrongNumbers(written: this == View.Cursor);
         }
 
         View.RedTheErrorsTotal();

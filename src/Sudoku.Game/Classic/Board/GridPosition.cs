@@ -1,3 +1,4 @@
+using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Looks;
 using Sudoku.Game.Flow.Sessions;
@@ -9,7 +10,7 @@ public sealed partial class GridPosition(int x, int y, CellLook look) : Componen
 {
     public int xPosition { get; } = x;
     public int yPosition { get; } = y;
-    public int listPosition { get; } = x + GameController.Side * y;
+    public int listPosition => ConvertToIndexList();
 
     /// <summary>The cell's box, 1 to 9.</summary>
     public int MatrixPosition { get; } = GameController.PosToMatrix(x, y);
@@ -33,6 +34,10 @@ public sealed partial class GridPosition(int x, int y, CellLook look) : Componen
         GameController.i ?? throw new InvalidOperationException("The cell has no controller.");
 
     private static UIManager View => UIManager.i ?? throw new InvalidOperationException("The cell is on no board.");
+
+    public int ConvertToIndexList() => xPosition + GameController.Side * yPosition;
+
+    public void CloseCookies() => Cookies.Close();
 
     public void SetValue(int value)
     {

@@ -28,7 +28,7 @@ public partial class UIManager
     }
 
     /// <summary>Repaints the board and looks for an error at the cursor.</summary>
-    /// <param name="written">The check follows a digit that was just written.</param>
+    /// <param name="written">The check follows a digit that was just written at the cursor.</param>
     public void CheckWrongNumbers(bool written = false)
     {
         if (Cursor is not { } cursor)
@@ -37,7 +37,7 @@ public partial class UIManager
         }
 
         EraseAllColorGrid();
-        AllBlack();
+        CheckWrongUI();
         Trace.Log("compruebo los errores");
         bool countsHere = !gc.DeleteNumber && !gc.firstInit;
         gc.CheckHiddenError(AvoidDeleteErrorPopUp: gc.firstInit, NoCheckErrors: countsHere, written);
@@ -115,7 +115,7 @@ public partial class UIManager
         }
 
         bool unlimited = lives == 0 || profile.Infinitetry;
-        string text = $"{Localization.Translate(Strings.Errors)} {errors}{(unlimited ? "" : $"/{lives}")}";
+        string text = PlayTexts.Errors(errors, lives);
         if (firstErrorUpdate && text != TopErrorNameText.Text)
         {
             PulseErrorText();

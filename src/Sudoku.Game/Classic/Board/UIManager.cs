@@ -14,6 +14,10 @@ public partial class UIManager(BoardParts parts) : Component
 
     private const int MatrixLength = 2 * GameController.CellCount;
 
+    // Idle, then active.
+    private static readonly Sprite[] ImageDeleteArray = [Art.Erase, Art.EraseOn];
+    private static readonly Sprite[] ImageAnotationsArray = [Art.Pencil, Art.PencilOn];
+
     private GridPosition[,]? matrix;
 
     public static UIManager? i { get => field.OrNull(); private set; }
@@ -107,13 +111,13 @@ public partial class UIManager(BoardParts parts) : Component
 
     public void ActualizeHintStatus() => hintButton?.UpdateHintStatus(session.Coins);
 
-    public void ActivateDeleteButtonColor() => ImageDelete.Sprite = Art.EraseOn;
+    public void ActivateDeleteButtonColor() => ImageDelete.Sprite = ImageDeleteArray[1];
 
-    public void DesactivateDeleteButtonColor() => ImageDelete.Sprite = Art.Erase;
+    public void DesactivateDeleteButtonColor() => ImageDelete.Sprite = ImageDeleteArray[0];
 
-    public void ActivateAnotationsButtonColor() => ImageAnotations.Sprite = Art.PencilOn;
+    public void ActivateAnotationsButtonColor() => ImageAnotations.Sprite = ImageAnotationsArray[1];
 
-    public void DesactivateAnotationsButtonColor() => ImageAnotations.Sprite = Art.Pencil;
+    public void DesactivateAnotationsButtonColor() => ImageAnotations.Sprite = ImageAnotationsArray[0];
 
     public void ShowQuestPopUp() => PopUp.ShowAdvancedPopUp(PopUp.QUEST_ADV_POPUP);
 

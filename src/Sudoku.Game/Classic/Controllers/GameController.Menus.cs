@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow;
+using RestartSkipEnum = Sudoku.Game.Classic.Dialogs.RestartSkipPopUp.RestartSkipEnum;
 
 namespace Sudoku.Game.Classic.Controllers;
 
@@ -122,6 +123,5 @@ public partial class GameController
         }
     }
 
-    private void ShowTime() => View?.TopCustomTimer?.Text =
-        TimeSpan.FromSeconds(currentSession.CustomGameTime).ToString_DaysToSeconds_digitalFormat_short();
+    private void ShowTime() => View?.TopCustomTimer?.Text = PlayTexts.Time(currentSession.CustomGameTime);
 }

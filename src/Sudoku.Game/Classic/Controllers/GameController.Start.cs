@@ -100,7 +100,9 @@ public partial class GameController
         RefreshCounters();
         CheckCompletedNumbers();
         pausePanel?.OnPause += SetPauseTimerActive;
-        SetPauseTimerActive(false);
+
+        // A return to the window may have opened the panel while a resumed game was still loading.
+        SetPauseTimerActive(pausePanel is { MainPausePanel.Active: true });
         FinishStart();
         View?.PutPuzzleOnGrid();
     }

@@ -9,9 +9,6 @@ public sealed class CustomResult : Component
 {
     private const string NoTime = "--:--";
 
-    private static readonly string[] Difficulties =
-        [Strings.CustomEasy, Strings.CustomMedium, Strings.CustomHard, Strings.CustomExtreme];
-
     public required LocalizationText DificultyText { get; init; }
     public required Label errorsText_CG { get; init; }
     public required Label ObtainedTimeText { get; init; }
@@ -40,21 +37,19 @@ public sealed class CustomResult : Component
             decoration.Active = flawless;
         }
 
-        if (Difficulties.ElementAtOrDefault(LevelFinished_CustomDiff) is { } difficulty)
+        if (CustomGameManager.NameKeys.ElementAtOrDefault(LevelFinished_CustomDiff) is { } difficulty)
         {
             DificultyText.Show(difficulty);
         }
 
         errorsText_CG.Text = ErrorLine;
-        ObtainedTimeText.Text = Record1TimeText.Text = Record2TimeText.Text = ClockText(LevelFinished_CustomTime);
-        OtherTimeText.Text = LevelFinished_OtherBestTime is { } best ? ClockText(best) : NoTime;
+        ObtainedTimeText.Text = Record1TimeText.Text = Record2TimeText.Text = PlayTexts.Time(LevelFinished_CustomTime);
+        OtherTimeText.Text = LevelFinished_OtherBestTime is { } best ? PlayTexts.Time(best) : NoTime;
 
         int stars = CustomGameManager.GetStars(LevelFinished_CustomDiff);
         ArrangeStars(stars);
         return flawless ? stars : 0;
     }
-
-    internal static string ClockText(int seconds) => TimeSpan.FromSeconds(seconds).ToString_DaysToSeconds_digitalFormat_short();
 
     // The places form an arch, so a lone middle star comes down to the height of the outer ones.
     private void ArrangeStars(int stars)

@@ -1,3 +1,4 @@
+using Sudoku.Game.Classic.Looks;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Classic.Dialogs;
@@ -9,10 +10,7 @@ public static class LoseDialog
     {
         Tone accent = CurrentBoard.Accent;
         Node onwards = Make.PrimaryButton("Continue", Strings.Continue, accent, PlayDialogs.VideoSymbol);
-        Node spinner = new Node("Spinner")
-            .With(new Image { Radius = Image.Pill, Outline = 7, FillOrigin = FillOrigin.Around, FillAmount = 0.75f })
-            .Tinted(Tone.OnAccent)
-            .Place(Anchor.Left, 40, 0, 56, 56);
+        Node spinner = KeyLook.Ring("Spinner", Tone.OnAccent).Place(Anchor.Left, 40, 0, KeyLook.RingSize, KeyLook.RingSize);
         Node dialog = RibbonDialog.Frame(PopUp.LOSE_LEVEL_POPUP, ThemeColors.Lose_Background, backdrop: null,
             RibbonDialog.Ribbon("Title", Strings.LoseTitle, ThemeColors.LoseTitle_Text).Tinted(ThemeColors.LoseTitle_Background),
             Make.Column("Offer", Measures.Gap,

@@ -27,29 +27,30 @@ public sealed class MoreOptionsInGameUI : GC_Satelite
 
     public void CloseMoreOptionsUI()
     {
-        Opened = false;
-        if (wasBanner)
+        if (Opened && wasBanner)
         {
             AdManager_Template.Banner_Show();
         }
-    }
 
-    public void SkipLevel()
-    {
-        GameController.i?.SkipLevelButton();
-        HandOver();
-    }
-
-    public void RestartLevel()
-    {
-        GameController.i?.RestartLevelButton();
-        HandOver();
-    }
-
-    /// <summary>Closes, and leaves it to the controller to bring the banner back after its question.</summary>
-    private void HandOver()
-    {
-        GameController.WasBanner = wasBanner;
         Opened = false;
+    }
+
+    public void SkipLevel() => HandOver(controller => controller.SkipLevelButton());
+
+    public void RestartLevel() => HandOver(controller => controller.RestartLevelButton());
+
+    /// <summary>Closes, and leaves it to the controller to bring the banner back after its question, if it asks one.</summary>
+    private void HandOver(Action<GameController> ask)
+    {
+        if (GameController.SceneFullyInitialized && GameController.i is { } controller)
+        {
+            ask(controller);
+            GameController.WasBanner = wasBanner;
+            Opened = false;
+        }
+        else
+        {
+            CloseMoreOptionsUI();
+        }
     }
 }

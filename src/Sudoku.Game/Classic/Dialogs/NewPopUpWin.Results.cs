@@ -1,6 +1,5 @@
 using Sudoku.Game.Books.Board;
 using Sudoku.Game.Classic.Controllers;
-using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Quests;
 
@@ -39,13 +38,5 @@ public sealed partial class NewPopUpWin
     public static bool LevelFinished_IsBestTime =>
         isV2 ? GameController2.LevelFinished_IsBestTime : GameController.LevelFinished_IsBestTime;
 
-    /// <summary>"Errors 1/3", or the count alone where there was no limit.</summary>
-    public static string ErrorLine
-    {
-        get
-        {
-            string limit = LevelFinished_MaxErrors != 0 && !Profile.instance.Infinitetry ? $"/{LevelFinished_MaxErrors}" : "";
-            return $"{Localization.Translate(Strings.Errors)} {LevelFinished_Errors}{limit}";
-        }
-    }
+    public static string ErrorLine => PlayTexts.Errors(LevelFinished_Errors, LevelFinished_MaxErrors);
 }

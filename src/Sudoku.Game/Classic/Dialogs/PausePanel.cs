@@ -106,7 +106,7 @@ public sealed partial class PausePanel : Component
 
         if (CustomGO.Active && CurrentBoard.ClassicSession is { } session)
         {
-            CustomTimeText.Text = CustomResult.ClockText(session.CustomGameTime);
+            CustomTimeText.Text = PlayTexts.Time(session.CustomGameTime);
             CustomIcon.Sprite = CustomSprites.ElementAtOrDefault(session.CustomGameDiff) ?? CustomIcon.Sprite;
             ExtrmeIcon.Active = session.CustomGameDiff == CustomGameManager.Extreme;
         }

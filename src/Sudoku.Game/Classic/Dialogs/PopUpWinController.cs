@@ -15,13 +15,10 @@ namespace Sudoku.Game.Classic.Dialogs;
 /// </summary>
 public sealed class PopUpWinController : VideoOfferPopUp
 {
-    private const float SpinStep = -30;
-    private const float SpinStepSeconds = 0.1f;
     private const float WinNoticeSeconds = 2;
     private const float WinCloseDelay = 0.5f;
 
     private bool banerAfter;
-    private Routine? spin_Cor;
 
     public bool LosePopUp { get; init; }
     public required TButton RetryButton { get; init; }
@@ -213,25 +210,13 @@ public sealed class PopUpWinController : VideoOfferPopUp
         SpinImage.Active = true;
         AdImg_Obj?.Active = false;
         RewardedButton.Interactable = false;
-        spin_Cor ??= Run(Spin());
     }
 
     private void ClearLoadingState()
     {
-        (SpinImage.Active, SpinImage.Rotation) = (false, 0);
+        SpinImage.Active = false;
         AdImg_Obj?.Active = true;
         RewardedButton.Interactable = RetryButton.Interactable = true;
-        spin_Cor?.Stop();
-        spin_Cor = null;
-    }
-
-    private IEnumerable<Wait> Spin()
-    {
-        while (true)
-        {
-            SpinImage.Rotation += SpinStep;
-            yield return Wait.Seconds(SpinStepSeconds);
-        }
     }
 
     private void Leave(Action then) => animator.StartExitAnimation(() =>

@@ -12,6 +12,13 @@ public sealed class RestartSkipPopUp : AdvancedPopUp
     /// <summary>A listener hears one choice only.</summary>
     public static event Action<RestartSkipEnum>? OnClose;
 
+    public enum RestartSkipEnum
+    {
+        none = 0,
+        restart = 1,
+        skip = 2,
+    }
+
     /// <summary>Skipping costs a video.</summary>
     public static bool IsRewarded => RemoteConfigManager.CAN_SKIP_LEVEL > 1;
 

@@ -29,8 +29,8 @@ public static partial class WinDialog
         Node facts = new Node("Facts",
                 new Node("StarLine", stars).Bottom(248, 0),
                 Make.Text("Difficulty", "", Headline).Tinted(ThemeColors.Win_Text)
-                    .Bottom(292, 80).Having(out LocalizationText difficulty),
-                ErrorLine(out Label errors).Bottom(238, 54),
+                    .Bottom(302, 80).Having(out LocalizationText difficulty),
+                ErrorLine(out Label errors).Bottom(248, 54),
                 Make.Card("Times",
                     TimeColumn("Obtained", Strings.Time, out Label obtained).InColumn(0, 2),
                     Make.Divider().Sized(2, 130),

@@ -6,7 +6,8 @@ namespace Sudoku.Game.Classic.Dialogs;
 /// <summary>Builds the <see cref="NewPopUpWin"/>: a ribbon, the result, a reward and the ways on, before turning rays.</summary>
 public static partial class WinDialog
 {
-    private const float RaysSide = 3400;
+    private const float RaysSide = 1760;
+    private const int GlintCount = 15;
     private const float ButtonsHeight = Measures.Margin + Measures.ButtonHeight + 12;
 
     private static readonly TextLook Headline = TextLook.Title.In(null);
@@ -18,9 +19,9 @@ public static partial class WinDialog
         WinMotion motion = new();
         Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, 78), Confetti.Cannon(Anchor.BottomRight, 102)];
         Node lights = new Node("Lights",
-                Light(WinMotion.Spin1, width: 14, seconds: 60, out Animator light1).Faded(0.7f),
-                Light(WinMotion.Spin2, width: 4, seconds: -90, out Animator light2).Faded(0.4f))
-            .Top(240, 0);
+                Light(Sunburst(), WinMotion.Spin1, seconds: 60, out Animator light1),
+                Light(Glints(), WinMotion.Spin2, seconds: -90, out Animator light2))
+            .Top(200, 0);
         Node titles = new("Titles",
             RibbonDialog.Ribbon("Title", Strings.LevelComplete, ThemeColors.WinTitle_Text).Tinted(accent)
                 .Having(out LocalizationText titleText).As(out Node title),
@@ -69,11 +70,19 @@ public static partial class WinDialog
         return dialog.With(popUp);
     }
 
-    private static Node Light(string state, float width, float seconds, out Animator turning)
+    private static Node Light(Node light, string state, float seconds, out Animator turning) =>
+        light.With(WinMotion.Turning(light, state, seconds), out turning);
+
+    private static Node Sunburst() =>
+        new Node("Sunburst").With(new Rays { Angle = 15, FadeFrom = 0.45f }).Tinted(ThemeColors.Win_BackShine).Sized(RaysSide);
+
+    /// <summary>A loose ring of sparks, of which those above the panel show.</summary>
+    private static Node Glints() => new Node("Glints").Sized(0).Add(Enumerable.Range(0, GlintCount).Select(i =>
     {
-        Node light = new Node("Light").With(new Rays { Angle = width }).Tinted(ThemeColors.Win_BackShine).Sized(RaysSide);
-        return light.With(WinMotion.Turning(light, state, seconds), out turning);
-    }
+        var (sin, cos) = MathF.SinCos(MathF.Tau * i / GlintCount);
+        float distance = 370 + 52 * (2 * i % 5);
+        return Make.Picture("Glint", Art.Glint).Sized(64 - 14 * (i % 3)).Moved(distance * cos, distance * sin).PassingPointer();
+    }));
 
     private static Node RecordRibbon(WinMotion motion, Node title)
     {

@@ -11,6 +11,9 @@ public sealed class HintButton : BoardKey, IHintButton
 {
     public int HintCost { get; init; } = Constants.HintCost;
 
+    /// <summary>The hints that the game had at the last press.</summary>
+    public int CurrentCoins { get; private set; }
+
     public (int LevelID, int CustomDiff) Level =>
         GameController.i?.currentSession is { } session ? (session.LevelID, session.CustomGameDiff) : default;
 
@@ -23,9 +26,10 @@ public sealed class HintButton : BoardKey, IHintButton
             return;
         }
 
-        if (controller.currentSession.Coins < HintCost)
+        CurrentCoins = controller.currentSession.Coins;
+        if (CurrentCoins < HintCost)
         {
-            Offer.Rewarded();
+            Rewarded();
         }
         else if (cursor.Square.isCorrect)
         {
@@ -36,6 +40,8 @@ public sealed class HintButton : BoardKey, IHintButton
             Solve(cursor, controller, view);
         }
     }
+
+    public void Rewarded() => Offer.Rewarded();
 
     public void AddHints(int amount)
     {

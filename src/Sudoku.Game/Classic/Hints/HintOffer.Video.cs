@@ -10,11 +10,8 @@ namespace Sudoku.Game.Classic.Hints;
 public sealed partial class HintOffer
 {
     private const float LoadTimeOut = 10;
-    private const float SpinStepSeconds = 0.1f;
-    private const float SpinStepDegrees = -30;
 
     private Routine? timeOut;
-    private Routine? spinner;
 
     public required TButton myTButton { get; init; }
     public required Node LoadingGO { get; init; }
@@ -139,18 +136,6 @@ public sealed partial class HintOffer
     private void ShowLoading(bool loading)
     {
         myTButton.Interactable = !loading;
-        LoadingGO.Active = loading;
-        LoadingIMG_RT.Rotation = 0;
-        spinner?.Stop();
-        spinner = loading ? Run(Spin()) : null;
-    }
-
-    private IEnumerable<Wait> Spin()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(SpinStepSeconds);
-            LoadingIMG_RT.Rotation += SpinStepDegrees;
-        }
+        LoadingGO.Active = LoadingIMG_RT.Active = loading;
     }
 }

@@ -4,6 +4,7 @@ namespace Sudoku.Game.Classic.Looks;
 public static class KeyLook
 {
     public const float KeyRadius = 24;
+    public const float RingSize = 60;
 
     private const float IconSize = 72;
     private const float IconRise = 30;
@@ -64,17 +65,23 @@ public static class KeyLook
         .Moved(88, IconRise - 16)
         .PassingPointer();
 
-    /// <summary>A disc that hides the icon while a video loads. Its owner turns the ring.</summary>
+    /// <summary>A disc that hides the icon while a video loads.</summary>
     public static Node Loading(string name, Tone accent, out Node ring) => Make.Pill(name, Tone.Background)
-        .Add(new Node("Ring")
-            .With(new Image { Radius = Image.Pill, Outline = 7, FillOrigin = FillOrigin.Around, FillAmount = 0.75f })
-            .Tinted(accent)
-            .Sized(60)
-            .As(out ring))
+        .Add(Ring("Ring", accent).As(out ring))
         .Sized(IconSize + 8)
         .Moved(0, IconRise)
         .PassingPointer()
         .Hidden();
+
+    /// <summary>An open ring that ticks round for as long as it is shown.</summary>
+    public static Node Ring(string name, Tone tone)
+    {
+        Node ring = new Node(name)
+            .With(new Image { Radius = Image.Pill, Outline = 7, FillOrigin = FillOrigin.Around, FillAmount = 0.75f })
+            .Tinted(tone)
+            .Sized(RingSize);
+        return ring.With(PlayMotion.Ticking(ring));
+    }
 
     private static Node AtShoulder(Node tag)
     {

@@ -11,10 +11,19 @@ public static class PlayMotion
 
     private const float PulseSeconds = 0.3f;
     private const float FlashSeconds = 0.9f;
+    private const float TickSeconds = 0.1f;
+    private const int TicksPerTurn = 12;
 
     public static Animator Pulsing(Node node, float growth) => new(
         new Clip("Idle", 0, _ => node.Scale = Vector2.One),
         new Clip(Pulse, PulseSeconds, t => node.Scale = new Vector2(1 + growth * Curve.Bump.Evaluate(t))));
+
+    /// <summary>Turns a node clockwise, in steps like a clock's hand.</summary>
+    public static Animator Ticking(Node node) => new(
+        new Clip("Tick", TicksPerTurn * TickSeconds, t => node.Rotation = MathF.Floor(t * TicksPerTurn) * -360 / TicksPerTurn)
+        {
+            Loops = true,
+        });
 
     /// <summary>Blinks an otherwise invisible node twice.</summary>
     public static Animator Flashing(Node node) => new Animator(

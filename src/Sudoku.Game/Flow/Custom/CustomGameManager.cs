@@ -13,6 +13,10 @@ public static class CustomGameManager
 
     private static int[]? _starsInDiff;
 
+    /// <summary>The keys of the difficulties' names, from easy to extreme.</summary>
+    public static IReadOnlyList<string> NameKeys { get; } =
+        [Strings.CustomEasy, Strings.CustomMedium, Strings.CustomHard, Strings.CustomExtreme];
+
     public static Profile p => Profile.instance;
 
     /// <summary>The stars of a won game, by difficulty. A short remote table is filled up, a long one cut.</summary>

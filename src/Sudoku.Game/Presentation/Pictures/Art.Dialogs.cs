@@ -6,6 +6,7 @@ public static partial class Art
     public static readonly Sprite GoldStar = Sprite.Named("dialogs/gold-star");
     public static readonly Sprite GoldTrophy = Sprite.Named("dialogs/gold-trophy");
     public static readonly Sprite Sparkles = Sprite.Named("dialogs/sparkles");
+    public static readonly Sprite Glint = Sprite.Named("dialogs/glint");
     public static readonly Sprite BrokenHeart = Sprite.Named("dialogs/broken-heart");
     public static readonly Sprite Bolt = Sprite.Named("dialogs/bolt");
 
