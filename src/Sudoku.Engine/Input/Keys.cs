@@ -27,6 +27,9 @@ public static class Keys
     /// <summary>Set while a text field has the focus; the host takes text input only then.</summary>
     public static bool WantsText { get; set; }
 
+    /// <summary>How many questions cover the whole window. While there is one, keys do not reach the game behind it.</summary>
+    public static int Blockers { get; set; }
+
     public static bool WasPressed(Key key) => Current.Contains(key);
 
     /// <summary>For the host: a key went down.</summary>
@@ -38,7 +41,7 @@ public static class Keys
     internal static void BeginFrame()
     {
         Current.Clear();
-        Current.AddRange(Reported);
+        Current.AddRange(Blockers > 0 ? [] : Reported);
         Reported.Clear();
         (Typed, reportedText) = (reportedText, "");
     }

@@ -1,6 +1,6 @@
 namespace Sudoku.Platform.Device;
 
-/// <summary>A question over the whole window, which takes every tap until one of its buttons answers it.</summary>
+/// <summary>A question over the whole window, which takes every tap and key until one of its buttons answers it.</summary>
 internal sealed class AlertView : Component
 {
     private const float CardWidth = 880;
@@ -45,6 +45,10 @@ internal sealed class AlertView : Component
     }
 
     protected override void OnWake() => Run(Steps.Over(0.2f, Enter, realTime: true));
+
+    protected override void OnEnabled() => Keys.Blockers++;
+
+    protected override void OnDisabled() => Keys.Blockers--;
 
     private static Node Pill(AlertButton button, string caption)
     {

@@ -5,7 +5,7 @@ public sealed record DeviceSection
 {
     public bool? Online { get; init; }
 
-    /// <summary>A two-letter country code.</summary>
+    /// <summary>A two-letter country code, with a region after it where consent needs one: "FR", "US-CA".</summary>
     public string? Country { get; init; }
 
     /// <summary>Follows the country when it has no value.</summary>

@@ -21,6 +21,9 @@ public interface IDevice
     /// <summary>Shows a short message that goes away by itself.</summary>
     void ShowToast(string message);
 
+    /// <summary>Takes the message away at once, if one is on show.</summary>
+    void DismissToast();
+
     /// <summary>Asks a question. A button without a caption is left out.</summary>
     void ShowAlert(string message, string? positive, string? negative, string? neutral, Action<AlertButton> answered);
 

@@ -38,6 +38,8 @@ public class LocalDevice(DeviceSection section) : IDevice
 
     public virtual void ShowToast(string message) => ToastView.Show(message);
 
+    public void DismissToast() => ToastView.Dismiss();
+
     public void ShowAlert(string message, string? positive, string? negative, string? neutral, Action<AlertButton> answered) =>
         AlertView.Show(
             message,

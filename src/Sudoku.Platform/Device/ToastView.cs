@@ -4,7 +4,7 @@ namespace Sudoku.Platform.Device;
 internal sealed class ToastView : Component
 {
     private const float WidestText = 840;
-    private const float Elevation = 220;
+    private const float Elevation = 56;
     private const float Rise = 24;
     private const float ShortestStay = 2;
     private const float LongestStay = 7;
@@ -19,7 +19,7 @@ internal sealed class ToastView : Component
 
     public static void Show(string message)
     {
-        current.OrNull()?.Node.DestroyNow();
+        Dismiss();
 
         var label = DeviceLook.Message(message, size: 38);
         var text = new Node("Message").With(label);
@@ -32,6 +32,8 @@ internal sealed class ToastView : Component
         current = new() { Bubble = bubble, Stay = Math.Clamp(message.Length * SecondsPerCharacter, ShortestStay, LongestStay) };
         Stage.Keep(DeviceLook.Layer("DeviceToast", DeviceLook.ToastOrder, bubble).PassingPointer().With(current));
     }
+
+    public static void Dismiss() => current.OrNull()?.Node.DestroyNow();
 
     protected override void OnWake() => Run(Live());
 

@@ -159,7 +159,9 @@ public class ConsentTests
             game.PassFirstQuestion();
             game.OpenSettings();
             game.TapSetting("Privacy");
+            game.Press(Key.Back);
             game.Choose("DeviceAlert/Negative");
+            Assert.True(PopUp.IsAnyPopUpActive(), "Escape must not close the settings behind the form");
             Assert.Equal(["CONSENT_FORM_PA", "CONSENT_FORM_NOADS"], game.Events().Where(name => name.StartsWith("CONSENT")));
             Assert.True(ZorvekCMPManager.UniversalResponse is { hasConsent: false, isNew: true });
         });

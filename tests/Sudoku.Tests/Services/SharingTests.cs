@@ -64,6 +64,21 @@ public class SharingTests
     });
 
     [Fact]
+    public void The_toast_of_one_share_is_not_in_the_picture_of_the_next() => GameRun.Play(AtHome, game =>
+    {
+        game.Start();
+        Stage.Add(Make.Layer("Paper", Layers.Consent).Add(new Node("White").With(new Image())));
+        Assert.Equal(Picture(), Picture());
+
+        byte[] Picture()
+        {
+            Share.DoShareWithSCREENSHOT();
+            game.Pass(0.5f);
+            return App.Storage.Read(Share.PictureFile);
+        }
+    });
+
+    [Fact]
     public void A_long_path_is_broken_after_its_separators() => Assert.Equal(
         "C:\\Users\\PuzzleFan\\AppData\\Roaming\\\nSudoku\\share.png",
         LocalShareSheet.WrapPath(@"C:\Users\PuzzleFan\AppData\Roaming\Sudoku\share.png"));

@@ -29,6 +29,20 @@ public class SplashTests
     });
 
     [Fact]
+    public void The_game_starts_when_the_clip_breaks_off() => GameRun.Play(With("""{ "splashMode": 1 }"""), game =>
+    {
+        // The pixels of one late frame are spoilt; its header, which is read as the clip opens, is not.
+        byte[] clip = Content.ReadBytes("video/splash1.webp");
+        var secondHalf = clip.AsSpan(clip.Length / 2);
+        secondHalf.Slice(secondHalf.IndexOf("VP8L"u8) + 13, 60).Fill(0xFF);
+        Resources.Define(ZorvekSplashVideoPlay.DefaultClip, () => new VideoClip(clip));
+
+        game.Until(() => Stage.Find<VideoPlayer>() is { IsPlaying: true, Time: > 0.5f });
+        game.Start();
+        Assert.Contains("skipping Splash", game.Reports());
+    });
+
+    [Fact]
     public void The_splash_waits_for_the_more_games_link_and_opens_only_web_addresses() => GameRun.Play(
         With("""
             {

@@ -14,7 +14,9 @@ public static class ConsentDialog
         Node dialog = Make.Dialog(ZorvekCMPManager.CMP_POPUP_NAME,
             Make.DialogEmblem(Art.Lock),
             Make.DialogTitle("").As(out var title),
-            Make.DialogText("").As(out var body),
+
+            // The rules choose the size, and theirs is too small for the quiet tone of other dialogs.
+            Make.Text("Body", "", TextLook.Body).As(out var body),
             new Node("Buttons", buttons).Stacking(20, new Edges(0, 12, 0, 0)).With(new LayoutWish()).As(out var column),
             Make.IconButton("Close", Art.Close, Tone.Quiet)
                 .Place(Anchor.TopRight, 20, 20, Measures.ButtonHeight, Measures.ButtonHeight).OutsideLayout().As(out var close));

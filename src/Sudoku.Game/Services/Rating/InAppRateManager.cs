@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Platform.Store;
 
 namespace Sudoku.Game.Services.Rating;
 
@@ -30,6 +31,8 @@ public static class InAppRateManager
     [MemberNotNullWhen(true, nameof(runner), nameof(focusHelper))]
     public static bool CanDoIAR =>
         RemoteConfigManager.Rate.isIAR && Initialized && DeviceContext.HasInternet && IsStoreServicesAvalaible;
+
+    private static IStoreReview reviewManager => PlatformServices.Review;
 
     public static void Initialize(RateCheckAppFocusHelper focus, Component host)
     {
@@ -78,7 +81,7 @@ public static class InAppRateManager
 
     private static IEnumerable<Wait> Load()
     {
-        var request = PlatformServices.Review.RequestTicket();
+        var request = reviewManager.RequestTicket();
         Loading = true;
         yield return Wait.For(Finish(request, "IAR: Failed loading Review: "));
         reviewInfo = request.IsCompletedSuccessfully ? request.Result : reviewInfo;
@@ -91,7 +94,7 @@ public static class InAppRateManager
         focus.OnAppFocus += Notice;
         (DelayedReview, OutForReview) = (false, true);
         showCallback?.Invoke(true);
-        yield return Wait.For(Finish(PlatformServices.Review.Launch(ticket), "IAR: Failed Initiating Review: "));
+        yield return Wait.For(Finish(reviewManager.Launch(ticket), "IAR: Failed Initiating Review: "));
         reviewInfo = null;
         yield return Wait.Frame;
         OutForReview = false;

@@ -40,7 +40,9 @@ public sealed class RateCheckManager : Component
         {
             if (settings is null)
             {
-                Trace.LogError("RateCheck: Scriptable not found");
+                Trace.LogError(Resources.Load<SettingsAsset>(RateCheckModulesManager.prefsPathFromResources) is null
+                    ? "RateCheck: Scriptable not found"
+                    : "RateCheck: Scriptable cannot be converted to RateCheckModulesSettings");
                 return;
             }
 

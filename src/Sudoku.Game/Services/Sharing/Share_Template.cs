@@ -46,6 +46,8 @@ public abstract class Share_Template : Component
         Pose(forPicture: true);
         Run(_afterEndOfFrame(() =>
         {
+            // The toast of an earlier share names the player's own folder, which is nobody else's business.
+            PlatformServices.Device.DismissToast();
             string? file = Save(pixels);
             Pose(forPicture: false);
             share(file);
