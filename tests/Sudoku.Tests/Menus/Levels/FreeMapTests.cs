@@ -70,6 +70,22 @@ public class FreeMapTests
         Assert.InRange(Scroller.CameraSize, 2.6f, 4.9f);
     });
 
+    [Fact]
+    public void The_wheel_zooms_about_the_mouse() => Play(game =>
+    {
+        game.OpenLevels(LevelVerbs.MixedScores(44));
+        Node tile = game.Find("Tile 44");
+        Vector2 mouse = tile.ScreenPosition;
+
+        game.Wheel(20, mouse);
+        Assert.Equal(2.5f, Scroller.CameraSize);
+        Assert.InRange(Vector2.Distance(mouse, tile.ScreenPosition), 0, 1);
+
+        game.Wheel(-20, Screen.Size / 2);
+        Assert.Equal(5, Scroller.CameraSize);
+        Assert.Equal(0, Scroller.Node.WorldPosition.X, 0.02f);
+    });
+
     [Theory]
     [InlineData(LevelsMenuScrollManager_Template.PlayerCanSkipEnum.No, true)]
     [InlineData(LevelsMenuScrollManager_Template.PlayerCanSkipEnum.Yes, false)]

@@ -117,13 +117,24 @@ public partial class Tutorial : TutorialCommon
 
     protected override void OnEnabled()
     {
-        if (_RegisterTutorial(this) == RegisterTutorialResolutionEnum.TutorialNameRepeated)
+        switch (_RegisterTutorial(this))
         {
-            Trace.LogWarning("Tutorial: Tutorial Already Existing");
+            case RegisterTutorialResolutionEnum.TutorialNameRepeated:
+                Trace.LogWarning("Tutorial: Tutorial Already Existing");
+                break;
+            case RegisterTutorialResolutionEnum.TutorialIsNull:
+                Trace.LogError("Tutorial: Register Failed-> Is null");
+                break;
         }
     }
 
-    protected override void OnDisabled() => _UnregisterTutorial(this);
+    protected override void OnDisabled()
+    {
+        if (_UnregisterTutorial(this) == UnRegisterTutorialResolutionEnum.TutorialIsNull)
+        {
+            Trace.LogError("Tutorial: Un-Register Failed-> Is null");
+        }
+    }
 
     private void Shown()
     {

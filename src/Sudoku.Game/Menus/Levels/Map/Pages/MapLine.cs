@@ -13,6 +13,9 @@ public sealed class MapLine : Component
     /// <summary>The size of page that the curve was drawn for. Zero takes the design size, turned as the screen is.</summary>
     public Vector2 OriginalResolution { get; set; } = new(Measures.ScreenWidth, Measures.ScreenHeight);
 
+    /// <summary>The depth that <see cref="Vector2ToVector3ListArray"/> gives its points.</summary>
+    public float CustomZPointForLine { get; init; }
+
     public Polyline myRend => _myRend ??= Node.Require<Polyline>();
 
     private Node myRT => Node;
@@ -35,6 +38,9 @@ public sealed class MapLine : Component
         Vector2 scale = myRT.Size / OriginalResolution * (isInWorldUnits ? myRT.Height / TileCanvas.WorldHeight : 1);
         myRend.Points = [.. points.Select(point => point * scale)];
     }
+
+    public Vector3[] Vector2ToVector3ListArray(IEnumerable<Vector2> points) =>
+        [.. points.Select(point => new Vector3(point, CustomZPointForLine))];
 
     public void ResetLineRenderer() => myRend.Points = [];
 

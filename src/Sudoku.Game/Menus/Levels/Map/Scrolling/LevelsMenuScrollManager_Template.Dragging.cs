@@ -4,7 +4,7 @@ namespace Sudoku.Game.Menus.Levels.Map.Scrolling;
 public abstract partial class LevelsMenuScrollManager_Template
 {
     private const float PinchScale = 0.05f;
-    private const float PinchPerNotch = 60;
+    private const float SpreadPerNotch = 40;
     private const float SmallestSize = 0.1f;
     private const float RestingStep = 0.01f;
 
@@ -104,12 +104,17 @@ public abstract partial class LevelsMenuScrollManager_Template
     {
         if (Touches.All is [var a, var b] && YieldsToPlayer())
         {
-            ZoomOut(Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta) - Vector2.Distance(a.Position, b.Position));
+            Zoom(Vector2.Distance(a.Position, b.Position) - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta));
             countDownFromPinch = 1;
+            CheckCameraPosition();
         }
         else if (Touches.Wheel != 0 && YieldsToPlayer())
         {
-            ZoomOut(-Touches.Wheel * PinchPerNotch);
+            // Fingers hold on to the place they pinch; the wheel has to keep it under the mouse by itself.
+            Vector2 held = Pointer;
+            Zoom(Touches.Wheel * SpreadPerNotch);
+            LerpPosition = Position += held - Pointer;
+            Settle();
         }
 
         CheckZoom();
@@ -122,13 +127,9 @@ public abstract partial class LevelsMenuScrollManager_Template
             ? MathF.CopySign(Math.Abs(across) + Math.Abs(along), along)
             : along;
 
-    /// <param name="closing">The screen pixels by which two fingers have come together.</param>
-    private void ZoomOut(float closing)
-    {
-        float size = Math.Max(SmallestSize, CameraSize + closing * ZoomSpeed * PinchScale);
-        CameraSize = Math.Clamp(size, SmallestZoom, LargestZoom);
-        CheckCameraPosition();
-    }
+    /// <param name="spread">The pixels by which two fingers have moved apart.</param>
+    private void Zoom(float spread) =>
+        CameraSize = Math.Clamp(Math.Max(SmallestSize, CameraSize - spread * ZoomSpeed * PinchScale), SmallestZoom, LargestZoom);
 
     private IEnumerable<Wait> Coast()
     {
