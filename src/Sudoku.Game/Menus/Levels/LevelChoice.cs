@@ -10,10 +10,18 @@ internal static class LevelChoice
     /// <summary>Goes ahead at once, unless that would give up the game of another level: then the player is asked.</summary>
     public static void Confirm(int level, Action start)
     {
-        if (Flow.CurrentSession is not { NewSession: false, Parameters: { } running } || running.ID == level)
+        try
         {
-            start();
-            return;
+            if (Flow.CurrentSession is not { NewSession: false, Parameters: { } running } || running.ID == level)
+            {
+                start();
+                return;
+            }
+        }
+        catch (Exception error)
+        {
+            // It is no longer known what would be lost, so the player decides.
+            Log.Exception(error);
         }
 
         PopUp_Template.ShowPopUp(PopUpPresets.Sure, answer =>

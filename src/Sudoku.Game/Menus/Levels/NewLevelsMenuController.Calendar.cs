@@ -13,7 +13,7 @@ public sealed partial class NewLevelsMenuController
     /// <param name="greaterLevel">The highest level played. The one after it is open, as is any after a won level.</param>
     public static Calendar GetFakeLevelsMenuCalendar(
         IEnumerable<LevelProfile> history, int amountOfLevels, int pagination, int itemsPerRow,
-            out int lastMonthIndex, int greaterLevel)
+        out int lastMonthIndex, int greaterLevel)
     {
         const int Year = 1;
         var gamesByLevel = history.ToLookup(game => game.Parameters.ID);

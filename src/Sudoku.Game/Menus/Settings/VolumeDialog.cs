@@ -50,11 +50,11 @@ public static class VolumeDialog
 
     private static Node Languages(out DropDown list)
     {
-        Node options = Make.Scroller("Options", 0, new Edges(12)).Fill(2);
+        Node options = Make.Scroller("Options", 0, new Edges(12, 0)).Fill(2, 14, 2, 14);
         Node menu = Make.Card("Menu", options, new Node("Rim").With(new Image { Radius = Measures.CardRadius, Outline = 2 })
                 .Tinted(Tone.ThinLine).PassingPointer())
             .With(new Canvas { Order = Layers.ScenePopUps + 1 })
-            .Top(Measures.ButtonHeight + 12, 5.5f * OptionHeight)
+            .Top(Measures.ButtonHeight + 12, 5.85f * OptionHeight)
             .Hidden();
         Node card = Make.Card("Language",
             Make.Text("Label", Strings.SettingLanguage, TextLook.Strong.Left).Fill(Inset, 0, Inset, 0),

@@ -66,6 +66,17 @@ public class PagedMapTests
         Assert.Equal(Map.TilePosition(1).X, game.Find("Marker").WorldPosition.X, 0.51f);
     });
 
+    [Fact]
+    public void A_swipe_within_one_tile_turns_the_page_and_starts_no_level() => Play(game =>
+    {
+        game.OpenLevels();
+        Vector2 tile = game.Find("Tile 1").ScreenPosition;
+        game.Drag(tile + new Vector2(70, 0), tile - new Vector2(70, 0), seconds: 0.08f);
+        game.Pass(2);
+        Assert.Equal(SceneNames.Levels, game.Scene);
+        Assert.Equal(["Page 2"], Pages(game));
+    });
+
     [Theory]
     [InlineData(-1, "Page 100")]
     [InlineData(991, "Page 99")]

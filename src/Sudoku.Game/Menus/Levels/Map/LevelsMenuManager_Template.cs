@@ -18,7 +18,7 @@ namespace Sudoku.Game.Menus.Levels.Map;
 public abstract class LevelsMenuManager_Template : SingletonNonPersistant<LevelsMenuManager>
 {
     private readonly Dictionary<int, TileButtonSlate> TileButtonSlate_Dictionary = [];
-    private ILookup<int, LevelProfile>? gamesByLevel;
+    private Dictionary<int, float>? bestResults;
     private StartLevelsMenuHandler? tilesStart;
     private StartLevelsMenuQuestHandler? questsStart;
     private bool tilesStarted;
@@ -81,7 +81,7 @@ public abstract class LevelsMenuManager_Template : SingletonNonPersistant<Levels
 
     public virtual void GenerateLevelsDictionary()
     {
-        gamesByLevel = null;
+        bestResults = null;
         UnlockRules rules = new()
         {
             TileMode = UnlockTileMode,
@@ -107,10 +107,12 @@ public abstract class LevelsMenuManager_Template : SingletonNonPersistant<Levels
     /// <summary>A level by the history alone: won or locked, and its best result.</summary>
     public virtual LevelStateEnum GetSingleLevelState(int levelIndex, out float beated)
     {
-        gamesByLevel ??= history.Where(game => !game.LevelAborted).ToLookup(game => game.Parameters.ID);
-        float? best = gamesByLevel[levelIndex].Max(game => (float?)game.Beated);
-        beated = best ?? 0;
-        return best >= threshold ? LevelStateEnum.Beated : LevelStateEnum.Locked;
+        bestResults ??= history.Where(game => !game.LevelAborted)
+            .AggregateBy(game => game.Parameters.ID, 0f, (best, game) => Math.Max(best, game.Beated))
+            .ToDictionary();
+        return bestResults.TryGetValue(levelIndex, out beated) && beated >= threshold
+            ? LevelStateEnum.Beated
+            : LevelStateEnum.Locked;
     }
 
     public void RegisterThisTile(int index, TileButtonSlate slate) => TileButtonSlate_Dictionary.TryAdd(index, slate);

@@ -41,6 +41,7 @@ public sealed class GameController_Tutorial_Static(LessonParts parts) : LessonCo
 
     private static void Text2Action_End() => StopInput();
 
+    /// <summary>Two empty cells stand out, the centre and the cursor beside it, and the finger taps them in turn.</summary>
     private void Text2Action_Start()
     {
         LoadPuzzle();

@@ -58,15 +58,21 @@ public static class LessonLook
     }
 
     /// <summary>An outline with a hand at its corner that keeps tapping it.</summary>
-    public static Node Beckon()
+    /// <param name="other">A second place, so many of the outline's sizes away, which the hand taps in turn.</param>
+    public static Node Beckon(Vector2 other = default)
     {
+        Node mark = Mark(Tone.Levels, wash: 0);
         Node hand = Make.Picture("Hand", Art.Hand)
             .Place(Anchor.BottomRight, -0.62f * HandSize, -0.72f * HandSize, HandSize, HandSize);
         Vector2 rest = hand.Position;
         hand.Rotation = 24;
-        hand.With(new Animator(
-            new Clip("Tap", 1.1f, t => hand.Position = rest + new Vector2(8, -18) * Curve.Bump.Evaluate(t)) { Loops = true }));
-        return Mark(Tone.Levels, wash: 0).Add(hand);
+        return mark.Add(hand.With(new Animator(new Clip("TapTwice", 2.2f, Pose) { Loops = true })));
+
+        void Pose(float t)
+        {
+            float away = Curve.EaseInOut.Evaluate(Maths.Progress(0.2f, 0.45f, t) - Maths.Progress(0.7f, 0.95f, t));
+            hand.Position = rest + away * other * mark.Size + new Vector2(8, -18) * Curve.Bump.Evaluate(2 * t % 1);
+        }
     }
 
     /// <summary>The whole number pad paled, but for the key that is asked for.</summary>

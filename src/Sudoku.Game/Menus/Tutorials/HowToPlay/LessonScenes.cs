@@ -46,7 +46,10 @@ public static class LessonScenes
         GameController_Tutorial_Static lesson = new(parts)
         {
             Text2 = Sheet("Text2", Words(Strings.LessonFillTitle, Strings.LessonFill)),
-            Finger = Sheet("Finger", Centre(Beckon())).AtBoard(),
+            Finger = Sheet("Finger",
+                    Mark(Tone.Levels, wash: 0).OverCells(Middle - 1, Middle - 1),
+                    Centre(Beckon(other: new Vector2(-1, 1))))
+                .AtBoard(),
         };
         return parts.Assemble(lesson, lesson.Text2, lesson.Finger);
     }

@@ -10,6 +10,7 @@ public sealed class TutorialPhase
 {
     private TutorialChecker? myChecker;
     private bool checkIsFinish;
+    private bool finishedOnce;
 
     public required string Alias { get; init; }
 
@@ -29,7 +30,7 @@ public sealed class TutorialPhase
     public bool AutoCompleteAfterCheck { get; init; }
 
     /// <summary>The player has gone on from here at least once.</summary>
-    public bool Finished { get; private set; }
+    public bool Finished => finishedOnce;
 
     public void StartTutorial(TutorialChecker checker)
     {
@@ -51,7 +52,7 @@ public sealed class TutorialPhase
     public void FinishPhase(bool markAsCompleted)
     {
         myChecker?.UnregisterTutorialPhaseForChecks(this);
-        Finished |= markAsCompleted;
+        finishedOnce |= markAsCompleted;
         SetActiveDependencies(false);
         EndTutorialAction?.Invoke();
     }

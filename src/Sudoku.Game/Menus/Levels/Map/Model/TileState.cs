@@ -14,7 +14,9 @@ public abstract class TileState_Template(int id, TileStateEnum state)
     public List<int> CompletedLevels =>
         [.. LevelsState_Dictionary.Values.Where(level => level.State == LevelStateEnum.Beated).Select(level => level.Level_ID)];
 
-    public bool AllLevelsCompleted => CompletedLevels.Count == LevelsState_Dictionary.Count;
+    public bool AllLevelsCompleted => CompletedCount == LevelsState_Dictionary.Count;
+
+    public int CompletedCount => LevelsState_Dictionary.Values.Count(level => level.State == LevelStateEnum.Beated);
 }
 
 /// <inheritdoc/>

@@ -53,7 +53,7 @@ public sealed record UnlockRules
 
     private bool LeadsOn(TileState tile) => !(QuestAfter <= tile.Tile_ID) && TileMode switch
     {
-        UnlockTileModeEnum.XStars => tile.CompletedLevels.Count >= XStars,
+        UnlockTileModeEnum.XStars => tile.CompletedCount >= XStars,
         UnlockTileModeEnum.AllStars => tile.AllLevelsCompleted,
         _ => false,
     };

@@ -87,8 +87,14 @@ public abstract partial class LevelsMenuScrollManager_Template
 
     protected override void OnUpdate()
     {
-        if (IsFixed || PopUp_Template.IsAnyPopUpActive() || PopUpPanel_MenuLevel.i is { isActive: true })
+        if (PopUp_Template.IsAnyPopUpActive() || PopUpPanel_MenuLevel.i is { isActive: true })
         {
+            return;
+        }
+
+        if (IsFixed)
+        {
+            KeepSwipesFromClicking();
             return;
         }
 

@@ -86,6 +86,19 @@ public abstract partial class LevelsMenuScrollManager_Template
         ChangePage(index, Fixed_UsePageButtons);
     }
 
+    /// <summary>A swipe can be short enough to end on the tile that it began on.</summary>
+    private void KeepSwipesFromClicking()
+    {
+        if (Touches.Pressed)
+        {
+            mousePosInitial = Pointer;
+        }
+        else if (Fixed_UseSwipe && Touches.Held && Vector2.Distance(mousePosInitial, Pointer) > DragSpeedToCancelClicks)
+        {
+            TButton_Extended.CancelClick();
+        }
+    }
+
     private void Swiped(TouchManager.Swipe direction, Vector2 velocity)
     {
         if (direction == TouchManager.Swipe.Left)

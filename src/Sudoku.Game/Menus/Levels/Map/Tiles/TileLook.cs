@@ -66,7 +66,9 @@ public static class TileLook
                 t < Breaking ? t / Breaking * Rattle(t / Breaking, 6) : 0))
             {
                 Events =
-                    [(Breaking, control.StartUnlockParticles), (Breaking, control.Fire_UnlockCallback), (1, control.FinishPlaying)],
+                [
+                    (Breaking, control.StartUnlockParticles), (Breaking, control.Fire_UnlockCallback), (1, control.FinishPlaying),
+                ],
             },
             new Clip(InnerTileTwitchAnimatorControl.ShakeClip, 0.35f, t => Pose(0, (1 - t) * Rattle(t, 3)))
             {
