@@ -6,7 +6,7 @@ using Sudoku.Platform.Notifications;
 namespace Sudoku.Desktop;
 
 /// <summary>
-/// Notifies through the command that Linux desktops and macOS have for it. Texts go as arguments, never as code.
+/// Notifies through the command that Linux and macOS have for it. Texts go as arguments, never as code.
 /// </summary>
 internal sealed class SystemNotifier : IDesktopNotifier
 {

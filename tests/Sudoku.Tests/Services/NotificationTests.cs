@@ -113,7 +113,8 @@ public class NotificationTests
             }
             """);
         Dictionary<string, NotificationParameters> templates = new() { ["A"] = new() { id = 1 }, ["B"] = new() { id = 2 } };
-        Assert.Equal([("A", 4), ("B", 2)], config.ResolveNotifications(templates).Select(entry => (entry.key, entry.HoursToWait)));
+        var plan = config.ResolveNotifications(templates);
+        Assert.Equal([("A", 4), ("B", 2)], plan.Select(entry => (entry.key, entry.HoursToWait)));
     });
 
     private sealed class Notifier : IDesktopNotifier
