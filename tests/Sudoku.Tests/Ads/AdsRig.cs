@@ -62,10 +62,10 @@ internal sealed class AdsRig : HeadlessHost
     public static void Supply(string id, AdSupply supply) => PlatformServices.Configuration.Ads.Units[id] = supply;
 
     /// <summary>Runs the module until it reports, and then long enough for the first loads.</summary>
-    public AdsRig Start(float thenPass = 4)
+    public AdsRig Start(float thenPass = 4, AdManager? manager = null)
     {
         AdInitializer.AttachToInitialization();
-        host.Attach(new AdManager()).Initialize(
+        host.Attach(manager ?? new AdManager()).Initialize(
             Resources.Load<AdSettings>("AdSettings"), Resources.Load<AdModulesSettings>("AdModules"), () => Reported = true);
         Until(() => Reported, seconds: 2);
         Pass(thenPass);

@@ -85,6 +85,19 @@ public class InterstitialTests
         Assert.False(LoadingScreenManager.WaitInterstitial || AdManager.MinimizedForAd);
     });
 
+    [Theory]
+    [InlineData("Unknown", true, "delegate Unknown not found")]
+    [InlineData("Empty", false, "delegate Empty is null")]
+    [InlineData("Throws", false, "when performing step Throws")]
+    public void An_unknown_step_is_skipped_and_a_broken_one_ends_the_check(string step, bool shown, string error) =>
+        World.Run(() =>
+        {
+            var rig = new AdsRig(level: 4).Start(manager: new Miswired(step));
+
+            Assert.Equal((shown, shown), (rig.Change("GAMEPLAY", "HOME").Shown, rig.Checks.Count > 0));
+            Assert.Contains(error, rig.Reports[^1]);
+        });
+
     [Fact]
     public void A_failed_show_releases_the_loading_screen() => World.Run(() =>
     {
@@ -138,4 +151,16 @@ public class InterstitialTests
 
         Assert.Equal((true, 0), (AdManager.Interstitial_isLoaded, AdManager.GetInterstitial("Video")!.FailedPreloads));
     });
+
+    private sealed class Miswired(string firstStep) : AdManager
+    {
+        protected override IReadOnlyList<string> AdCheckOrder => [firstStep, "Point", "LoadShow"];
+
+        protected override IReadOnlyDictionary<string, CheckDelegate?> AdCheckDic =>
+            new Dictionary<string, CheckDelegate?>(base.AdCheckDic!)
+            {
+                ["Empty"] = null,
+                ["Throws"] = (_, _, _, _) => throw new InvalidOperationException(),
+            };
+    }
 }

@@ -78,6 +78,23 @@ public class RewardedButtonTests
     });
 
     [Fact]
+    public void A_late_ad_pays_only_the_button_that_asked_last() => World.Run(() =>
+    {
+        AdsRig rig = new();
+        List<Action> held = [];
+        AdMediationExtraManager.AddExtraRewardedCreate((_, done) => held.Add(done));
+        Offer hint = new(rig.Start()), life = new(rig);
+        hint.Button.Rewarded();
+        rig.Pass(11);
+        life.Button.Rewarded();
+
+        held.ForEach(done => done());
+        rig.WatchAd();
+
+        Assert.Equal((0, 1), (hint.Paid, life.Paid));
+    });
+
+    [Fact]
     public void A_button_switched_off_while_it_waits_frees_the_others_and_the_back_key() => World.Run(() =>
     {
         var rig = new AdsRig(ads: NoFill).Start();
