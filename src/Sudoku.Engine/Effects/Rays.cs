@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Sudoku.Engine.Effects;
 
-/// <summary>A wheel of light rays around the middle of its node, which fade out towards its edge.</summary>
+/// <summary>A wheel of faint light rays around the middle of its node, which fade out towards its edge.</summary>
 public sealed class Rays : Graphic
 {
+    /// <summary>The share of the radius that has the full colour.</summary>
+    private const float Core = 0.45f;
+
+    // The fade is made of flat rings: a gradient doubles the cost of a frame, and in faint light the steps do not show.
+    private const int Rings = 16;
+
     public Rays() => TakesPointer = false;
 
     public int Count { get; init; } = 12;
@@ -12,23 +18,29 @@ public sealed class Rays : Graphic
     /// <summary>How wide each ray is, in degrees.</summary>
     public float Angle { get; init; } = 12;
 
-    /// <summary>The share of the radius up to which the rays keep their full colour.</summary>
-    public float FadeFrom { get; init; }
-
     protected override void Draw(SKCanvas canvas, in Brush brush)
     {
-        SKColor light = brush.Color.ToSkia();
-        using SKShader fade = SKShader.CreateRadialGradient(
-            new SKPoint(brush.Bounds.MidX, brush.Bounds.MidY), brush.Size.X / 2,
-            [light, light.WithAlpha(0)], [FadeFrom, 1], SKShaderTileMode.Clamp);
-        SKPaint paint = Brush.Paint(Color.White);
-        paint.Shader = fade;
-        float step = 360f / Count;
-        for (int i = 0; i < Count; i++)
+        Vector2 middle = brush.Size / 2;
+        using SKPathBuilder pieces = new();
+        float inner = 0;
+        for (int ring = 0; ring < Rings; ring++)
         {
-            canvas.DrawArc(brush.Bounds, i * step, Angle, useCenter: true, paint);
+            float outer = middle.X * float.Lerp(Core, 1, ring / (Rings - 1f));
+            for (int ray = 0; ray < Count; ray++)
+            {
+                float from = ray * 360f / Count, to = from + Angle;
+                pieces.AddPoly([At(inner, from), At(outer, from), At(outer, to), At(inner, to)]);
+            }
+
+            using SKPath path = pieces.Detach();
+            canvas.DrawPath(path, Brush.Paint(brush.Color with { A = brush.Color.A * (Rings - ring) / Rings }));
+            inner = outer;
         }
 
-        paint.Shader = null;
+        SKPoint At(float radius, float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            return new SKPoint(middle.X + radius * cos, middle.Y + radius * sin);
+        }
     }
 }

@@ -66,6 +66,17 @@ public sealed class ErrorTests
     }
 
     [Fact]
+    public void Undoing_another_cell_finds_no_new_error_under_the_cursor() => OnEasyPuzzle(game =>
+    {
+        game.Enter(9);
+        GameController.i!.DeleteError(allErrors: false);
+        GridPosition other = game.MakeError();
+        game.TapCell(1, 0);
+        game.Tap("Undo");
+        Assert.Equal([other.listPosition], game.Session().errorList);
+    });
+
+    [Fact]
     public void The_last_life_is_red_and_a_game_left_on_its_loss_is_still_lost()
     {
         using ScratchFolder folder = new();

@@ -74,7 +74,7 @@ public static partial class WinDialog
         light.With(WinMotion.Turning(light, state, seconds), out turning);
 
     private static Node Sunburst() =>
-        new Node("Sunburst").With(new Rays { Angle = 15, FadeFrom = 0.45f }).Tinted(ThemeColors.Win_BackShine).Sized(RaysSide);
+        new Node("Sunburst").With(new Rays { Angle = 15 }).Tinted(ThemeColors.Win_BackShine).Sized(RaysSide);
 
     /// <summary>A loose ring of sparks, of which those above the panel show.</summary>
     private static Node Glints() => new Node("Glints").Sized(0).Add(Enumerable.Range(0, GlintCount).Select(i =>

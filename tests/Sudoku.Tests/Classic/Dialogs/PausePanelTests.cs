@@ -1,4 +1,5 @@
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
 using Sudoku.Platform.Mediation;
 using Sudoku.Tests.Ads;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
@@ -27,6 +28,22 @@ public class PausePanelTests
         game.Answer(Panel, "Resume");
         game.Pass(10);
         Assert.InRange(game.Session().CustomGameTime - seconds, 9, 11);
+    });
+
+    [Fact]
+    public void A_custom_game_that_resumes_behind_the_panel_keeps_its_clock_still() => GameRun.Play(game =>
+    {
+        game.StartAtLevel(2);
+        game.EnterCustomGame();
+        GameController? before = GameController.i;
+        GameFlow_Template.i.ChangeScene(SceneNames.Game);
+        game.Until(() => !before.Exists());
+        game.SetFocus(false);
+        game.SetFocus(true);
+        int seconds = game.Session().CustomGameTime;
+        game.Pass(10);
+
+        Assert.Equal((true, seconds), (game.Shows(Panel), game.Session().CustomGameTime));
     });
 
     [Fact]

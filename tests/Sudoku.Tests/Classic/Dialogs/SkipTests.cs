@@ -44,6 +44,17 @@ public class SkipTests
     });
 
     [Fact]
+    public void An_entry_chosen_before_the_keys_act_again_gives_the_banner_back() => InSkipPopUp(canSkip: 1, game =>
+    {
+        game.Answer(SkipPopUp, "Close");
+        OpenMenu(game);
+        game.Tap("MoreOptionsMenu/Skip");
+        game.Pass(0.3f);
+
+        Assert.Equal((false, true), (game.Shows(SkipPopUp), game.Shows("HouseBanner")));
+    });
+
+    [Fact]
     public void Restart_deals_the_level_again() => InSkipPopUp(canSkip: 1, game =>
     {
         game.AwaitNextBoard(() => game.Tap($"{SkipPopUp}/Restart"));
