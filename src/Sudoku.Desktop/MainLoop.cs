@@ -5,6 +5,7 @@ using Sudoku.Engine;
 using Sudoku.Engine.Drawing;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
+using Sudoku.Game;
 using static SDL.SDL_EventType;
 
 namespace Sudoku.Desktop;
@@ -18,11 +19,13 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
     private long lastFrame = Stopwatch.GetTimestamp();
     private bool minimised;
     private bool closed;
+    private bool pastSplash;
 
     public void Run()
     {
         // The first frame does not wait for the sound server.
         RunFrame();
+        Log.Info("First frame shown.");
         using Speaker speaker = new();
         using GCHandle<Window> watched = new(window);
         SDL_AddEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
@@ -68,6 +71,12 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
         if (Screen.NeedsDrawing)
         {
             window.Draw();
+        }
+
+        if (!pastSplash && SudokuGame.IsPastSplash)
+        {
+            pastSplash = true;
+            Log.Info("First screen shown.");
         }
     }
 

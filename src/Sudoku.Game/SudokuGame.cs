@@ -40,6 +40,10 @@ public static class SudokuGame
 {
     private const string ShippedConfiguration = "config.json";
 
+    /// <summary>Whether a scene other than the splash is uncovered.</summary>
+    public static bool IsPastSplash =>
+        LoadingScreenManager_Template.instance is { isLoading: false } && Stage.ActiveScene.Name != SceneNames.Splash;
+
     /// <summary>The shipped configuration, with the given file laid over it.</summary>
     /// <exception cref="ConfigurationException">A file cannot be used; the message says why in one line.</exception>
     public static Configuration LoadConfiguration(string? file = null) =>

@@ -5,13 +5,6 @@ namespace Sudoku.Tools.Benchmarks;
 /// <summary>Runs the benchmarks, and fails when one is over its budget.</summary>
 internal static class BenchCommand
 {
-    private static IEnumerable<Benchmark> All =>
-    [
-        .. PuzzleBenchmarks.All,
-        .. BoardBenchmarks.All,
-        .. LevelBenchmarks.All,
-    ];
-
     public static Command Create()
     {
         Argument<string> filter = new("filter")
@@ -19,29 +12,39 @@ internal static class BenchCommand
             Description = "Runs only the benchmarks whose name holds this text.",
             DefaultValueFactory = _ => "",
         };
-        Command command = new("bench", "Times the game against its budgets. Build with -c Release.") { filter };
-        command.SetAction(result => Run(result.GetRequiredValue(filter)));
+        Option<FileInfo> published = new("--published")
+        {
+            Description = "The executable that ./publish made, to measure its start, idle load and memory. Needs a display.",
+        };
+        Command command = new("bench", "Measures the game against its budgets. Build with -c Release.") { filter, published };
+        command.SetAction(given => Run(given.GetRequiredValue(filter), given.GetValue(published)));
         return command;
     }
 
-    private static int Run(string filter)
+    private static int Run(string filter, FileInfo? published)
     {
-        List<Benchmark> chosen = [.. All.Where(benchmark => benchmark.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
-        if (chosen.Count == 0)
+        Benchmark[] all =
+        [
+            .. published is null ? [] : new ProcessBenchmarks(published.FullName).All,
+            .. FrameBenchmarks.All,
+            .. ScreenBenchmarks.All,
+            .. PuzzleBenchmarks.All,
+        ];
+        Benchmark[] chosen = Array.FindAll(all, benchmark => benchmark.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        if (chosen.Length == 0)
         {
             Console.Error.WriteLine($"No benchmark's name holds \"{filter}\".");
             return 1;
         }
 
-        var allFit = true;
-        Console.WriteLine($"{"Milliseconds",-44}{"first",9}{"median",9}{"99%",9}{"budget",9}");
-        foreach (var benchmark in chosen)
+        bool allFit = true;
+        Console.WriteLine($"{"",-52}{"",7}{"first",9}{"median",9}{"budget",8}{"99%",9}{"budget",8}");
+        foreach (Benchmark benchmark in chosen)
         {
-            var (first, median, worst) = benchmark.Measure();
-            var fits = median < benchmark.BudgetMs;
+            var (first, median, peak, fits) = benchmark.Measure();
             allFit &= fits;
-            Console.WriteLine(
-                $"{benchmark.Name,-44}{first,9:F2}{median,9:F2}{worst,9:F2}{benchmark.BudgetMs,9:F2}{(fits ? "" : "  over")}");
+            Console.WriteLine($"{benchmark.Name,-52}{benchmark.Unit,7}{first,9:F1}{median,9:F1}{benchmark.MedianBudget,8}"
+                + $"{peak,9:F1}{benchmark.PeakBudget,8}{(fits ? "" : "  over")}");
         }
 
         return allFit ? 0 : 1;

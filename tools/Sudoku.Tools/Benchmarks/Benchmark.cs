@@ -2,29 +2,36 @@ using System.Diagnostics;
 
 namespace Sudoku.Tools.Benchmarks;
 
-/// <summary>Something to time, and the time it is allowed.</summary>
+/// <summary>Something to measure, and what it is allowed.</summary>
 /// <param name="Name">What the report calls it.</param>
-/// <param name="BudgetMs">The median must stay below this.</param>
-/// <param name="Runs">How many runs are timed.</param>
-/// <param name="Prepare">Sets up, untimed, and answers the work of one run, which is told its number.</param>
-internal sealed record Benchmark(string Name, double BudgetMs, int Runs, Func<Action<int>> Prepare)
+/// <param name="Sample">Takes the measurements.</param>
+internal sealed record Benchmark(string Name, Func<double[]> Sample)
 {
-    public Timing Measure()
+    public string Unit { get; init; } = "ms";
+    public double? MedianBudget { get; init; }
+
+    /// <summary>The budget of the 99th percentile, which among a few samples is the worst.</summary>
+    public double? PeakBudget { get; init; }
+
+    /// <summary>The milliseconds of each run of some work, which is told the run's number.</summary>
+    public static double[] Time(int runs, Action<int> work) => [.. Enumerable.Range(0, runs).Select(run => Time(() => work(run)))];
+
+    public static double Time(Action work)
     {
-        var work = Prepare();
-        double[] times = [.. Enumerable.Range(0, Runs).Select(run => Time(work, run))];
-        var first = times[0];
-        Array.Sort(times);
-        return new Timing(first, times[Runs / 2], times[(int)Math.Ceiling(Runs * 0.99) - 1]);
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Time(Action<int> work, int run)
+    public Result Measure()
     {
-        var start = Stopwatch.GetTimestamp();
-        work(run);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double[] samples = Sample();
+        double first = samples[0];
+        Array.Sort(samples);
+        var (median, peak) = (samples[samples.Length / 2], samples[(int)Math.Ceiling(samples.Length * 0.99) - 1]);
+        return new Result(first, median, peak, Fits: !(median > MedianBudget || peak > PeakBudget));
     }
 }
 
-/// <summary>Milliseconds. The first run also pays for compiling the code.</summary>
-internal readonly record struct Timing(double First, double Median, double Percentile99);
+/// <param name="First">The first sample, which may also pay for compiling the code.</param>
+internal readonly record struct Result(double First, double Median, double Peak, bool Fits);
