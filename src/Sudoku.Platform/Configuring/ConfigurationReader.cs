@@ -1,49 +1,43 @@
+using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
+using Sudoku.Platform.Mediation;
 using Sudoku.Platform.Sdk;
 
 namespace Sudoku.Platform.Configuring;
 
-/// <summary>Lays configuration files over one another, key by key, and refuses whatever it does not know.</summary>
+/// <summary>
+/// Lays configuration files over one another, key by key, and refuses whatever it does not know. It maps the few kinds of
+/// value by hand, since waking the general serializer would take a third of the time to the first frame.
+/// </summary>
 /// <param name="remoteKeys">The keys that the <c>remote</c> section may hold.</param>
 public sealed class ConfigurationReader(IReadOnlyDictionary<string, RemoteKind> remoteKeys)
 {
-    private static readonly JsonDocumentOptions Syntax = new() { AllowDuplicateProperties = false };
-
-    private static readonly JsonSerializerOptions Mapping = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
-    };
-
     /// <summary>A later file replaces the keys of an earlier one; its null takes a key away.</summary>
     /// <exception cref="ConfigurationException">A file is malformed, or holds an unknown key or a wrong type.</exception>
     public Configuration Read(params IEnumerable<ConfigurationFile> layers)
     {
-        JsonObject merged = [];
+        Configuration merged = new();
         foreach (var layer in layers)
         {
-            Overlay(merged, Parse(layer), typeof(Configuration), layer.Name, prefix: "");
+            Overlay(merged, Parse(layer), layer.Name, prefix: "");
         }
 
-        return merged.Deserialize<Configuration>(Mapping)!;
+        return merged;
     }
 
-    private static JsonObject Parse(ConfigurationFile file)
+    private static JsonElement Parse(ConfigurationFile file)
     {
         try
         {
-            var root = JsonNode.Parse(file.Text, documentOptions: Syntax) as JsonObject
-                ?? throw new ConfigurationException(file.Name, "must hold one JSON object");
+            var root = JsonElement.Parse(file.Text, new JsonDocumentOptions { AllowDuplicateProperties = false });
 
             // Texts are decoded only when they are used, so a broken escape would otherwise surface in the running game.
-            _ = root.ToJsonString();
-            return root;
+            using Utf8JsonWriter decoder = new(Stream.Null);
+            root.WriteTo(decoder);
+            return root.ValueKind == JsonValueKind.Object
+                ? root
+                : throw new ConfigurationException(file.Name, "must hold one JSON object");
         }
         catch (InvalidOperationException error)
         {
@@ -56,54 +50,65 @@ public sealed class ConfigurationReader(IReadOnlyDictionary<string, RemoteKind> 
         }
     }
 
-    private void Overlay(JsonObject target, JsonObject layer, Type section, string file, string prefix)
+    private void Overlay(object section, JsonElement layer, string file, string prefix)
     {
-        foreach (var (key, value) in layer)
+        foreach (var entry in layer.EnumerateObject())
         {
-            string path = prefix + key;
-            var type = TypeOf(section, key) ?? throw new ConfigurationException(file, $"unknown key \"{path}\"");
-            if (value is null)
+            string path = prefix + entry.Name;
+            PropertyInfo? property = Array.Find(
+                section.GetType().GetProperties(), candidate => candidate.CanWrite && KeyOf(candidate.Name) == entry.Name);
+            if (section is RemoteSection ? !remoteKeys.ContainsKey(entry.Name) : property is null)
             {
-                target.Remove(key);
+                throw new ConfigurationException(file, $"unknown key \"{path}\"");
             }
-            else if (value is JsonObject inner && IsSection(type))
+
+            if (section is Configuration && entry.Value.ValueKind == JsonValueKind.Object)
             {
-                Overlay((target[key] ??= new JsonObject()).AsObject(), inner, type, file, path + ".");
+                Overlay(property!.GetValue(section)!, entry.Value, file, path + ".");
             }
-            else if (section == typeof(RemoteSection) ? remoteKeys[key].Accepts(value) : Fits(value, type))
-            {
-                target[key] = value.DeepClone();
-            }
-            else
+            else if (!(section is RemoteSection remote ? TrySet(remote, entry) : TrySet(section, property!, entry.Value)))
             {
                 throw new ConfigurationException(file, $"\"{path}\" has a value of the wrong type");
             }
         }
     }
 
-    private Type? TypeOf(Type section, string key)
+    private bool TrySet(RemoteSection remote, JsonProperty entry)
     {
-        if (section == typeof(RemoteSection))
-        {
-            return remoteKeys.ContainsKey(key) ? typeof(JsonElement) : null;
-        }
-
-        return Mapping.GetTypeInfo(section).Properties.FirstOrDefault(p => p.Name == key && p.Set is not null)?.PropertyType;
+        remote.Remove(entry.Name);
+        return entry.Value.ValueKind == JsonValueKind.Null
+            || (remoteKeys[entry.Name].Accepts(entry.Value) && remote.TryAdd(entry.Name, entry.Value));
     }
 
-    private static bool IsSection(Type type) =>
-        type == typeof(RemoteSection) || Mapping.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
-
-    private static bool Fits(JsonNode value, Type type)
+    private static bool TrySet(object section, PropertyInfo property, JsonElement given)
     {
-        try
-        {
-            value.Deserialize(type, Mapping);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        bool takenAway = given.ValueKind == JsonValueKind.Null;
+        object? value = takenAway
+            ? property.GetValue(Activator.CreateInstance(section.GetType()))
+            : Convert(given, Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType);
+        property.SetValue(section, value);
+        return takenAway || value is not null;
     }
+
+    /// <summary>Null for a value that is not of the type.</summary>
+    private static object? Convert(JsonElement value, Type type) => value.ValueKind switch
+    {
+        JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => value.GetBoolean(),
+        JsonValueKind.Number when type == typeof(int) && value.TryGetInt32(out int number) => number,
+        JsonValueKind.String when type == typeof(string) => value.GetString(),
+        JsonValueKind.String when type == typeof(DateOnly) =>
+            DateOnly.TryParseExact(value.GetString(), "O", CultureInfo.InvariantCulture, default, out var date) ? date : null,
+        JsonValueKind.String when type.IsEnum =>
+            Array.Find(Enum.GetNames(type), name => KeyOf(name) == value.GetString()) is { } member ? Enum.Parse(type, member) : null,
+        JsonValueKind.Object when type == typeof(Dictionary<string, AdSupply>) => ConvertUnits(value),
+        _ => null,
+    };
+
+    private static Dictionary<string, AdSupply>? ConvertUnits(JsonElement units)
+    {
+        var given = units.EnumerateObject().ToDictionary(unit => unit.Name, unit => Convert(unit.Value, typeof(AdSupply)));
+        return given.ContainsValue(null) ? null : given.ToDictionary(unit => unit.Key, unit => (AdSupply)unit.Value!);
+    }
+
+    private static string KeyOf(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Sudoku.Platform.Sdk;
 
@@ -19,9 +18,9 @@ public enum RemoteKind
 
 internal static class RemoteKindExtensions
 {
-    public static bool Accepts(this RemoteKind kind, JsonNode value) => (kind, value.GetValueKind()) switch
+    public static bool Accepts(this RemoteKind kind, JsonElement value) => (kind, value.ValueKind) switch
     {
-        (RemoteKind.Integer, JsonValueKind.Number) => value.AsValue().TryGetValue(out int _),
+        (RemoteKind.Integer, JsonValueKind.Number) => value.TryGetInt32(out _),
         (RemoteKind.Real, JsonValueKind.Number) => true,
         (RemoteKind.Text or RemoteKind.Json, JsonValueKind.String) => true,
         (RemoteKind.Json, JsonValueKind.Object) => true,

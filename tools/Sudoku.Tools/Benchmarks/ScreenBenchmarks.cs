@@ -1,3 +1,4 @@
+using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Loading;
@@ -22,8 +23,8 @@ internal static class ScreenBenchmarks
         Change("the calendar", SceneNames.Calendar),
         Change("the kiosk", SceneNames.Kiosk),
         Change("the badges", SceneNames.Badges),
-        Change("a level", game => GameFlow_Template.i.GoToGame(Veteran.Levels)),
-        Change("a Killer board", game => ((IBookFlow)GameModeManager.OwnerOf(GameModeEnum.Kiosk_Killer)!).GoToGame(-1, null, true)),
+        Change("a level", () => GameFlow_Template.i.GoToGame(Veteran.Levels)),
+        Change("a Killer board", () => KioskManager.GoToGame(GameModeEnum.Kiosk_Killer)),
         Page("the quests", "Home/Quests", QuestsPage.Alias),
         Page("the statistics", "Home/Statistics", PopUp.STATS_POPUP),
         new("Veteran: saving the profile", () => AsVeteran(null, _ => Benchmark.Time(40, _ => Profile.instance.Save())))
@@ -34,13 +35,13 @@ internal static class ScreenBenchmarks
     ];
 
     private static Benchmark Change(string name, string scene, string? example = null) =>
-        Change(name, _ => GameFlow_Template.i.ChangeScene(scene), example);
+        Change(name, () => GameFlow_Template.i.ChangeScene(scene), example);
 
-    private static Benchmark Change(string name, Action<GameRun> request, string? example = null) =>
+    private static Benchmark Change(string name, Action request, string? example = null) =>
         Repeat($"Veteran: scene change to {name}", example, (game, window) =>
         {
             game.GoHome();
-            return Benchmark.Time(() => request(game))
+            return Benchmark.Time(request)
                 + window.WaitFor(() => LoadingScreenManager_Template.instance is { isLoading: false });
         });
 
