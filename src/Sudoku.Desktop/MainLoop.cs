@@ -14,6 +14,8 @@ namespace Sudoku.Desktop;
 internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
 {
     private const int MinimisedPollMilliseconds = 100;
+    private const int HurriedFrameRate = 500;
+    private const float HurriedSeconds = 1;
 
     private readonly InputReader input = new(window);
     private long lastFrame = Stopwatch.GetTimestamp();
@@ -82,7 +84,9 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
 
     private void Rest()
     {
-        TimeSpan left = TimeSpan.FromSeconds(1.0 / Math.Max(1, App.TargetFrameRate)) - Stopwatch.GetElapsedTime(lastFrame);
+        // Start-up is a chain of steps that each wait for the next frame, so at first frames come as fast as is useful.
+        int frameRate = !pastSplash && Clock.RealTime < HurriedSeconds ? HurriedFrameRate : Math.Max(1, App.TargetFrameRate);
+        TimeSpan left = TimeSpan.FromSeconds(1.0 / frameRate) - Stopwatch.GetElapsedTime(lastFrame);
         if (minimised)
         {
             SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
