@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Sudoku.Tools.Benchmarks;
 using Sudoku.Tools.Inspecting;
+using Sudoku.Tools.Monkeying;
 using Sudoku.Tools.Puzzles;
 using Sudoku.Tools.Synthesis;
 using Sudoku.Tools.Tours;
@@ -14,6 +15,7 @@ RootCommand tools = new("Makes the game's generated content, and inspects and me
     SplashCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

@@ -12,13 +12,14 @@ public static class FlowVerbs
     /// <summary>The configuration with which a player who has no open game starts at home.</summary>
     public const string StartAtHome = """{ "remote": { "NO_SESSION_FIRST_SCREEN": 1 } }""";
 
-    private static bool IsSettled => !GameFlow_Template.isInstaceNull && GameFlow_Template.i.IsSceneControlReady;
+    /// <summary>No change of scene is under way.</summary>
+    public static bool IsSettled(this GameRun game) => !GameFlow_Template.isInstaceNull && GameFlow_Template.i.IsSceneControlReady;
 
     /// <summary>Waits until the first screen is uncovered.</summary>
-    public static void Start(this GameRun game) => game.Until(() => game.Scene != SceneNames.Splash && IsSettled);
+    public static void Start(this GameRun game) => game.Until(() => game.Scene != SceneNames.Splash && game.IsSettled());
 
     /// <summary>Waits until the game has gone to that scene by itself, and uncovered it.</summary>
-    public static void Await(this GameRun game, string scene) => game.Until(() => game.Scene == scene && IsSettled, what: scene);
+    public static void Await(this GameRun game, string scene) => game.Until(() => game.Scene == scene && game.IsSettled(), what: scene);
 
     /// <summary>Goes straight to a scene from wherever the game is, start-up included.</summary>
     public static void Reach(this GameRun game, string scene) => game.Go(scene, () => GameFlow_Template.i.ChangeScene(scene));
@@ -49,17 +50,20 @@ public static class FlowVerbs
     /// <summary>Starts as a player who has answered the first question and won the first levels without an error.</summary>
     public static void StartWithLevelsWon(this GameRun game, int levels)
     {
-        game.Prepare(profile =>
-        {
-            profile.Level1Chosen = Profile.ProfileLevel1ChosenEnum.Normal;
-            profile.LevelHistory.AddRange(Enumerable.Range(1, levels).Select(id =>
-                new LevelProfile(LevelSession_Template.PerfectScore, DBReader.GetLevelParameters(id), level: 1, tile: id)
-                {
-                    LevelStarted = Clock.Now.AddHours(id - levels - 1),
-                    LevelFinished = Clock.Now.AddHours(id - levels - 1).AddMinutes(5),
-                }));
-        });
+        game.Prepare(profile => profile.AddWonLevels(levels));
         game.Start();
+    }
+
+    /// <summary>Answers the first question, and puts clean wins of the first levels into the history.</summary>
+    public static void AddWonLevels(this Profile profile, int levels)
+    {
+        profile.Level1Chosen = Profile.ProfileLevel1ChosenEnum.Normal;
+        profile.LevelHistory.AddRange(Enumerable.Range(1, levels).Select(id =>
+            new LevelProfile(LevelSession_Template.PerfectScore, DBReader.GetLevelParameters(id), level: 1, tile: id)
+            {
+                LevelStarted = Clock.Now.AddHours(id - levels - 1),
+                LevelFinished = Clock.Now.AddHours(id - levels - 1).AddMinutes(5),
+            }));
     }
 
     /// <summary>Puts a won daily challenge into the history.</summary>

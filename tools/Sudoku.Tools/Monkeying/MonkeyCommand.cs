@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Sudoku.Tools.Monkeying;
+
+/// <summary>Lets monkeys loose on the game, one for each seed, and says how to replay those that broke it.</summary>
+internal static class MonkeyCommand
+{
+    private const string Shipped = "shipped";
+    private const string Every = "all";
+
+    public static Command Create()
+    {
+        Option<int> seed = Number("--seed", "The first run's seed; the others count on from it.", Random.Shared.Next(1_000_000_000));
+        Option<int> runs = Number("--runs", "How many runs; each begins with an empty data folder.", 10);
+        Option<int> actions = Number("--actions", "The length of each run.", 2000);
+        Option<int> threads = Number("--threads", "How many runs at a time.", Environment.ProcessorCount);
+        Option<string[]> examples = new("--example")
+        {
+            Description = $"The configurations, which the runs take in turn: names from examples/, '{Shipped}' or '{Every}'.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [Shipped, "house-ads"],
+        };
+        examples.AcceptOnlyFromAmong([Shipped, Every, .. Examples()]);
+        Command command = new("monkey", "Plays at random, and fails on any error or dead end.") { seed, runs, actions, examples, threads };
+        command.SetAction(given =>
+        {
+            string[] names = [.. given.GetRequiredValue(examples).SelectMany(name => name == Every ? [Shipped, .. Examples()] : new[] { name })];
+            var plan = Enumerable.Range(0, given.GetValue(runs)).Select(run => (given.GetValue(seed) + run, names[run % names.Length]));
+            return Run(plan, given.GetValue(actions), given.GetValue(threads));
+        });
+        return command;
+    }
+
+    private static int Run(IEnumerable<(int Seed, string Example)> plan, int actions, int threads)
+    {
+        var watch = Stopwatch.StartNew();
+        int failures = 0;
+        Parallel.ForEach(
+            Partitioner.Create(plan, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = threads },
+            run =>
+            {
+                string? fault = new MonkeyRun(run.Seed, actions, run.Example == Shipped ? null : run.Example).FindFault();
+                string replay = $"monkey --runs 1 --seed {run.Seed} --actions {actions} --example {run.Example}";
+                Interlocked.Add(ref failures, fault is null ? 0 : 1);
+                Console.WriteLine(fault is null ? $"ok      {replay}" : $"FAILED  {replay}\n{fault}\n");
+            });
+        Console.WriteLine($"{failures} failed, in {watch.Elapsed:hh\\:mm\\:ss}.");
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<string> Examples() =>
+        Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "examples"), "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+
+    private static Option<int> Number(string name, string description, int usual) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
+}

@@ -1,0 +1,108 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Platform.Sdk;
+
+namespace Sudoku.Tools.Monkeying;
+
+/// <summary>
+/// One monkey on one data folder, through several starts of the game. The same three values always give the same run.
+/// </summary>
+/// <param name="Example">A file in <c>examples/</c>, or null for the shipped configuration.</param>
+public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
+{
+    /// <summary>What went wrong and the steps that led there, or null.</summary>
+    public string? FindFault()
+    {
+        using ScratchFolder folder = new();
+        Random random = new(Seed);
+        DateTime now = new DateTime(2027, 1, 1).AddMinutes(random.Next(2 * 365 * 24 * 60));
+        int levelsWon = random.GetItems([0, 0, 4, 11, 60, 998], 1)[0];
+        int? wins = null;
+        for (int left = Actions; left > 0;)
+        {
+            int actions = Math.Min(left, random.Next(random.Next(5) == 0 ? 10 : Actions * 2 / 3) + 1);
+            left -= actions;
+            Stay stay = new(random.Next(), actions, IsRescued: left == 0 || random.Next(2) == 0, levelsWon, wins);
+            (now, wins, string? fault) = Live(new Setup { Folder = folder.Path, Example = Example, Now = now, Seed = stay.Seed }, stay);
+            if (fault is not null)
+            {
+                return fault;
+            }
+
+            now = now.AddMinutes(random.GetItems([0, 1, 90, 1500], 1)[0]);
+        }
+
+        return null;
+    }
+
+    private static (DateTime Now, int? Wins, string? Fault) Live(Setup setup, Stay stay) => GameRun.Ask(setup, stay.Play);
+
+    /// <summary>From one start of the game to a quit or a kill.</summary>
+    /// <param name="LevelsWon">The head start of a new player.</param>
+    /// <param name="Wins">The games that had been won when the last stay ended; null before the first.</param>
+    private sealed record Stay(int Seed, int Actions, bool IsRescued, int LevelsWon, int? Wins)
+    {
+        public (DateTime Now, int? Wins, string? Fault) Play(GameRun game)
+        {
+            Random random = new(Seed);
+            Hand hand = new(game, random);
+            Monkey monkey = new(game, hand, random);
+            PlatformServices.CrashReporter = new Alarm();
+            Log.Written += Alarm.Hear;
+            try
+            {
+                game.Prepare(Greet);
+                for (int done = 0; done < Actions && !App.QuitRequested; done++)
+                {
+                    monkey.Act();
+                }
+
+                if (IsRescued && !App.QuitRequested)
+                {
+                    new Rescuer(game, hand).Rescue();
+                }
+
+                if (App.QuitRequested || random.Next(2) == 0)
+                {
+                    game.Quit();
+                }
+
+                return (game.WallClock.Now, Profile.TotalLevelID(), null);
+            }
+            catch (Exception exception)
+            {
+                return (game.WallClock.Now, null, $"{exception}\nThe last steps:\n{hand.Trail}");
+            }
+        }
+
+        private void Greet(Profile profile)
+        {
+            if (Wins is null && LevelsWon > 0)
+            {
+                profile.AddWonLevels(LevelsWon);
+                profile.Save();
+            }
+            else if (Wins is not null && Profile.TotalLevelID() != Wins && !PlatformServices.Configuration.Screens.DeveloperPanel)
+            {
+                throw new InvalidOperationException($"{Wins} games had been won, and after a restart it is {Profile.TotalLevelID()}.");
+            }
+        }
+    }
+
+    /// <summary>Turns the errors that the game would survive into exceptions, which fail the host's step.</summary>
+    private sealed class Alarm : ICrashReporter
+    {
+        public static void Hear(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error)
+            {
+                Engine.Log.Exception(new InvalidOperationException($"{entry.Message}\n{Environment.StackTrace}"));
+            }
+        }
+
+        public void Log(string line)
+        {
+        }
+
+        public void LogException(Exception exception) => Engine.Log.Exception(new InvalidOperationException("Reported.", exception));
+    }
+}
