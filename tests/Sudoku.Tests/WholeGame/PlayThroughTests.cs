@@ -160,7 +160,7 @@ public sealed class PlayThroughTests
         game.Await(SceneNames.Badges);
         Badge_Parameters[] earned =
         [
-            .. BadgeVerbs.Tiers(BadgeTypeEnum.Elo, 7), .. BadgeVerbs.Tiers(BadgeTypeEnum.Meta, 2), .. BadgeVerbs.FirstBooks(),
+            .. BadgeVerbs.Tiers(BadgeTypeEnum.Elo, 7), BadgeVerbs.Tier(BadgeTypeEnum.Meta, 1), .. BadgeVerbs.FirstBooks(),
             Badge_Parameters.OfMonth(3, 2026),
         ];
         var shown = game.Find("BadgeWall").GetAllBelow<Badge>().Select(badge => $"{badge.myParameters}");
