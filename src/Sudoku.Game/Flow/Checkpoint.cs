@@ -62,7 +62,7 @@ public sealed class Checkpoint : Component
 
     private void SaveIfChanged(Data record, Action save)
     {
-        if (!written.TryGetValue(record, out var before) || before != Json.Write(record))
+        if (record.SaveFailed || !written.TryGetValue(record, out var before) || before != Json.Write(record))
         {
             save();
             written.AddOrUpdate(record, Json.Write(record));

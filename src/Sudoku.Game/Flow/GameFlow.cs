@@ -48,6 +48,7 @@ public sealed partial class GameFlow : GameFlow_Template
         Trace.Log("GF: Comprobación de Session...");
         if (!CurrentSession.IsSessionHealthy)
         {
+            Trace.LogError($"GF: The {GameModeEnum.Normal} session has lost its board and is discarded");
             SessionDiscard(Store: true);
         }
 

@@ -50,6 +50,8 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         session = ReadSession();
         if (session is not null && !IsHealthy(session))
         {
+            Trace.LogError($"GF: The {SessionMode} session has lost its board and is discarded");
+
             // Nothing is recorded: the profile may not be loaded yet.
             SessionDiscard(Store: false);
         }

@@ -75,7 +75,7 @@ public sealed class LevelSession2(bool saveable) : LevelSession_Template(saveabl
     /// <summary>The session in a book mode's file, or null when none can be read.</summary>
     public static LevelSession2? Load(GameModeEnum mode) => mode < GameModeEnum.Kiosk_Jigsaw
         ? throw new InvalidOperationException("Intentando cargar una sessión2 en el lugar de una sessión 1")
-        : Load<LevelSession2>(GameModeManager.GetFilePath(mode));
+        : Load<LevelSession2>(GameModeManager.GetFilePath(mode), session => BookSessionDamage.Find(session, mode));
 
     public override void Save()
     {

@@ -39,6 +39,9 @@ public abstract class Data
 
     protected Data(bool saveable) => Saveable = saveable;
 
+    /// <summary>The last save did not reach the disk.</summary>
+    public bool SaveFailed { get; private set; }
+
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
     /// <summary>
@@ -55,6 +58,7 @@ public abstract class Data
         file.Save_Time = Clock.Now;
         file.Save_Time_Binary = file.Save_Time.ToBinary();
         file.FirstSave = true;
+        file.SaveFailed = false;
         SaveLock = true;
         try
         {
@@ -66,6 +70,7 @@ public abstract class Data
         }
         catch (Exception error)
         {
+            file.SaveFailed = true;
             Trace.LogError("DATA: Save Failed!, reason: " + error.Message);
         }
         finally
@@ -75,7 +80,9 @@ public abstract class Data
     }
 
     /// <summary>The later of the file and its twin; null when neither exists or neither can be read.</summary>
-    public static T? Load<T>(string saveFilePath)
+    /// <param name="saveFilePath">The record's file name.</param>
+    /// <param name="findDamage">Names the part of a record that the game cannot use, which makes that copy unreadable.</param>
+    public static T? Load<T>(string saveFilePath, Func<T, string?>? findDamage = null)
         where T : Data
     {
         if (LoadLock)
@@ -84,8 +91,8 @@ public abstract class Data
         }
 
         LoadLock = true;
-        var (main, mainError) = TryRead<T>(saveFilePath);
-        var (backup, backupError) = TryRead<T>(TwinPrefix + saveFilePath);
+        var (main, mainError) = TryRead(saveFilePath, findDamage);
+        var (backup, backupError) = TryRead(TwinPrefix + saveFilePath, findDamage);
         LoadLock = false;
 
         Unreadable.Remove(saveFilePath);
@@ -144,14 +151,14 @@ public abstract class Data
 
     private static T Read<T>(string name) => Json.Read<T>(Decrypt(App.Storage.Read(name)));
 
-    private static (T? Record, string Error) TryRead<T>(string name)
+    private static (T? Record, string Error) TryRead<T>(string name, Func<T, string?>? findDamage)
         where T : Data
     {
         try
         {
             var record = App.Storage.Exists(name) ? Read<T>(name) : null;
             record?.Save_Time = DateTime.FromBinary(record.Save_Time_Binary);
-            return (record, "");
+            return record is not null && findDamage?.Invoke(record) is { } part ? (null, $"unusable {part}") : (record, "");
         }
         catch (Exception error)
         {

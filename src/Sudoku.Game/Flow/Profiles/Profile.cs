@@ -171,7 +171,7 @@ public sealed class Profile : Profile_Template
 
     public int AmountOfLevelsPlayed_Won => LevelHistory.Count(game => game.Beated >= GameModeManager.LevelWonThreshold);
 
-    public static Profile? Load() => Load<Profile>(SAVE_FILE);
+    public static Profile? Load() => Load<Profile>(SAVE_FILE, ProfileDamage.Find);
 
     /// <summary>How far the player has come: the games won in every mode together.</summary>
     public static int TotalLevelID()

@@ -7,7 +7,7 @@ namespace Sudoku.Game.Flow.Profiles;
 /// <summary>
 /// The part of the player's profile that any game of levels needs. Fields that nothing reads keep the file's keys.
 /// </summary>
-public abstract partial class Profile_Template : Data
+public abstract partial class Profile_Template : Data, IJsonHooks
 {
     public const string SAVE_FILE = "ProfileFile.dat";
 
@@ -120,6 +120,12 @@ public abstract partial class Profile_Template : Data
         TutorialsCompleted.Add(tutorialAlias);
         return true;
     }
+
+    void IJsonHooks.BeforeSave()
+    {
+    }
+
+    void IJsonHooks.AfterLoad() => LevelHistory ??= [];
 
     protected abstract void FirstTimeShareReward();
 }

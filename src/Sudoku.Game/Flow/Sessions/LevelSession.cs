@@ -111,7 +111,7 @@ public sealed partial class LevelSession(bool saveable) : LevelSession1(saveable
 
     public static LevelSession? Load(GameModeEnum mode) => mode > GameModeEnum.Custom
         ? throw new InvalidOperationException("Intentando cargar una sessión1 en el lugar de una sessión 2")
-        : Load<LevelSession>(GameModeManager.GetFilePath(mode));
+        : Load<LevelSession>(GameModeManager.GetFilePath(mode), session => session.FindDamage(mode));
 
     public override void Save()
     {

@@ -13,6 +13,8 @@ public sealed class QuestProfile : QuestProfile_Template
     public List<QuestCondition_Meta>? list_meta = [];
     public List<QuestCondition_KioskGame>? list_kiosk = [];
 
+    public override bool HasGaps => base.HasGaps || AllConditions.Any(condition => condition is null);
+
     private IEnumerable<QuestCondition> AllConditions =>
         [.. list_normal ?? [], .. list_custom ?? [], .. list_calendar ?? [], .. list_meta ?? [], .. list_kiosk ?? []];
 

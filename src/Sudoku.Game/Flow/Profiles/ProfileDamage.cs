@@ -1,0 +1,30 @@
+using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Puzzles.Database;
+
+namespace Sudoku.Game.Flow.Profiles;
+
+/// <summary>
+/// Tells a profile that the game can run on from one that only reads as JSON. A finding costs the player their progress,
+/// so this names only what no version writes and what would stop a screen.
+/// </summary>
+internal static class ProfileDamage
+{
+    /// <summary>The unusable part, or null.</summary>
+    public static string? Find(Profile profile) =>
+        profile.Settings is null ? "settings"
+        : profile.Quests is not { HasGaps: false } ? "quests"
+        : !Games(profile).All(game => game is { Parameters.ID: >= 0 }) ? "history"
+        : !profile.PlayerBadges.TrueForAll(IsBadge) ? "badges"
+        : !profile.KioskProfile.GetAllHolders().TrueForAll(IsBook) ? "books"
+        : profile.CurrentCustomGameListProg is < 0 or >= NO_DBREADER.CUSTOM_GAME_LEVEL_TO_CUT_LAST ? "puzzle order"
+        : !profile.BBDDProg.Values.All(walk => walk is { BBDDCurrentIndex: >= -1 }) ? "puzzle order"
+        : null;
+
+    private static IEnumerable<LevelProfile?> Games(Profile profile) =>
+        profile.LevelHistory.Concat(profile.LevelHistory_Challenge).Concat(profile.LevelHistory_CustomGame);
+
+    private static bool IsBadge(BadgeData? badge) => badge is { Parameters: not null };
+
+    private static bool IsBook(KioskDataHolder? book) => book?.Levels.TrueForAll(level => level is { BBDD_ID: >= 0 }) ?? false;
+}
