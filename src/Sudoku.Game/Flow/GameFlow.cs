@@ -57,7 +57,7 @@ public sealed partial class GameFlow : GameFlow_Template
             Profile.SelectedTheme = Profile.DefaultTheme;
         }
 
-        if (TryToLoadSession(Profile.LastGameModePlayed) || TryToLoadSession(GameModeEnum.Normal))
+        if (GenerateSessionLoadPriority().Any(TryToLoadSession))
         {
             return;
         }
@@ -100,6 +100,9 @@ public sealed partial class GameFlow : GameFlow_Template
             CurrentSession.StartSession(level, 1, 1, lastLevel: false, isReplay: false);
         }
     }
+
+    private GameModeEnum[] GenerateSessionLoadPriority() =>
+        [Profile.LastGameModePlayed == GameModeEnum.Menu ? GameModeEnum.Normal : Profile.LastGameModePlayed, GameModeEnum.Normal];
 
     private static bool TryToLoadSession(GameModeEnum mode) => GameModeManager.OwnerOf(mode)?.TryResume(DoInitAd) ?? false;
 }

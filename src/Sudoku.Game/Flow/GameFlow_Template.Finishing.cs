@@ -38,6 +38,12 @@ public abstract partial class GameFlow_Template
     /// <summary>Stores the session and merges its results into the profile.</summary>
     public virtual void SessionDispose()
     {
+        if (CurrentSession is null)
+        {
+            Trace.LogError("SessionDispose no encuentra una sesión activa!.\n Abortando...");
+            return;
+        }
+
         if (!CurrentSession.FinishedSession)
         {
             Trace.LogWarning("La sesión no se marcó como terminada.");

@@ -3,7 +3,7 @@ using Sudoku.Game.Puzzles.Database;
 
 namespace Sudoku.Game.Flow;
 
-// The classic flow's answers to what the board asks for, and what follows a finished level.
+// The classic flow's answers to what the board asks for.
 public abstract partial class GameFlow_Template
 {
     /// <summary>Only the newest level can be skipped, and only where remote configuration allows it.</summary>
@@ -13,12 +13,14 @@ public abstract partial class GameFlow_Template
 
     private void RegisterLevelPetitions()
     {
-        this.Answer<GEvent_GC_SessionDiscardPetition>(petition => SessionDiscard(petition.Store));
+        this.Answer<GEvent_GC_SessionDiscardPetition>(SessionDiscardPetition);
         this.Answer<GEvent_GC_AfterGamePetition>(AfterGamePetition);
         this.Answer<GEvent_GC_GoingBackToMenuPetition>(GoingBackToMenuPetition);
         this.Answer<GEvent_GC_RestartPetition>(RestartPetition);
         this.Answer<GEvent_GC_SkipLevelPetition>(SkipPetition);
     }
+
+    private void SessionDiscardPetition(GEvent_GC_SessionDiscardPetition petition) => SessionDiscard(petition.Store);
 
     private void RestartPetition(GEvent_GC_RestartPetition petition)
     {
@@ -95,24 +97,23 @@ public abstract partial class GameFlow_Template
         {
             return GB_WinGameBehaviour switch
             {
-                WinGameBehaviourEnum.ContinueToNextLevel => () => GoToGame(NextLevel),
-                WinGameBehaviourEnum.BackToMenuAfterLevel => BackToMenu,
+                WinGameBehaviourEnum.ContinueToNextLevel => PlayerWon_NoLevelsMenu_GoToNextLevel(petition),
+                WinGameBehaviourEnum.BackToMenuAfterLevel => PlayerWon_NoLevelsMenu_BackToMenu(petition),
                 _ => null,
             };
         }
 
-        Action nextLevel = () => GoToNextLevelOnMap(petition, ForceGoToLastLevel: false);
         switch (GB_WinGameBehaviourMenuLevels)
         {
             case WinGameBehaviourMenuLevelsEnum.ContinueToNextLevel when Profile.InGameMapNotification_NewLevels:
                 Profile.InGameMapNotification_NewLevels = false;
-                return () => GoToNextLevelOnMap(petition, ForceGoToLastLevel: true);
-            case WinGameBehaviourMenuLevelsEnum.ContinueToNextLevel:
-                return petition.IsReplay ? BackToLevelsMenu : nextLevel;
-            case WinGameBehaviourMenuLevelsEnum.ContinueUntilTileCompleted:
-                return petition.LastLevelOnTile ? BackToLevelsMenu : nextLevel;
+                return PlayerWon_LevelsMenu_GoToNextLevel(petition, ForceGoToLastLevel: true);
+            case WinGameBehaviourMenuLevelsEnum.ContinueToNextLevel when petition.IsReplay:
+            case WinGameBehaviourMenuLevelsEnum.ContinueUntilTileCompleted when petition.LastLevelOnTile:
             case WinGameBehaviourMenuLevelsEnum.BackToMenuAfterLevel:
-                return BackToLevelsMenu;
+                return PlayerWon_LevelsMenu_BackToMenu(petition);
+            case WinGameBehaviourMenuLevelsEnum.ContinueToNextLevel or WinGameBehaviourMenuLevelsEnum.ContinueUntilTileCompleted:
+                return PlayerWon_LevelsMenu_GoToNextLevel(petition, ForceGoToLastLevel: false);
             default:
                 return null;
         }
@@ -131,29 +132,13 @@ public abstract partial class GameFlow_Template
             FinishSession(discardOldSession: false);
         }
 
-        var (position, tile, isFinal) =
-            GB_UseLevelsMenu ? (petition.TileLevel, petition.Tile, petition.LastLevelOnTile) : default;
         return GB_LoseGameBehaviour switch
         {
-            LoseGameBehaviourEnum.BackToMenu => GB_UseLevelsMenu ? BackToLevelsMenu : BackToMenu,
-            LoseGameBehaviourEnum.RestartLevel =>
-                () => GoToGame_Internal(petition.LevelID, false, position, tile, isFinal, isReplay: false),
+            LoseGameBehaviourEnum.BackToMenu when GB_UseLevelsMenu => PlayerLost_LevelsMenu_BackToMenu(petition),
+            LoseGameBehaviourEnum.BackToMenu => PlayerLost_NoLevelsMenu_BackToMenu(petition),
+            LoseGameBehaviourEnum.RestartLevel when GB_UseLevelsMenu => PlayerLost_LevelsMenu_RestartLevel(petition),
+            LoseGameBehaviourEnum.RestartLevel => PlayerLost_NoLevelsMenu_RestartLevel(petition),
             _ => null,
         };
-    }
-
-    private void GoToNextLevelOnMap(GEvent_GC_AfterGamePetition petition, bool ForceGoToLastLevel)
-    {
-        Trace.Log("GF: (levelsMenu) Next Level...");
-        var (tile, position) = petition.LastLevelOnTile ? (petition.Tile + 1, 1) : (petition.Tile, petition.TileLevel + 1);
-        if (petition.LastLevelOnTile && tile > DBReader_Template.GetMaxTile())
-        {
-            BackToLevelsMenu();
-            return;
-        }
-
-        var level = ForceGoToLastLevel ? Profile.GetNextLevel_ID(StraightNext: false) : petition.LevelID + 1;
-        var isFinal = position == DBReader_Template.GetLevelsAtTile(tile)?.Count;
-        GoToGame_Internal(level, false, position, tile, isFinal, isReplay: false);
     }
 }

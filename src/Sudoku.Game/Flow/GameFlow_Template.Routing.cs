@@ -77,10 +77,10 @@ public abstract partial class GameFlow_Template
         ChangeScene(Stage.NameAt(sceneIndex), Mode, callback);
 
     public void ChangeSceneWithLoadingScreen(string sceneName, Action? callback) =>
-        LoadingScreenManager_Template.LoadScene(sceneName, callback);
+        LoadingScreenManager_Template.LoadScene(loadingSceneName, sceneName, callback);
 
     public void ChangeSceneWithLoadingScreen(int sceneIndex, Action? callback) =>
-        LoadingScreenManager_Template.LoadScene(sceneIndex, callback);
+        LoadingScreenManager_Template.LoadScene(loadingSceneName, sceneIndex, callback);
 
     /// <summary>Goes home, or from a puzzle book to the kiosk.</summary>
     public virtual void BackToMenu()

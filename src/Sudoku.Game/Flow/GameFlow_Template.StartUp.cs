@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
@@ -35,6 +36,7 @@ public abstract partial class GameFlow_Template
         callback();
     }
 
+    [MemberNotNull(nameof(CurrentSession))]
     public void LoadSession()
     {
         CurrentSession = LevelSession.Load(GameModeEnum.Normal) ?? FreshSession();

@@ -53,7 +53,19 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
     public int NumberOfLevels => _numberOfLevels < 0 ? _numberOfLevels = NO_DBREADER.GetMaxLevel() : _numberOfLevels;
 
     GameModeEnum ISessionOwner.SessionMode => GameModeEnum.Normal;
-    LevelSession_Template ISessionOwner.Session => CurrentSession;
+    LevelSession_Template ISessionOwner.Session
+    {
+        get
+        {
+            if (CurrentSession is null)
+            {
+                Trace.LogWarning("No se encontró una sesión activa, Generando una nueva");
+                LoadSession();
+            }
+
+            return CurrentSession;
+        }
+    }
 
     public static bool CheckIfSavedFile(string fileName) => App.Storage.Exists(fileName);
 
@@ -96,16 +108,7 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
         Profile?.Save();
     }
 
-    protected override void OnWake()
-    {
-        if ((_instance ??= (GameFlow)this) != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Stage.Keep(Node);
-    }
+    protected override void OnWake() => ResolveSingleton();
 
     // A phone tells an application that it is running as it starts. A window does not, so the first real pause would be lost.
     protected override void OnStart() => OnPause(false);
@@ -146,6 +149,18 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
     protected override void OnQuit() => SaveAndQuit();
 
     protected override void OnDestroyed() => ApplicationIsQuitting |= _instance == this;
+
+    private void ResolveSingleton()
+    {
+        if ((_instance ??= (GameFlow)this) == this)
+        {
+            Stage.Keep(Node);
+        }
+        else
+        {
+            Node.Destroy();
+        }
+    }
 
     private void CommitProfile()
     {

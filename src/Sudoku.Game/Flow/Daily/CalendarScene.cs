@@ -38,8 +38,10 @@ public static class CalendarScene
         {
             safeAreaHelper = screen.Require<SafeAreaHelper>(),
             StaticPanel = grid,
-            YearStaticPanel = titles.Attach(new CalendarYearStaticPanel { CanvasRT = titles, Main = title, Fake = spareTitle }),
-            CopaStaticPanel = badges.Attach(new CalendarCopaStaticPanel { CanvasRT = badges, Main = badge, Fake = spareBadge }),
+            YearStaticPanel = titles.Attach(
+                new CalendarYearStaticPanel { CanvasRT = titles, MainYearText = title, FakeYearText = spareTitle }),
+            CopaStaticPanel = badges.Attach(
+                new CalendarCopaStaticPanel { CanvasRT = badges, MainCopaPanel = badge, FakeCopaPanel = spareBadge }),
         };
         title.BackButton.WhenClicked(() => controller.MoveMonth(forward: false));
         title.ForwardButton.WhenClicked(() => controller.MoveMonth(forward: true));

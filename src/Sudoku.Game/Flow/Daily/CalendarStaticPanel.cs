@@ -8,6 +8,14 @@ public sealed class CalendarStaticPanel : SlidingPanel<CalendarPanel>
     /// <summary>A grid is sliding. Paging and cells ignore the player meanwhile.</summary>
     public static bool AnimationHappening { get; private set; }
 
+    public required CalendarPanel MainCalendarPanel { get; init; }
+
+    public required CalendarPanel FakeCalendarPanel { get; init; }
+
+    protected override CalendarPanel Main => MainCalendarPanel;
+
+    protected override CalendarPanel Fake => FakeCalendarPanel;
+
     protected override bool IsSliding { get => AnimationHappening; set => AnimationHappening = value; }
 
     public void ChangeMainPanelInstant(

@@ -13,6 +13,8 @@ public sealed class CopaPanel : Component
     public required Node BadgeParent { get; init; }
     public required Image Progress { get; init; }
 
+    private Node BadgeConditionTextGO => BadgeConditionText.Node;
+
     public void Initialize(CalendarMonth month)
     {
         var badge = Badge_Parameters.OfMonth(month.MonthIndex, month.Year);
@@ -23,7 +25,7 @@ public sealed class CopaPanel : Component
         var needed = CalendarChallenge.DaysForBadge(month);
         var daysToGo = Math.Max(0, needed - month.GetAmountOfDaysBeated());
         Progress.FillAmount = unearnedBadge ? 1 - (float)daysToGo / needed : 1;
-        BadgeConditionText.Node.Active = unearnedBadge;
+        BadgeConditionTextGO.Active = unearnedBadge;
         BadgeConditionText.Show(
             daysToGo == 1 ? Strings.CalendarBadgeConditionSingular : Strings.CalendarBadgeCondition, $"{daysToGo}");
     }

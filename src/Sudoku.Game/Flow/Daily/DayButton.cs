@@ -37,13 +37,22 @@ public sealed class DayButton : ThemeSwitcher
 
     public void Click()
     {
-        if (CalendarStaticPanel.AnimationHappening || myDay is null || myState is DayStateEnum.Default or DayStateEnum.Empty)
+        if (CalendarStaticPanel.AnimationHappening || myState is DayStateEnum.Default or DayStateEnum.Empty)
         {
             return;
         }
 
         SoundSystem.Play(myState.IsLocked() ? Sound_Locked_Alias : Sound_OK_Alias);
-        if (!myState.IsLocked())
+        if (myState.IsLocked())
+        {
+            return;
+        }
+
+        if (myDay is null)
+        {
+            Trace.LogError("Calendar Error: DayButton myDay (cached) reference to my Day is null");
+        }
+        else
         {
             ClickAction?.Invoke(myDay);
         }

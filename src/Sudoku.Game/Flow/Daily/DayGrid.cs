@@ -29,7 +29,7 @@ public sealed class DayGrid
     public Node Build(out CalendarStaticPanel slider)
     {
         var grid = new Node("Grid", Page("Page", out var main), Page("SparePage", out var spare));
-        return grid.With(slider = new CalendarStaticPanel { CanvasRT = grid, Main = main, Fake = spare });
+        return grid.With(slider = new CalendarStaticPanel { CanvasRT = grid, MainCalendarPanel = main, FakeCalendarPanel = spare });
     }
 
     private Node Page(string name, out CalendarPanel panel)

@@ -10,10 +10,12 @@ public abstract class SlidingPanel<TPart> : Component
     /// <summary>The node whose width is the distance of a slide.</summary>
     public required Node CanvasRT { get; init; }
 
-    public required TPart Main { get; init; }
-    public required TPart Fake { get; init; }
     public float moveTime { get; init; } = 0.28f;
     public Curve curve { get; init; } = Curve.EaseInOut;
+
+    protected abstract TPart Main { get; }
+
+    protected abstract TPart Fake { get; }
 
     /// <summary>Whether a slide is under way, for the kinds of panel that others ask.</summary>
     protected virtual bool IsSliding { get; set; }

@@ -64,7 +64,10 @@ public static class MenuScene
     private static Node KioskCard()
     {
         var dot = Alert();
-        var pulse = new Clip(KioskNewWarning.Pulse, 1.6f, t => dot.Scale = new Vector2(1 + Curve.Bump.Evaluate(t) / 4)) { Loops = true };
+        var pulse = new Clip(KioskNewWarning.Pulse, 1.6f, t => dot.Scale = new Vector2(Curve.Bump.Blend(1, 1.25f, t)))
+        {
+            Loops = true,
+        };
         return Card("Kiosk", Strings.Kiosk, Art.Book, Tone.Books)
             .Add(dot.With(new Animator(new Clip("Idle"), pulse), out var animator).Hidden())
             .With(new KioskNewWarning { warningGO = dot, myAnim = animator });

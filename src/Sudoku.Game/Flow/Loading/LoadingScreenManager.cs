@@ -33,7 +33,7 @@ public sealed class LoadingScreenManager : LoadingScreenManager_Template
     public void Desubscribe()
     {
         AdManager_Template.OnInterstitialClosed -= InterstitialListener;
-        AdManager_Template.OnInterstitialFailedToLoad -= InterstitialListener;
+        AdManager_Template.OnInterstitialFailedToLoad -= InterstitialListener_fail;
     }
 
     protected override void ShowLoadingVisuals() => (LogoGO.Active, ShowLogo) = (ShowLogo, false);
@@ -49,7 +49,7 @@ public sealed class LoadingScreenManager : LoadingScreenManager_Template
     {
         Desubscribe();
         AdManager_Template.OnInterstitialClosed += InterstitialListener;
-        AdManager_Template.OnInterstitialFailedToLoad += InterstitialListener;
+        AdManager_Template.OnInterstitialFailedToLoad += InterstitialListener_fail;
     }
 
     protected override void AfterStart(Action Continua) => Run(_waitInterstitial(Continua));
@@ -59,6 +59,8 @@ public sealed class LoadingScreenManager : LoadingScreenManager_Template
         Trace.Log("Interstitial closed Listener from loading screen");
         WaitInterstitial = false;
     }
+
+    private static void InterstitialListener_fail<TUnit, TError>(TUnit unit, TError error) => InterstitialListener(unit, error);
 
     private IEnumerable<Wait> _waitInterstitial(Action Continua)
     {

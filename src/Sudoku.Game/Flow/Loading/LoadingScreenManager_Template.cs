@@ -8,6 +8,7 @@ public abstract class LoadingScreenManager_Template : Component
     private const int FramesToShowCover = 3;
 
     private SceneLoad? operation;
+    private Action? localCallback;
 
     public static LoadingScreenManager? instance { get; private set; }
 
@@ -25,25 +26,17 @@ public abstract class LoadingScreenManager_Template : Component
     public float operationProgress => Math.Clamp((operation?.Progress ?? 0) / SceneLoad.Ready, 0, 1);
     public bool DoneLoading => operation is not { Progress: < SceneLoad.Ready };
 
-    /// <summary>Loads a scene and calls back when it is active, still covered. A request during a load is dropped.</summary>
-    public static void LoadScene(string sceneName, Action? callback)
-    {
-        if (instance is { isLoading: false } screen && sceneName != "")
-        {
-            SceneToLoadName = sceneName;
-            screen.isLoading = true;
-            screen.SceneThings.Active = true;
-            screen.Run(screen.LoadAsync(sceneName, callback));
-        }
-    }
+    /// <summary>
+    /// Loads a scene and calls back when it is active, still covered. A request during a load is dropped. There is only one
+    /// cover, so it makes no difference which loading scene is named.
+    /// </summary>
+    public static void LoadScene(string loadingScene, string sceneName, Action? callback) => instance?.Init(sceneName, callback);
 
-    public static void LoadScene(int sceneIndex, Action? callback)
-    {
-        if (sceneIndex >= 0)
-        {
-            LoadScene(Stage.NameAt(sceneIndex), callback);
-        }
-    }
+    public static void LoadScene(int loadingScene, string sceneName, Action? callback) => instance?.Init(sceneName, callback);
+
+    public static void LoadScene(string loadingScene, int sceneIndex, Action? callback) => instance?.Init(sceneIndex, callback);
+
+    public static void LoadScene(int loadingScene, int sceneIndex, Action? callback) => instance?.Init(sceneIndex, callback);
 
     public void HideIfIdle() => SceneThings.Active &= isLoading;
 
@@ -66,7 +59,19 @@ public abstract class LoadingScreenManager_Template : Component
         instance ??= this as LoadingScreenManager;
     }
 
-    private IEnumerable<Wait> LoadAsync(string sceneName, Action? callback)
+    private void Init(int sceneIndex, Action? callback) => Init(sceneIndex < 0 ? "" : Stage.NameAt(sceneIndex), callback);
+
+    private void Init(string sceneName, Action? callback)
+    {
+        if (!isLoading && sceneName != "")
+        {
+            (SceneToLoadName, localCallback, isLoading) = (sceneName, callback, true);
+            SceneThings.Active = true;
+            Run(LoadAsync(sceneName));
+        }
+    }
+
+    private IEnumerable<Wait> LoadAsync(string sceneName)
     {
         Trace.Log("LoadingScreen: InitiateLoading");
         ShowLoadingVisuals();
@@ -75,18 +80,31 @@ public abstract class LoadingScreenManager_Template : Component
             yield return Wait.Frame;
         }
 
-        var load = operation = Stage.LoadAsync(sceneName);
-        load.AllowActivation = false;
+        StartOperation(sceneName);
         while (!DoneLoading)
         {
             yield return Wait.Frame;
             LoadingVisualsUpdate(operationProgress);
         }
 
-        ShowCompletionVisuals(() => Run(waitForFinish(load, callback)));
+        ShowCompletionVisuals(FinishOperation);
     }
 
-    private IEnumerable<Wait> waitForFinish(SceneLoad load, Action? callback)
+    private void StartOperation(string sceneName)
+    {
+        operation = Stage.LoadAsync(sceneName);
+        operation.AllowActivation = false;
+    }
+
+    private void FinishOperation()
+    {
+        if (operation is not null)
+        {
+            Run(waitForFinish(operation));
+        }
+    }
+
+    private IEnumerable<Wait> waitForFinish(SceneLoad load)
     {
         yield return Wait.Seconds(delay);
         yield return Wait.Frame;
@@ -96,7 +114,7 @@ public abstract class LoadingScreenManager_Template : Component
 
         try
         {
-            callback?.Invoke();
+            localCallback?.Invoke();
         }
         finally
         {
@@ -107,8 +125,7 @@ public abstract class LoadingScreenManager_Template : Component
 
     private void Uncover()
     {
-        operation = null;
-        isLoading = false;
+        (operation, localCallback, isLoading) = (null, null, false);
         HideIfIdle();
     }
 }

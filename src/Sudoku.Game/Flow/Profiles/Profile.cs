@@ -122,10 +122,8 @@ public sealed class Profile : Profile_Template
         (WordsUsed, PerformanceHistory, LvlBonus) = (p.WordsUsed, p.PerformanceHistory, p.LvlBonus);
         (UserLevel, ELO, Performance, CookiesInJar) = (p.UserLevel, p.ELO, p.Performance, p.CookiesInJar);
         (RateToShow, Rate, Infinitetry) = (p.RateToShow, p.Rate, p.Infinitetry);
-        challenge_firstday_long = p.challenge_firstday_long;
-        _amountOfCustomGamesPlayed = p._amountOfCustomGamesPlayed;
-        _currentCustomGameListSeed = p._currentCustomGameListSeed;
-        _currentCustomGameListProg = p._currentCustomGameListProg;
+        Profile_Challenge(p);
+        Profile_Custom(p);
     }
 
     /// <summary>The player's answer to the question before level 1.</summary>
@@ -211,6 +209,15 @@ public sealed class Profile : Profile_Template
     protected override void FirstTimeShareReward()
     {
         // Sharing earns nothing in this game.
+    }
+
+    private void Profile_Challenge(Profile p) => challenge_firstday_long = p.challenge_firstday_long;
+
+    private void Profile_Custom(Profile p)
+    {
+        _amountOfCustomGamesPlayed = p._amountOfCustomGamesPlayed;
+        _currentCustomGameListSeed = p._currentCustomGameListSeed;
+        _currentCustomGameListProg = p._currentCustomGameListProg;
     }
 
     /// <summary>A challenge day: a year and a day of that year.</summary>

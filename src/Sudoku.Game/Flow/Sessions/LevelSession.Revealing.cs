@@ -6,8 +6,6 @@ namespace Sudoku.Game.Flow.Sessions;
 // The extra cells of a difficulty. They are drawn once and kept in the profile, so restarting uncovers nothing new.
 public sealed partial class LevelSession
 {
-    private const string Blank = "?";
-
     public void initializeRevealed(GameModeEnum gameType)
     {
         if (Difficulty.revealed == 0)
@@ -28,7 +26,7 @@ public sealed partial class LevelSession
     /// <summary>Draws empty cells to reveal. Level 1 keeps its ones hidden, because its tutorial asks for them.</summary>
     public List<int> GenerateExtraRandomHints()
     {
-        var candidates = _SquareValuesList.FindAll(cell => cell.Value == Blank);
+        var candidates = _SquareValuesList.FindAll(cell => cell.Value == SquareValues.Blank);
         candidates.Shuffle();
         var drawn = candidates.Take(Difficulty.revealed).Where(cell => LevelID != 1 || cell.RealValue != "1");
         return [.. drawn.Select(RealSquareIndex)];
@@ -36,7 +34,7 @@ public sealed partial class LevelSession
 
     /// <summary>Whether stored cells still fit this puzzle: each of them is empty in it.</summary>
     public bool checkExtraRandomHints(List<int> hints) =>
-        hints.TrueForAll(index => _SquareValuesList.ElementAtOrDefault(index)?.Value == Blank);
+        hints.TrueForAll(index => _SquareValuesList.ElementAtOrDefault(index)?.Value == SquareValues.Blank);
 
     public void ApplyExtraRandomHints(List<int> hints)
     {
