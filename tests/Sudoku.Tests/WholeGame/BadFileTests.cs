@@ -55,7 +55,7 @@ public sealed class BadFileTests(PlayedSaves saves) : IClassFixture<PlayedSaves>
     [InlineData(Menu, "Quests._ActiveQuestList.0", "null", "unusable quests")]
     [InlineData(Menu, "LevelHistory.3.Parameters", "null", "unusable history")]
     [InlineData(Menu, "_currentCustomGameListProg", "99999", "unusable puzzle order")]
-    [InlineData(Menu, "kioskProfile.holders.0.levels.0.bbddID", "-1", "unusable books")]
+    [InlineData(Menu, "kioskProfile.holders.0.levels.0.bbddID", "99999", "unusable books")]
     [InlineData(Menu, "LevelHistory", "null", "")]
     [InlineData(Menu, "kioskProfile", "null", "")]
     [InlineData(Normal, "_Parameters.ID", "99999", "unusable level")]
@@ -69,7 +69,7 @@ public sealed class BadFileTests(PlayedSaves saves) : IClassFixture<PlayedSaves>
     [InlineData(Custom, "CustomGameDiff", "7", "unusable difficulty")]
     [InlineData(Custom, "RemakeList.0.xPos", "9", "unusable undo list")]
     [InlineData(Custom, "_Parameters", "null", "Sesion arreglada")]
-    [InlineData(Kiosk_Jigsaw, "_tableau._structureGrid._serStruct", "\"123\"", "unusable board")]
+    [InlineData(Kiosk_Jigsaw, "_tableau._structureGrid", "null", "unusable board")]
     [InlineData(Kiosk_Express, "_tableau._serCurr", "[1, 2, 3]", "unusable board")]
     [InlineData(Kiosk_Skyscrappers, "_tableau._annotations.0", "null", "unusable board")]
     [InlineData(Kiosk_Diamond, "_tableau", "null", "lost its board")]
@@ -115,9 +115,9 @@ public sealed class BadFileTests(PlayedSaves saves) : IClassFixture<PlayedSaves>
     internal static void WinAGame(GameRun game, GameModeEnum mode)
     {
         game.StartPastFirstQuestion();
-        if (game.Scene == SceneNames.BookGame || GameModeManager.GetIsKiosk(mode))
+        if (GameModeManager.GetIsKiosk(mode))
         {
-            game.PlayBook(mode == Menu ? GameModeManager.GameMode : mode);
+            game.PlayBook(mode);
             game.Tap("Actions/Undo");
             game.WinBook();
         }

@@ -31,12 +31,15 @@ public sealed class PlayedSaves
 
         Profile.instance.AddWonDay(new DateTime(2026, 3, 2));
         BadgeManager.AddBadgeToPlayer(Badge_Parameters.OfMonth(2, 2026));
+        Profile.instance.LastGameModePlayed = GameModeEnum.Normal;
         game.Quit();
-        return Enum.GetValues<GameModeEnum>().Select(FileOf).ToDictionary(name => name, name => Data.Decrypt(App.Storage.Read(name)));
+        return Enum.GetValues<GameModeEnum>().Select(FileOf)
+            .ToDictionary(name => name, name => Data.Decrypt(App.Storage.Read(name)));
     });
 
     /// <summary>A mode's session file. The menu has no session, and stands for the profile here.</summary>
-    public static string FileOf(GameModeEnum mode) => mode == GameModeEnum.Menu ? Profile.SAVE_FILE : GameModeManager.GetFilePath(mode);
+    public static string FileOf(GameModeEnum mode) =>
+        mode == GameModeEnum.Menu ? Profile.SAVE_FILE : GameModeManager.GetFilePath(mode);
 
     /// <summary>The record with another value at a path such as "history.0.CalYear".</summary>
     public static string With(string record, string path, string value)

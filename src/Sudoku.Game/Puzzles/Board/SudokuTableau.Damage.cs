@@ -2,7 +2,7 @@ namespace Sudoku.Game.Puzzles.Board;
 
 public sealed partial class SudokuTableau
 {
-    /// <summary>Whether a board that came from a file has all its grids, of that side, and nothing that lies outside them.</summary>
+    /// <summary>Whether a board from a file has all its grids, of that side, and nothing outside them.</summary>
     public bool IsWhole(int side)
     {
         return _sizeX == side && _sizeY == side
@@ -11,7 +11,8 @@ public sealed partial class SudokuTableau
             && Holds(CurrentGrid, least: 0)
             && Holds(_structureGrid?.StructGrid, least: 1)
             && _annotations.TrueForAll(notes => notes is not null && Exists(notes.Position))
-            && _playerActions.TrueForAll(move => Exists(move.CellPosition) && IsDigit(move.Value, 0) && IsDigit(move.OldValue, 0));
+            && _playerActions.TrueForAll(
+                move => Exists(move.CellPosition) && IsDigit(move.Value, 0) && IsDigit(move.OldValue, 0));
 
         bool IsDigit(int value, int least) => value >= least && value <= side;
 
