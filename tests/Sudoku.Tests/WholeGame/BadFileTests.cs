@@ -53,6 +53,7 @@ public sealed class BadFileTests(PlayedSaves saves) : IClassFixture<PlayedSaves>
     [Theory]
     [InlineData(Menu, "Settings", "null", "unusable settings")]
     [InlineData(Menu, "Quests._ActiveQuestList.0", "null", "unusable quests")]
+    [InlineData(Menu, "Quests.list_normal.0._Type", "null", "unusable quests")]
     [InlineData(Menu, "LevelHistory.3.Parameters", "null", "unusable history")]
     [InlineData(Menu, "_currentCustomGameListProg", "99999", "unusable puzzle order")]
     [InlineData(Menu, "kioskProfile.holders.0.levels.0.bbddID", "99999", "unusable books")]

@@ -29,7 +29,8 @@ public sealed class DayGrid
     public Node Build(out CalendarStaticPanel slider)
     {
         var grid = new Node("Grid", Page("Page", out var main), Page("SparePage", out var spare));
-        return grid.With(slider = new CalendarStaticPanel { CanvasRT = grid, MainCalendarPanel = main, FakeCalendarPanel = spare });
+        slider = new CalendarStaticPanel { CanvasRT = grid, MainCalendarPanel = main, FakeCalendarPanel = spare };
+        return grid.With(slider);
     }
 
     private Node Page(string name, out CalendarPanel panel)

@@ -13,7 +13,7 @@ public sealed class QuestProfile : QuestProfile_Template
     public List<QuestCondition_Meta>? list_meta = [];
     public List<QuestCondition_KioskGame>? list_kiosk = [];
 
-    public override bool HasGaps => base.HasGaps || AllConditions.Any(condition => condition is null);
+    public override bool HasGaps => base.HasGaps || AllConditions.Any(condition => condition?.Type is null);
 
     private IEnumerable<QuestCondition> AllConditions =>
         [.. list_normal ?? [], .. list_custom ?? [], .. list_calendar ?? [], .. list_meta ?? [], .. list_kiosk ?? []];

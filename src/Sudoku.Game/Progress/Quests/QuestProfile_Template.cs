@@ -33,8 +33,8 @@ public abstract class QuestProfile_Template
     public IEnumerable<Quest> StoredQuests =>
         (_ActiveQuestList ?? []).Concat(_CompletedQuestList ?? []).Append(_CurrentLevelsQuest).OfType<Quest>();
 
-    /// <summary>A list holds a null, as only that of a damaged file can.</summary>
-    public virtual bool HasGaps => (_ActiveQuestList ?? []).Concat(_CompletedQuestList ?? []).Any(quest => quest is null);
+    /// <summary>A list holds a null, or an entry of no kind, as only that of a damaged file can.</summary>
+    public virtual bool HasGaps => (_ActiveQuestList ?? []).Concat(_CompletedQuestList ?? []).Any(quest => quest?.Type is null);
 
     public bool isActiveQuestEmpty => _ActiveQuestList is not { Count: > 0 };
     public bool isCompletedQuestListEmpty => _CompletedQuestList is not { Count: > 0 };
