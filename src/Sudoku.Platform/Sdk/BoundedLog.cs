@@ -9,6 +9,7 @@ public sealed class BoundedLog(string fileName)
     private const int LongestEntry = 8 * 1024;
 
     private readonly Lock gate = new();
+    private bool hasComplained;
 
     public void Append(string entry)
     {
@@ -27,7 +28,12 @@ public sealed class BoundedLog(string fileName)
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // A full disk is no reason to stop the game, and there is nowhere left to report it.
+                // A full disk is no reason to stop the game, and the terminal is the only place left to report it.
+                if (!hasComplained)
+                {
+                    hasComplained = true;
+                    Console.Error.WriteLine($"{fileName} cannot be written: {error.Message}");
+                }
             }
         }
     }
