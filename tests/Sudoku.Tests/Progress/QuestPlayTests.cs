@@ -28,19 +28,19 @@ public sealed class QuestPlayTests
             game.OpenQuests();
             Assert.Equal(
                 [
-                    "Tier I: win levels (0/2)",
-                    "Tier I: win a custom game (0/1)",
-                    "Tier I: win a daily challenge (0/1)",
-                    "Tier I: claim quests of tier I (0/3)",
+                    "Tier I · Win levels: 0/2",
+                    "Tier I · Win a custom game: 0/1",
+                    "Tier I · Win a daily challenge: 0/1",
+                    "Tier I · Claim quests: 0/3",
                     "KioskSeparator",
-                    "Puzzle books I: solve a puzzle (0/1)",
+                    "Puzzle books I: 0/1 level",
                 ],
                 game.Find("Cards/Content").Children.Select(row => row.Get<NewQuestSlate>()?.DescText.Text ?? row.Name));
 
             Win(game, () => game.EnterLevel(1));
             Win(game, () => game.EnterLevel(2), shown: () =>
             {
-                Assert.EndsWith("(2/2)", game.TextOf("QuestCard/Description"));
+                Assert.EndsWith(" 2/2", game.TextOf("QuestCard/Description"));
                 Assert.False(Stage.Find<WinRewards>()!.BadgeCard.Active);
             });
             Assert.Equal(6, Profile.instance.CurrentStars);
@@ -54,8 +54,8 @@ public sealed class QuestPlayTests
             game.Pass(2.5f);
             Assert.Equal("9", game.TextOf("QuestsPopUp/StarTotal/Amount"));
             Assert.Equal("Normal2_id5", game.CardOf(QuestTypes.Normal).myQuest!.UniqueID);
-            Assert.Equal("Tier II: win levels (2/10)", game.CardOf(QuestTypes.Normal).DescText.Text);
-            Assert.EndsWith("(1/3)", game.CardOf(QuestTypes.Meta).DescText.Text);
+            Assert.Equal("Tier II · Win levels: 2/10", game.CardOf(QuestTypes.Normal).DescText.Text);
+            Assert.EndsWith(" 1/3", game.CardOf(QuestTypes.Meta).DescText.Text);
             Assert.False(game.Shows("Quests/Alert"));
 
             Win(game, game.EnterChallenge);
@@ -67,7 +67,7 @@ public sealed class QuestPlayTests
             Assert.True(HasBadge(BadgeTypeEnum.Elo, 2));
             game.Claim(QuestTypes.Custom, seconds: 3);
             Assert.Equal("18", game.TextOf("QuestsPopUp/StarTotal/Amount"));
-            Assert.EndsWith("(3/3)", game.CardOf(QuestTypes.Meta).DescText.Text);
+            Assert.EndsWith(" 3/3", game.CardOf(QuestTypes.Meta).DescText.Text);
             game.Quit();
         });
         GameRun.Play(setup, game =>
@@ -77,7 +77,7 @@ public sealed class QuestPlayTests
             game.Claim(QuestTypes.Meta);
             Assert.True(HasBadge(BadgeTypeEnum.Meta, 1));
             Assert.Equal(18, Profile.instance.CurrentStars);
-            Assert.Equal("Tier II: claim quests of tier II (0/3)", game.CardOf(QuestTypes.Meta).DescText.Text);
+            Assert.Equal("Tier II · Claim quests: 0/3", game.CardOf(QuestTypes.Meta).DescText.Text);
             Assert.Equal(5, Profile.instance.Quests.ActiveQuestList.Sum(quest => quest.Conditions.Count));
         });
     }
@@ -94,6 +94,20 @@ public sealed class QuestPlayTests
     });
 
     [Fact]
+    public void A_card_never_counts_past_its_target() => GameRun.Play(AtHome, game =>
+    {
+        game.StartWithLevelsWon(7);
+        game.CountProgress();
+        game.OpenQuests();
+        var card = game.CardOf(QuestTypes.Normal);
+
+        card.AnimateBar(0.5f);
+        Assert.EndsWith(" 1/2", card.DescText.Text);
+        game.Pass(1);
+        Assert.EndsWith(" 2/2", card.DescText.Text);
+    });
+
+    [Fact]
     public void A_card_follows_the_language_and_goes_with_the_last_tier() => GameRun.Play(AtHome, game =>
     {
         game.StartWithLevelsWon(2);
@@ -101,7 +115,7 @@ public sealed class QuestPlayTests
         game.CountProgress();
         game.OpenQuests();
         Localization.ChangeLanguage(LanguageId.German);
-        Assert.Equal("Stufe I: Level lösen (2/2)", game.CardOf(QuestTypes.Normal).DescText.Text);
+        Assert.Equal("Stufe I · Level lösen: 2/2", game.CardOf(QuestTypes.Normal).DescText.Text);
 
         game.Claim(QuestTypes.Normal);
         Assert.Equal(4, game.FindAll("QuestCard").Count);
@@ -120,7 +134,7 @@ public sealed class QuestPlayTests
         game.OpenQuests();
         Assert.Equal("9", game.TextOf("QuestsPopUp/StarTotal/Amount"));
         Assert.Equal(Vector2.One, game.CardOf(QuestTypes.Normal).ClaimPanelRT.Scale);
-        Assert.EndsWith("(1/3)", game.CardOf(QuestTypes.Meta).DescText.Text);
+        Assert.EndsWith(" 1/3", game.CardOf(QuestTypes.Meta).DescText.Text);
     });
 
     [Fact]
@@ -147,7 +161,7 @@ public sealed class QuestPlayTests
 
             game.Tap("Ready/Claim");
             Assert.Equal(["UnderWay", "UnderWay", "UnderWay", "UnderWay", "UnderWay", "Separator", "Done"], Rows());
-            Assert.Equal("Tier I: win levels (2)", game.TextOf("Done/Title"));
+            Assert.Equal("Tier I · Win levels: 2", game.TextOf("Done/Title"));
             Assert.Equal(9, Profile.instance.CurrentStars);
 
             game.Press(Key.Back);

@@ -23,9 +23,10 @@ public abstract class CountingCondition : QuestCondition
 
     public override int GetIntMin() => Parameter2;
 
-    /// <summary>A condition of the same kind, stored nowhere and not yet met, that has counted one less.</summary>
+    /// <summary>A condition of the same kind, stored nowhere and not yet met, that lacks the last step that counted.</summary>
     public CountingCondition OneStepEarlier(Quest owner) => (CountingCondition)Activator.CreateInstance(
-        GetType(), Math.Max(progress - 1, 0), ID, Type, owner, Title_Key, Desc_Key, Parameter1, Parameter2)!;
+        GetType(), Math.Max(Math.Min(progress, Parameter1) - 1, 0), ID, Type, owner, Title_Key, Desc_Key, Parameter1,
+        Parameter2)!;
 
     public override bool Validate_Condition(ValidateParameters parameters)
     {

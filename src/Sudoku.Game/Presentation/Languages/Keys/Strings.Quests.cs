@@ -13,9 +13,6 @@ public static partial class Strings
     public const string ConditionKiosk = "<CONDITION_KIOSK>";
     public const string ConditionKioskSingle = "<CONDITION_KIOSK_SINGLE>";
     public const string ConditionMeta = "<CONDITION_META>";
-    public const string QuestNameNormal = "<QUEST_NAME_NORMAL>";
-    public const string QuestNameCustom = "<QUEST_NAME_CUSTOM>";
-    public const string QuestNameCalendar = "<QUEST_NAME_CALENDAR>";
     public const string QuestNameMeta = "<QUEST_NAME_META>";
     public const string QuestNameKiosk = "<QUEST_NAME_KIOSK>";
     public const string Reward = "<REWARD>";

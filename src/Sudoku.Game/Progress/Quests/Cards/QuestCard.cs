@@ -8,8 +8,8 @@ public static class QuestCard
     private const float Inset = 32;
     private const float TileSize = 124;
     private const float TextLeft = Inset + TileSize + 30;
-    private const float RewardWidth = 184;
-    private const float TextRight = Inset + RewardWidth + 16;
+    private const float RewardWidth = 172;
+    private const float TextRight = Inset + RewardWidth + 34;
     private const float BarHeight = 22;
 
     private static readonly TextLook Plain = new(32, Tone: Tone.Quiet) { Wrap = true, Align = Alignment.Left };
@@ -40,7 +40,7 @@ public static class QuestCard
                 Make.Value("Description", Plain).Having(out Label description).Fill(TextLeft, 84, TextRight, 68),
                 Make.Pill("Bar", Tone.Locked).Add(filling).As(out var bar).Fill(TextLeft, Height - 34 - BarHeight, TextRight, 34),
                 new Node("RewardPanel", reward, new Node("ClaimPanel", claim).As(out var claimPanel))
-                    .As(out var rewardPanel).Place(Anchor.Right, Inset - 6, 0, RewardWidth, 172),
+                    .As(out var rewardPanel).Place(Anchor.Right, Inset, 0, RewardWidth, 172),
                 NewMarker().Having(out Animator marker));
 
         slate = new NewQuestSlate
@@ -57,6 +57,7 @@ public static class QuestCard
             Bar_Kiosk = bars[QuestTypes.Kiosk],
             BarRT = filling,
             BarRT_parent = bar,
+            MinWidth = 0,
             DescText = description,
             RewardPanel = rewardPanel,
             RewardTitleText = rewardTitle,

@@ -6,11 +6,11 @@ public sealed record QuestLook(
 {
     public static IReadOnlyList<QuestLook> All { get; } =
     [
-        new(QuestTypes.Normal, Strings.QuestNameNormal, Art.Levels, Tone.Levels,
+        new(QuestTypes.Normal, Strings.Levels, Art.Levels, Tone.Levels,
             ThemeColors.QuestSlate_NormalGame_Icon, ThemeColors.QuestSlate_NormalGame_Bar),
-        new(QuestTypes.Custom, Strings.QuestNameCustom, Art.Gauge, Tone.Custom,
+        new(QuestTypes.Custom, Strings.CustomGame, Art.Gauge, Tone.Custom,
             ThemeColors.QuestSlate_CustomGame_Icon, ThemeColors.QuestSlate_CustomGame_Bar),
-        new(QuestTypes.Calendar, Strings.QuestNameCalendar, Art.Calendar, Tone.Daily,
+        new(QuestTypes.Calendar, Strings.DailyChallenge, Art.Calendar, Tone.Daily,
             ThemeColors.QuestSlate_CalendarGame_Icon, ThemeColors.QuestSlate_CalendarGame_Bar),
         new(QuestTypes.Meta, Strings.QuestNameMeta, Art.Trophy, Tone.Levels,
             ThemeColors.QuestSlate_MetaGame_Icon, ThemeColors.QuestSlate_MetaGame_Bar),

@@ -11,7 +11,7 @@ public sealed class QuestSlate : QuestSlate_Template
 
     public event Action<Quest, QuestSlate>? OnClick;
 
-    public required TButton myButton { get; init; }
+    public TButton? myButton { get; init; }
     public required Node Active_Progress_GO { get; init; }
     public required Label Active_Progress_ProgressText { get; init; }
     public required Label Active_Progress_MoneyRewardText { get; init; }
@@ -51,7 +51,12 @@ public sealed class QuestSlate : QuestSlate_Template
     {
         Current = myState == QuestSlateState.Active ? Current : Max;
         Show(myState);
-        myButton.Interactable = myState == QuestSlateState.ReadyToCollect;
+        myButton?.Interactable = myState == QuestSlateState.ReadyToCollect;
+        if (myButton is null)
+        {
+            Trace.LogWarning($"No TButton on QuestSlate: {Node.Name}");
+        }
+
         Active_Progress_TitleText.Text = Active_NoProgress_TitleText.Text = TitleOf(quest);
         Collect_TitleText.Text = Completed_TitleText.Text = Active_Progress_TitleText.Text;
         Active_Progress_ProgressText.Text = $"{Current}/{Max}";
