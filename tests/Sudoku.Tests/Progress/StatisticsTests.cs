@@ -61,14 +61,16 @@ public sealed class StatisticsTests
     });
 
     [Fact]
-    public void After_the_settings_the_way_back_still_leads_home() => GameRun.Play(AtHome, game =>
+    public void The_settings_turn_no_page_and_the_way_back_still_leads_home() => GameRun.Play(AtHome, game =>
     {
         game.Start();
         game.OpenStatistics();
         game.Tap("StatsPopUp/Settings");
         game.Pass(1);
+        game.Drag(new Vector2(840, 900), new Vector2(240, 900));
         game.CloseSettings();
 
+        Assert.Equal(0, Stats_PopUp.currentHorizontal);
         Assert.Equal(AdManager.INTS_CHECKS_HOME, AdManager.LAST_SCENE);
         game.ClosePage(PopUp.STATS_POPUP);
     });

@@ -14,10 +14,7 @@ public abstract class CountingCondition : QuestCondition
 
     protected CountingCondition(
         int progress, int id, string type, Quest? quest, string titlekey, string desckey, int parameter1, int parameter2)
-    {
-        this.progress = progress;
-        SET_QuestCondition(id, null, type, quest, titlekey, desckey, parameter1, parameter2);
-    }
+        : base(id, type, quest, titlekey, desckey, parameter1, parameter2) => this.progress = progress;
 
     public override int GetIntCurrent() => progress;
 

@@ -94,7 +94,7 @@ public static class StatsPanels
                 new Node("Arc")
                     .With(new Image { Radius = Image.Pill, Outline = RingWidth, FillOrigin = FillOrigin.Around }, out arc)
                     .Tinted(accent),
-                Value(Figure with { Size = 52 }, out ratio).Fill(RingWidth + 14))
+                Value(Figure with { Size = 46 }, out ratio).Fill(RingWidth + 14))
             .With(new Image { Radius = Image.Pill, Outline = RingWidth }).Tinted(Tone.Locked)
             .Place(Anchor.Top, 0, 46, RingSize, RingSize),
         Make.Text("Label", key, TextLook.Caption with { Size = 36 }).Bottom(16, 92, margin: 24));

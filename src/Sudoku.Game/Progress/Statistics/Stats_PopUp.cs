@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.UI.Gestures;
 
 namespace Sudoku.Game.Progress.Statistics;
@@ -71,7 +72,8 @@ public sealed class Stats_PopUp : ProgressPopUp
 
     private void Swiped(TouchManager.Swipe direction, Vector2 velocity)
     {
-        if (direction is TouchManager.Swipe.Left or TouchManager.Swipe.Right)
+        // Swipes are heard wherever they happen, also on the settings that cover the pages.
+        if (direction is TouchManager.Swipe.Left or TouchManager.Swipe.Right && SettingController.i is not { IsLive: true })
         {
             TurnTo(Array.FindIndex(topLids, IsCurrent) + (direction == TouchManager.Swipe.Left ? 1 : -1));
         }
