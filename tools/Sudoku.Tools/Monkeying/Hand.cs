@@ -63,7 +63,8 @@ internal sealed class Hand(GameRun game, Random random)
         }
 
         var (cell, digit, side) = open[random.Next(open.Count)];
-        if (!TryTap($"Cell {cell.X},{cell.Y}") || !TryTap($"Pad/Key {(right ? digit : (digit + random.Next(side - 1)) % side + 1)}"))
+        digit = right ? digit : (digit + random.Next(side - 1)) % side + 1;
+        if (!TryTap($"Cell {cell.X},{cell.Y}") || !TryTap($"Pad/Key {digit}"))
         {
             return false;
         }

@@ -13,7 +13,6 @@ internal sealed class Monkey
     private readonly (int Weight, Action Act)[] habits;
     private int[] weights = [];
     private int[] pauses = [];
-    private int acts;
 
     public Monkey(GameRun game, Hand hand, Random random)
     {
@@ -22,7 +21,7 @@ internal sealed class Monkey
         [
             (100, () => hand.TryTap(hand.AnyTarget())),
             (12, TapTwice),
-            (12, TapTwoThings),
+            (25, TapTwoThings),
             (12, TapBlindly),
             (6, HoldThroughSomething),
             (10, Drag),
@@ -31,6 +30,7 @@ internal sealed class Monkey
             (7, () => Solve(leaving: random.Next(3) / 2)),
             (3, Lose),
             (8, () => Press(Key.Back)),
+            (8, TapAndGoBack),
             (3, () => Press(OneOf(Enum.GetValues<Key>()))),
             (2, () => Press(Key.Space)),
             (2, Type),
@@ -40,13 +40,16 @@ internal sealed class Monkey
             (1, ChangeDay),
             (8, Linger),
             (4, Draw),
+            (1, SometimesHandOver),
         ];
     }
+
+    public int Acts { get; private set; }
 
     /// <summary>Does one thing, and then waits anything from no time at all to the length of an animation.</summary>
     public void Act()
     {
-        if (acts++ % ActsInAMood == 0)
+        if (Acts++ % ActsInAMood == 0)
         {
             ChangeMood();
         }
@@ -76,13 +79,22 @@ internal sealed class Monkey
     /// <summary>The second tap comes before the screen has reacted to the first.</summary>
     private void TapTwoThings()
     {
-        if ((hand.AnyTarget(), hand.AnyTarget()) is ({ ScreenRect.Center: var here } first, { ScreenRect.Center: var there } second))
+        if (hand.AnyTarget() is { } first && hand.AnyTarget() is { } second)
         {
+            var (here, there) = (first.ScreenRect.Center, second.ScreenRect.Center);
             hand.Note($"tap {first.Path} and at once {second.Path}");
             game.Press(here);
             game.Release(here);
+            game.Step(OneOf(0, 0, random.Next(10)));
             game.Tap(there);
         }
+    }
+
+    private void TapAndGoBack()
+    {
+        hand.TryTap(hand.AnyTarget());
+        game.Step(random.Next(8));
+        Press(Key.Back);
     }
 
     private void TapBlindly()
@@ -174,6 +186,15 @@ internal sealed class Monkey
         int seconds = OneOf(1, 1, 2, 3, 7);
         hand.Note($"wait {seconds} s");
         game.Pass(seconds);
+    }
+
+    /// <summary>Finds the dead ends that a later key press or restart would have hidden.</summary>
+    private void SometimesHandOver()
+    {
+        if (random.Next(2) == 0)
+        {
+            new Rescuer(game, hand).Rescue();
+        }
     }
 
     private static void Draw() => Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.1f);

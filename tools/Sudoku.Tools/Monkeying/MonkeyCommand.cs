@@ -10,9 +10,12 @@ internal static class MonkeyCommand
     private const string Shipped = "shipped";
     private const string Every = "all";
 
+    /// <summary>This panel takes wins away and reports bad input as errors, both on purpose.</summary>
+    private const string Unfit = "developer-panel";
+
     public static Command Create()
     {
-        Option<int> seed = Number("--seed", "The first run's seed; the others count on from it.", Random.Shared.Next(1_000_000_000));
+        Option<int> seed = Number("--seed", "The first run's seed; the others count on from it.", Random.Shared.Next(1 << 30));
         Option<int> runs = Number("--runs", "How many runs; each begins with an empty data folder.", 10);
         Option<int> actions = Number("--actions", "The length of each run.", 2000);
         Option<int> threads = Number("--threads", "How many runs at a time.", Environment.ProcessorCount);
@@ -23,11 +26,16 @@ internal static class MonkeyCommand
             DefaultValueFactory = _ => [Shipped, "house-ads"],
         };
         examples.AcceptOnlyFromAmong([Shipped, Every, .. Examples()]);
-        Command command = new("monkey", "Plays at random, and fails on any error or dead end.") { seed, runs, actions, examples, threads };
+        Command command = new("monkey", "Plays at random, and fails on any error or dead end.")
+        {
+            seed, runs, actions, examples, threads,
+        };
         command.SetAction(given =>
         {
-            string[] names = [.. given.GetRequiredValue(examples).SelectMany(name => name == Every ? [Shipped, .. Examples()] : new[] { name })];
-            var plan = Enumerable.Range(0, given.GetValue(runs)).Select(run => (given.GetValue(seed) + run, names[run % names.Length]));
+            string[] names = given.GetRequiredValue(examples);
+            names = names.Contains(Every) ? [Shipped, .. Examples()] : names;
+            var plan = Enumerable.Range(0, given.GetValue(runs))
+                .Select(run => (given.GetValue(seed) + run, names[run % names.Length]));
             return Run(plan, given.GetValue(actions), given.GetValue(threads));
         });
         return command;
@@ -51,8 +59,10 @@ internal static class MonkeyCommand
         return failures == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<string> Examples() =>
-        Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "examples"), "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+    private static IEnumerable<string> Examples() => Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "examples"), "*.json")
+        .Select(file => Path.GetFileNameWithoutExtension(file))
+        .Where(name => name != Unfit)
+        .Order();
 
     private static Option<int> Number(string name, string description, int usual) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };

@@ -20,28 +20,27 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
         for (int left = Actions; left > 0;)
         {
             int actions = Math.Min(left, random.Next(random.Next(5) == 0 ? 10 : Actions * 2 / 3) + 1);
-            left -= actions;
-            Stay stay = new(random.Next(), actions, IsRescued: left == 0 || random.Next(2) == 0, levelsWon, wins);
-            (now, wins, string? fault) = Live(new Setup { Folder = folder.Path, Example = Example, Now = now, Seed = stay.Seed }, stay);
+            Stay stay = new(random.Next(), actions, IsRescued: actions == left || random.Next(2) == 0, levelsWon, wins);
+            Setup setup = new() { Folder = folder.Path, Example = Example, Now = now, Seed = stay.Seed };
+            (int done, now, wins, string? fault) = GameRun.Ask(setup, stay.Play);
             if (fault is not null)
             {
                 return fault;
             }
 
+            left -= done;
             now = now.AddMinutes(random.GetItems([0, 1, 90, 1500], 1)[0]);
         }
 
         return null;
     }
 
-    private static (DateTime Now, int? Wins, string? Fault) Live(Setup setup, Stay stay) => GameRun.Ask(setup, stay.Play);
-
     /// <summary>From one start of the game to a quit or a kill.</summary>
     /// <param name="LevelsWon">The head start of a new player.</param>
     /// <param name="Wins">The games that had been won when the last stay ended; null before the first.</param>
     private sealed record Stay(int Seed, int Actions, bool IsRescued, int LevelsWon, int? Wins)
     {
-        public (DateTime Now, int? Wins, string? Fault) Play(GameRun game)
+        public (int Done, DateTime Now, int? Wins, string? Fault) Play(GameRun game)
         {
             Random random = new(Seed);
             Hand hand = new(game, random);
@@ -51,7 +50,7 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
             try
             {
                 game.Prepare(Greet);
-                for (int done = 0; done < Actions && !App.QuitRequested; done++)
+                while (monkey.Acts < Actions && !App.QuitRequested)
                 {
                     monkey.Act();
                 }
@@ -66,11 +65,11 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
                     game.Quit();
                 }
 
-                return (game.WallClock.Now, Profile.TotalLevelID(), null);
+                return (monkey.Acts, game.WallClock.Now, Profile.TotalLevelID(), null);
             }
             catch (Exception exception)
             {
-                return (game.WallClock.Now, null, $"{exception}\nThe last steps:\n{hand.Trail}");
+                return (monkey.Acts, game.WallClock.Now, null, $"{exception}\nThe last steps:\n{hand.Trail}");
             }
         }
 
@@ -81,9 +80,9 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
                 profile.AddWonLevels(LevelsWon);
                 profile.Save();
             }
-            else if (Wins is not null && Profile.TotalLevelID() != Wins && !PlatformServices.Configuration.Screens.DeveloperPanel)
+            else if (Wins is not null && Profile.TotalLevelID() != Wins)
             {
-                throw new InvalidOperationException($"{Wins} games had been won, and after a restart it is {Profile.TotalLevelID()}.");
+                throw new InvalidOperationException($"A restart turned {Wins} wins into {Profile.TotalLevelID()}.");
             }
         }
     }
@@ -103,6 +102,7 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
         {
         }
 
-        public void LogException(Exception exception) => Engine.Log.Exception(new InvalidOperationException("Reported.", exception));
+        public void LogException(Exception exception) =>
+            Engine.Log.Exception(new InvalidOperationException("Reported.", exception));
     }
 }

@@ -106,7 +106,8 @@ public abstract class LoadingScreenManager_Template : Component
 
     private IEnumerable<Wait> waitForFinish(SceneLoad load)
     {
-        yield return Wait.Seconds(delay);
+        // Real time: a question that the old scene asked at the last moment has stopped the game's.
+        yield return Wait.RealSeconds(delay);
         yield return Wait.Frame;
         BeforeStart();
         load.AllowActivation = true;

@@ -133,6 +133,16 @@ public sealed partial class PopUpObject : Component, IPooledView
 
     public void EnableButtons() => ButtonsActive = true;
 
+    /// <summary>The scene that asked is gone, so nobody is left to take an answer.</summary>
+    protected override void OnActiveSceneChanged()
+    {
+        if (InUse)
+        {
+            myConfig.ResponseCallback = null;
+            Close();
+        }
+    }
+
     /// <summary>The callback is cleared before it runs, so that it may ask the same question again.</summary>
     private static void fireResponse(PopUpPreset preset, PopUpResponse response)
     {
