@@ -136,6 +136,8 @@ public sealed class PersistenceTests : IDisposable
         profile.KioskProfile.GetHolder(GameModeEnum.Kiosk_Killer)!
             .Levels.Add(new KioskLevel(11, 812, 2, 305, 0.2f, new KioskDiff(3, 10, 3)));
         profile.CMPProfileData.SetResponseAsCurrent(new CMP_Response("CCPA", 1, "US-CA", "US"));
+        profile.LevelHistory_CustomGame.Add(new LevelProfile_CustomGame(90, CustomGameManager.Hard, 0, null, 1, -1));
+        BBDDProgManager.GetNextBBDDID(GameGridTypeEnum.Jigsaw);
         profile.Save();
 
         var json = Json.Write(profile);
