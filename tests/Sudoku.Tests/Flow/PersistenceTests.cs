@@ -5,6 +5,8 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.Services.Consent;
 using static Sudoku.Tests.Flow.BareBoard;
 
