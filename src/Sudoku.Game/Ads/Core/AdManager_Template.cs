@@ -194,7 +194,7 @@ public abstract partial class AdManager_Template : Component
         CMP_Action_MediationCCPAConsent.CheckLimitedDataUse();
         if (DeviceContext.HasInternet)
         {
-            InitializeSDK(modules, ids, wasOffline: false);
+            ContinueInitialization(modules, ids, wasOffline: false);
         }
         else
         {
@@ -213,18 +213,21 @@ public abstract partial class AdManager_Template : Component
             yield return Wait.Seconds(1);
         }
 
-        InitializeSDK(modules, ids, wasOffline: true);
+        ContinueInitialization(modules, ids, wasOffline: true);
     }
 
-    private void InitializeSDK(AdModulesSettings modules, List<string> ids, bool wasOffline)
+    private void ContinueInitialization(AdModulesSettings modules, List<string> ids, bool wasOffline)
     {
         PlatformServices.Mediation.Initialized += configuration => Enqueue(() =>
         {
             mediationConfigForThisSession = configuration;
-            AdModulesManager.InitializeModules(modules, FinishInitialization, (AdManager)this, wasOffline);
+            AfterMediationInit(modules, wasOffline);
         });
         PlatformServices.Mediation.Initialize([.. ids]);
     }
+
+    private void AfterMediationInit(AdModulesSettings modules, bool wasOffline) =>
+        AdModulesManager.InitializeModules(modules, FinishInitialization, (AdManager)this, wasOffline);
 
     private void FinishInitialization()
     {

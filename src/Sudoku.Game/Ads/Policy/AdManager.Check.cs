@@ -92,16 +92,21 @@ public partial class AdManager
     public static CheckPointResult checkAdPoint(string key, string lastScene, string newScene)
     {
         string[] forms = [key, $"{INTS_CHECKS_ALL_SUFFIX}_{newScene}", $"{lastScene}_{INTS_CHECKS_ALL_SUFFIX}"];
-        if (Array.Find(forms, IsInterstitialCheckKey) is not { } listed)
+        Trace.Log($"Ads Check: key is: {key}");
+        for (var n = 0; n < forms.Length; n++)
         {
-            return CheckPointResult.none;
+            if (n > 0)
+            {
+                Trace.Log($"Ads Check: key {string.Join(" and ", forms[..n])} not found, trying with {forms[n]}");
+            }
+
+            if (IsInterstitialCheckKey(forms[n]))
+            {
+                return PointOf(forms[n], Profile.TotalLevelID());
+            }
         }
 
-        var (minimum, video) = GetInterstitialCheckMin(listed);
-        var level = Profile.TotalLevelID();
-        return minimum < 0 || level < minimum ? CheckPointResult.none
-            : video < 0 || level < video ? CheckPointResult.Static
-            : CheckPointResult.Video;
+        return CheckPointResult.none;
     }
 
     /// <summary>The unit for a kind of interstitial. One that has no id gives way to another.</summary>
@@ -161,6 +166,23 @@ public partial class AdManager
         FirstInterstitialTime = Clock.Now.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_FIRST);
         FirstInterstitialTime_HiTier = Clock.Now.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_FIRST_HITIER);
         UpdateAdDateTime();
+    }
+
+    private static CheckPointResult PointOf(string key, int level)
+    {
+        var (minimum, video) = GetInterstitialCheckMin(key);
+        if (minimum < 0 || level < minimum)
+        {
+            Trace.Log($"Ads Check: {key} did not pass: level:{level} is below Min {minimum}");
+            return CheckPointResult.none;
+        }
+
+        Trace.Log($"Ads Check: {key} pass: level:{level} is equal or above Min {minimum}");
+        var (point, reason) = video < 0 ? (CheckPointResult.Static, "Video Value is -1")
+            : level < video ? (CheckPointResult.Static, $"Level {level} is below Video Value {video}")
+            : (CheckPointResult.Video, $"Level {level} is equal or above Video Value {video}");
+        Trace.Log($"Ads Check: {key} is {point} since {reason}");
+        return point;
     }
 
     /// <summary>The moment after which the next interstitial of this kind may show.</summary>

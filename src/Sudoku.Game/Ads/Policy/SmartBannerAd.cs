@@ -11,8 +11,9 @@ public static class SmartBannerAd
 
     private static readonly ReloadWaits<BannerType> Reloads = new(Load);
 
-    /// <summary>Null until start-up has found both units.</summary>
-    private static (Ad_Banner Normal, Ad_Banner HiTier)? units;
+    // Start-up sets both or neither.
+    private static Ad_Banner? NormalBanner;
+    private static Ad_Banner? HiTierBanner;
 
     private static bool IsHiTier;
     private static bool Locked;
@@ -34,7 +35,7 @@ public static class SmartBannerAd
         HiTier = 1,
     }
 
-    public static bool Initialized => units is not null;
+    public static bool Initialized => NormalBanner is not null;
 
     public static BannerType SelectedType { get; private set; }
 
@@ -62,8 +63,8 @@ public static class SmartBannerAd
 
     public static void Hide()
     {
-        units?.HiTier.Hide();
-        units?.Normal.Hide();
+        HiTierBanner?.Hide();
+        NormalBanner?.Hide();
     }
 
     public static void LoadNormalBanner() => Load(BannerType.Normal);
@@ -77,7 +78,7 @@ public static class SmartBannerAd
     public static void WaitUntilTrue(Func<bool> condition, Action callback, float? extraSeconds = null) =>
         AdWaits.After([AdWaits.Poll(condition), extraSeconds is { } seconds ? AdWaits.Delay(seconds) : []], callback);
 
-    private static Ad_Banner? UnitOf(BannerType type) => type == BannerType.HiTier ? units?.HiTier : units?.Normal;
+    private static Ad_Banner? UnitOf(BannerType type) => type == BannerType.HiTier ? HiTierBanner : NormalBanner;
 
     private static void Start()
     {
@@ -86,7 +87,7 @@ public static class SmartBannerAd
             return;
         }
 
-        units = (normal, hiTier);
+        (NormalBanner, HiTierBanner) = (normal, hiTier);
         Listen(normal, BannerType.Normal);
         Listen(hiTier, BannerType.HiTier);
         LoadNormalBanner();
@@ -134,10 +135,10 @@ public static class SmartBannerAd
             IsHiTier = true;
             ResolveSelectedType();
             OnHiTierLoaded?.Invoke();
-            if (units is ({ Shown: true } normal, var hiTier))
+            if (NormalBanner is { Shown: true })
             {
-                normal.Hide();
-                hiTier.Show();
+                NormalBanner.Hide();
+                HiTierBanner?.Show();
             }
         }
 

@@ -115,7 +115,9 @@ public static class SmartRewardedVideo
     /// <summary>Whether a caller is waiting on this source's ad.</summary>
     private static bool IsAwaited(RewardType source) => source == (onScreen ?? SelectedType);
 
-    private static RewardType ResolveSelectedType() => SelectedType =
+    private static RewardType ResolveSelectedType() => SelectedType = CalculateCurrentType();
+
+    private static RewardType CalculateCurrentType() =>
         Locked ? SelectedType
         : IsHiTier && (Config.HiTierHasPriorityOverEaseIn || !IsEaseIn) ? RewardType.HiTier
         : IsEaseIn ? RewardType.EaseIn
@@ -187,6 +189,11 @@ public static class SmartRewardedVideo
         }
 
         Reload(RewardType.Normal);
+        UnSubFromEaseIn(unit);
+    }
+
+    private static void UnSubFromEaseIn(Ad_FullScreen unit)
+    {
         unit.OnLoaded -= Loaded;
         unit.OnFailedToLoad -= FailedToLoad;
         unit.OnFailedToShow -= FailedToShow;

@@ -45,8 +45,7 @@ public sealed class ZorvekSplashMoreGames : ZorvekSplashAnimation
     public void ClickMoreGames()
     {
         Analytics_Template.LaunchAnalytic("MoreGamesClicked");
-        Trace.Log("MoreGames: Trying To Go To: " + getFirstLink);
-        Run(attempt.Open(getFirstLink, getSecondLink, LinkSeconds));
+        Run(attempt.Open(getFirstLink, getSecondLink, LinkSeconds, step => Trace.Log("MoreGames: " + step)));
     }
 
     public void EndAnimation(ZorvekSplashEndAnimationConfig animConfig)
