@@ -2,7 +2,9 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Modules.Bidding;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Ads.Policy.Preloading;
+using Sudoku.Game.Ads.Policy.Rewards;
 
 namespace Sudoku.Game.Ads;
 

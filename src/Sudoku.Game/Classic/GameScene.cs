@@ -1,4 +1,5 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
+using Sudoku.Game.Ads.Policy.Resuming;
 using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
@@ -33,7 +34,7 @@ public static class GameScene
         [
             new Node("GameController").With(controller, controller.newVersionManager),
             Make.MainScreen("Game", BannerSpace.Under(play, header, CookiesNotice()), options)
-                .Add(ResumeAdScreen.Build(() => GameController.SceneFullyInitialized)),
+                .Add(ResumeAdScreen.Build(() => CurrentBoard.Session is { IsOpen: true })),
             pause,
             Make.PopUps(
             [

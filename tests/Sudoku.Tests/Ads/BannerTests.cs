@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Platform.Mediation;
 
 namespace Sudoku.Tests.Ads;

@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Platform.Mediation;
 using static Sudoku.Game.Ads.Policy.AdManager;

@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Resuming;
 
 namespace Sudoku.Tests.Ads;
 

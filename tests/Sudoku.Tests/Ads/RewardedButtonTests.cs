@@ -1,5 +1,5 @@
 using Sudoku.Game.Ads.Core;
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Flow;
 using Sudoku.Platform.Mediation;
 

@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Platform.Mediation;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Tests.Ads;
 

@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 
 namespace Sudoku.Tests.Ads;
 

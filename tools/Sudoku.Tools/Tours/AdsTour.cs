@@ -1,4 +1,5 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Resuming;
+using Sudoku.Game.Ads.Policy.Rewards;
 
 namespace Sudoku.Tools.Tours;
 

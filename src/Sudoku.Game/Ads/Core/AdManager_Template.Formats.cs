@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Ads.Core;

@@ -1,3 +1,6 @@
+using Sudoku.Game.Ads.Policy.Preloading;
+using Sudoku.Game.Ads.Policy.Rewards;
+
 namespace Sudoku.Game.Ads.Policy;
 
 /// <summary>The remote tuning of the ad policy. A section that is left out falls back to a more general one.</summary>

@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Books.Board.Grid;
 using Sudoku.Game.Books.Board.Pad;
 using Sudoku.Game.Books.Board.Rules;

@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Books.Board.Rules;
 using Sudoku.Game.Books.Kiosk.Opening;
 using Sudoku.Game.Classic.Controllers;

@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Resuming;
 using Sudoku.Platform.Mediation;
 using Step = Sudoku.Game.Ads.Policy.AdManager.CheckStepParameters;
 

@@ -1,5 +1,5 @@
 using Sudoku.Game.Ads.Core;
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Resuming;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;

@@ -1,11 +1,11 @@
 using Sudoku.Game.Ads.Core;
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Classic.Dialogs;
 

@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Classic.Dialogs;

@@ -1,6 +1,6 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.UI.Panels;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Classic.Dialogs;
 

@@ -2,7 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.UI.Toasts;
-using static Sudoku.Game.Ads.Policy.SmartRewardedVideo;
+using static Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo;
 
 namespace Sudoku.Game.Classic.Hints;
 

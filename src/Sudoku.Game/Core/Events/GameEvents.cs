@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Services.Rating;
 using Sudoku.Game.Services.Sharing;

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Resuming;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Menus.Tutorials;

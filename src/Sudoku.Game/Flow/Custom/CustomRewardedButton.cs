@@ -1,7 +1,7 @@
 using Sudoku.Game.Ads.Core;
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Flow.Profiles;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
 namespace Sudoku.Game.Flow.Custom;
 

@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Stars;

@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;

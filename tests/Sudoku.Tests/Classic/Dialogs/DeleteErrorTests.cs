@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Tests.Ads;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;

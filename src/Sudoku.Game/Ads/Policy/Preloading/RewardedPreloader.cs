@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Ads.Policy.Rewards;
 
 namespace Sudoku.Game.Ads.Policy.Preloading;
 

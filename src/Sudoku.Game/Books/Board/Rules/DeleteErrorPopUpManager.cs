@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Dialogs;

@@ -1,4 +1,4 @@
-using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Books.Kiosk.Covers;
 using Sudoku.Game.Books.Kiosk.Info;
 using Sudoku.Game.Books.Kiosk.Opening;

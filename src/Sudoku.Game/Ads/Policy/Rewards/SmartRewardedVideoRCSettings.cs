@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Rewards;
 
 /// <summary>Which sources of rewarded video are used, and how many seconds each rests before it loads again.</summary>
 public sealed class SmartRewardedVideoRCSettings

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Banners;
 
 /// <summary>Builds the banner's room at the bottom of a screen.</summary>
 public static class BannerSpace

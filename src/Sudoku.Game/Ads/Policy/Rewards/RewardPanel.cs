@@ -1,7 +1,7 @@
 using Sudoku.Game.UI.Images;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Rewards;
 
 /// <summary>
 /// The content of a reward pop-up: a plain claim, and one paid with an ad. It answers its owner once, and leaves hiding

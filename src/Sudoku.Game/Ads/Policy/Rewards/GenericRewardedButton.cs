@@ -1,7 +1,7 @@
 using Sudoku.Game.Flow;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Rewards;
 
 /// <summary>A rewarded button that, while its ad loads, changes its look and blocks the pointer and the back key.</summary>
 public class GenericRewardedButton : RewardedButton

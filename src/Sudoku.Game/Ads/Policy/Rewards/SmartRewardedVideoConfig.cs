@@ -1,7 +1,7 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Rewards;
 
 /// <summary>The units, the player's count and the remote settings behind <see cref="SmartRewardedVideo"/>, read afresh.</summary>
 public static class SmartRewardedVideoConfig

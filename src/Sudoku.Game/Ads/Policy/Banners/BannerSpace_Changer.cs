@@ -1,7 +1,7 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Platform.Mediation;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Banners;
 
 /// <summary>Keeps room for the banner in a screen's layout, and shows a backing while a banner is up.</summary>
 public sealed class BannerSpace_Changer : Component

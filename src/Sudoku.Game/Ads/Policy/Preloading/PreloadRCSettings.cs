@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Preloading;
 
 /// <summary>How many seconds a preloader rests after an ad, after a failure, and after many failures in a row.</summary>
 public sealed class PreloadRCSettings

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Resuming;
 
 /// <summary>The remote settings of the ad shown when the player comes back to a game. A switch is on above 0.</summary>
 public sealed class AppMaximizedRC

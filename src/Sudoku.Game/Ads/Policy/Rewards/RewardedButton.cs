@@ -1,9 +1,9 @@
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Flow;
 using Sudoku.Game.UI.Toasts;
-using RewardType = Sudoku.Game.Ads.Policy.SmartRewardedVideo.RewardType;
+using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Rewards;
 
 /// <summary>
 /// A button that pays a reward for a watched ad, or at once when ads are switched off. Only one such button is at work

@@ -2,7 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Platform.Mediation;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Banners;
 
 /// <summary>Shows one of two banners: the hi-tier one for as long as it loads, and otherwise the normal one.</summary>
 public static class SmartBannerAd

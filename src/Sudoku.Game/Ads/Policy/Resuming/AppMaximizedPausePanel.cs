@@ -3,7 +3,7 @@ using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Services.Rating;
 using static Sudoku.Game.Ads.Policy.AdManager.CheckStepParameters;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Resuming;
 
 /// <summary>
 /// Shows an ad when the player comes back to a classic game, behind a waiting panel. It is off unless "APP_MAXIMIZED_AD"

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Resuming;
 
 /// <summary>Builds the <see cref="AppMaximizedPausePanel"/>: a spinner on a cover that hides and blocks the board.</summary>
 public static class ResumeAdScreen

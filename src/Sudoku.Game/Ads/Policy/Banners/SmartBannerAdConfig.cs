@@ -1,6 +1,6 @@
 using Sudoku.Game.Ads.Core;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Banners;
 
 /// <summary>The units and remote settings behind <see cref="SmartBannerAd"/>.</summary>
 public static class SmartBannerAdConfig

@@ -2,9 +2,9 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Policy.Preloading;
 using Sudoku.Platform.Mediation;
-using Config = Sudoku.Game.Ads.Policy.SmartRewardedVideoConfig;
+using Config = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideoConfig;
 
-namespace Sudoku.Game.Ads.Policy;
+namespace Sudoku.Game.Ads.Policy.Rewards;
 
 /// <summary>
 /// The one way in which the game loads and shows rewarded ads. It chooses among three sources and keeps them loaded.
