@@ -2,6 +2,7 @@ using System.Globalization;
 using Sudoku.Engine;
 using Sudoku.Engine.Drawing;
 using Sudoku.Engine.Hosting;
+using Sudoku.Engine.Scenes;
 using Sudoku.Game;
 using Sudoku.Platform;
 using Sudoku.Platform.Configuring;
@@ -13,6 +14,7 @@ namespace Sudoku.Desktop;
 internal static class Program
 {
     private const int Failure = 1;
+    private const float StartUpSeconds = 2;
 
     private static readonly BoundedLog LogFile = new("sudoku.log");
 
@@ -59,10 +61,21 @@ internal static class Program
         PlatformServices.Clipboard = new SystemClipboard();
         PlatformServices.Notifier = new SystemNotifier();
         Log.Written += Record;
+
+        // A scene leaves a whole tree of garbage, and behind the loading screen nobody feels its collection.
+        Stage.ActiveSceneChanged += () => MainThread.Post(CollectUnlessStarting);
         Runtime.Begin();
         SudokuGame.Start(configuration);
 
         new MainLoop(window, signals).Run();
+    }
+
+    private static void CollectUnlessStarting()
+    {
+        if (Clock.RealTime > StartUpSeconds)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
     }
 
     private static void Record(LogEntry entry)
