@@ -11,6 +11,10 @@ public class WholeGameAdTests
 {
     private const string NoHiTier = $$""" "ads": { "units": { "{{AdsRig.HiTierId}}": "noFill" } } """;
 
+    private const string ResumeAd = """
+        "remote": { "APP_MAXIMIZED_AD": { "isAppMaximizedAdActive": 1, "isAppMaximizedAppOpen": 0 } }
+        """;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -121,12 +125,34 @@ public class WholeGameAdTests
         Assert.False(game.Shows("Paused"));
     });
 
+    [Fact]
+    public void A_resume_ad_takes_the_place_of_the_pause_until_the_level_is_won() => GameRun.Play(House(ResumeAd), game =>
+    {
+        game.StartAtLevel(5);
+        StayAway(game);
+        Assert.True(game.Shows("AppMaximized/Waiting"));
+        Assert.Equal("Video", CloseAd(game));
+        game.Pass(2);
+        Assert.False(game.Shows("AppMaximized/Waiting") || game.Shows("Paused"));
+
+        game.SolveBoard();
+        StayAway(game);
+        Assert.False(game.Shows("AppMaximized/Waiting"));
+    });
+
     private static Setup House(string sections = "") => new() { Example = "house-ads", Config = $"{{ {sections} }}" };
 
     private static void WaitOutTheTimer(GameRun game)
     {
         game.Pass(5);
         game.WallClock.Now += TimeSpan.FromSeconds(90);
+    }
+
+    private static void StayAway(GameRun game)
+    {
+        game.SetFocus(false);
+        game.WallClock.Now += TimeSpan.FromSeconds(91);
+        game.SetFocus(true);
     }
 
     /// <summary>Closes the placeholder that is about to come, and gives the unit that it named.</summary>
