@@ -23,6 +23,7 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
             Stay stay = new(random.Next(), actions, IsRescued: actions == left || random.Next(2) == 0, levelsWon, wins);
             Setup setup = new() { Folder = folder.Path, Example = Example, Now = now, Seed = stay.Seed };
             (int done, now, wins, string? fault) = GameRun.Ask(setup, stay.Play);
+            fault ??= Directory.GetFiles(folder.Path, "*.unreadable-*").Select(file => $"{file} was set aside.").FirstOrDefault();
             if (fault is not null)
             {
                 return fault;
@@ -65,11 +66,22 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
                     game.Quit();
                 }
 
+                CheckNoWinCountsTwice(Profile.instance);
                 return (monkey.Acts, game.WallClock.Now, Profile.TotalLevelID(), null);
             }
             catch (Exception exception)
             {
                 return (monkey.Acts, game.WallClock.Now, null, $"{exception}\nThe last steps:\n{hand.Trail}");
+            }
+        }
+
+        private static void CheckNoWinCountsTwice(Profile profile)
+        {
+            var wins = profile.LevelHistory.Concat(profile.LevelHistory_Challenge).Concat(profile.LevelHistory_CustomGame)
+                .Where(game => game.IsWin);
+            if (wins.CountBy(game => game.LevelStarted).FirstOrDefault(start => start.Value > 1) is { Value: > 1 } twice)
+            {
+                throw new InvalidOperationException($"The game begun at {twice.Key:s} was won {twice.Value} times.");
             }
         }
 
@@ -90,6 +102,9 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
     /// <summary>Turns the errors that the game would survive into exceptions, which fail the host's step.</summary>
     private sealed class Alarm : ICrashReporter
     {
+        /// <summary>True reports of no fault: a desktop has no store to rate in, and a long frame does delay the start.</summary>
+        private static readonly string[] Expected = ["no store to rate", "taking longer than expected to initialize"];
+
         public static void Hear(LogEntry entry)
         {
             if (entry.Level == LogLevel.Error)
@@ -102,7 +117,12 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
         {
         }
 
-        public void LogException(Exception exception) =>
-            Engine.Log.Exception(new InvalidOperationException("Reported.", exception));
+        public void LogException(Exception exception)
+        {
+            if (!Expected.Any(exception.Message.Contains))
+            {
+                Engine.Log.Exception(new InvalidOperationException("Reported.", exception));
+            }
+        }
     }
 }
