@@ -99,7 +99,9 @@ public sealed class ConfigurationReader(IReadOnlyDictionary<string, RemoteKind> 
         JsonValueKind.String when type == typeof(DateOnly) =>
             DateOnly.TryParseExact(value.GetString(), "O", CultureInfo.InvariantCulture, default, out var date) ? date : null,
         JsonValueKind.String when type.IsEnum =>
-            Array.Find(Enum.GetNames(type), name => KeyOf(name) == value.GetString()) is { } member ? Enum.Parse(type, member) : null,
+            Array.Find(Enum.GetNames(type), name => KeyOf(name) == value.GetString()) is { } member
+                ? Enum.Parse(type, member)
+                : null,
         JsonValueKind.Object when type == typeof(Dictionary<string, AdSupply>) => ConvertUnits(value),
         _ => null,
     };
