@@ -8,6 +8,7 @@ using Sudoku.Game.Classic;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Menus.Levels;

@@ -5,7 +5,7 @@ namespace Sudoku.Game.Flow;
 /// <summary>The settings that decide how the game flows. The shipped values are in <c>content/settings</c>.</summary>
 public sealed class GameBehaviour : SettingsAsset
 {
-    public const string folder = "settings";
+    public const string folder = "content/settings";
     public const string fileName = "GameBehaviour.json";
     public const string AssetLocation = folder + "/" + fileName;
 

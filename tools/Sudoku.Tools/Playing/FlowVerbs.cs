@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Puzzles.Database;

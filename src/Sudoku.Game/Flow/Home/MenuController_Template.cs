@@ -83,7 +83,9 @@ public abstract class MenuController_Template : Component
         }
 
         BackToExit_firstClick = true;
-        RunAfter(Wait.RealSeconds(BackToExit_Time), () => BackToExit_firstClick = false);
+        RunAfter(Wait.RealSeconds(BackToExit_Time), ResetBackToExit);
         Toast.ShowToast(Localization.TranslateNoError(BackToExit_Localization_Key));
     }
+
+    private void ResetBackToExit() => BackToExit_firstClick = false;
 }

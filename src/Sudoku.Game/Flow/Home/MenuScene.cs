@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Policy.Banners;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Progress.Badges.Board;
 using Sudoku.Game.Progress.Quests.Screens;
@@ -26,14 +27,14 @@ public static class MenuScene
         var menu = new MenuController();
         var column = new Node("Column",
                 Make.Slot(Logo.Build()),
-                Make.PrimaryButton("Play", Strings.Play).Tall(PlayHeight).WhenClicked(() => menu.PlayButtonClicked()),
-                Pair(DailyCard(),
+                PlayButton().WhenClicked(() => menu.PlayButtonClicked()).As(out var play),
+                Pair(DailyCard().As(out var daily),
                     Card("Custom", Strings.CustomGame, Art.Gauge, Tone.Custom).WhenClicked(menu.OpenCustomGamePopUp)),
                 Pair(KioskCard().WhenClicked(menu.GoToKiosk),
                     Card("Quests", Strings.Quests, Art.Flag, Tone.Levels).OpeningQuests(Alert())))
+            .With(new ChallengeSwitcher { NormalObjects = [play], ChallengeObjects = [daily] })
             .Stacking(Gap, align: Alignment.Center)
             .Fill(SideMargin, Measures.ToolBarHeight, SideMargin, VersionHeight);
-        column.Find("Play")!.GetBelow<Label>()!.Size = TextLook.Title.Size;
 
         // The room for a banner is taken from the page only where one can show.
         var body = MenuController.isBannerInHome ? BannerSpace.Under(column, Version()) : new Node("Body", column, Version());
@@ -55,6 +56,17 @@ public static class MenuScene
             StarCounter.Build(),
             [VolumeDialog.IsChosen ? VolumeDialog.Key() : MenuBar.SettingsButton()])
         .With(new ToolBar_Menu { BadgeButton = badges });
+
+    private static Node PlayButton()
+    {
+        var button = Make.PrimaryButton("Play", Strings.Play).Tall(PlayHeight);
+        button.GetBelow<Label>()!.Size = TextLook.Title.Size;
+
+        // Its colour is the mode's, which remote configuration can override, in place of the kit's fixed tone.
+        var face = button.Find("Face")!;
+        face.Require<Tinted>().Remove();
+        return button.With(new ChallengeColorSwitcher { TargetGraphics = [face.Require<Image>()] });
+    }
 
     private static Node DailyCard() => Card("Daily", Strings.DailyChallenge, Art.Calendar, Tone.Daily)
         .Add(Alert().As(out var ready))

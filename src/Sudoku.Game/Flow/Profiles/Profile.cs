@@ -2,6 +2,7 @@ using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Puzzles.Database;
+using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.Services.Consent;
 
 namespace Sudoku.Game.Flow.Profiles;
@@ -13,7 +14,6 @@ namespace Sudoku.Game.Flow.Profiles;
 public sealed class Profile : Profile_Template
 {
     public const bool COUNT_SKIPPED = true;
-    private const int SeedRange = 999_999_999;
 
     private int amountOfRewardedsSeen;
     public int NumberOfIntertitials;
@@ -100,7 +100,7 @@ public sealed class Profile : Profile_Template
 
     /// <summary>A new player's profile. The game has no coins, so <paramref name="coins"/> is not kept.</summary>
     public Profile(int version, int coins, int power)
-        : base(version, power) => _currentCustomGameListSeed = NO_DBREADER.RandomSeed(SeedRange);
+        : base(version, power) => _currentCustomGameListSeed = NO_DBREADER.RandomSeed(SudokuUtils.SeedLimit);
 
     /// <summary>A profile in the shape that early versions kept.</summary>
     public Profile(string name, int coins, int userLevel, PlayerConfig settings, List<LevelProfile> levelHistory, int version,
@@ -160,7 +160,7 @@ public sealed class Profile : Profile_Template
     {
         get => _currentCustomGameListSeed != 0
             ? _currentCustomGameListSeed
-            : _currentCustomGameListSeed = NO_DBREADER.RandomSeed(SeedRange);
+            : _currentCustomGameListSeed = NO_DBREADER.RandomSeed(SudokuUtils.SeedLimit);
         set => _currentCustomGameListSeed = value;
     }
 

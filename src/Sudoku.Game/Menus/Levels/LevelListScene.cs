@@ -1,4 +1,4 @@
-using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.UI.Gestures;

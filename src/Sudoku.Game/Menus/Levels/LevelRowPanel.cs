@@ -1,4 +1,5 @@
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Menus.Levels;

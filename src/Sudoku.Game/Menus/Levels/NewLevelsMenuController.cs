@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
+using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Puzzles.Database;

@@ -1,6 +1,6 @@
 using Sudoku.Game.Presentation.Languages;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>A month's name and year, with an arrow towards each neighbour that the calendar holds.</summary>
 public sealed class MonthTitle : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Builds the sliding grid of cells that the calendar and the level list share.</summary>
 public sealed class DayGrid

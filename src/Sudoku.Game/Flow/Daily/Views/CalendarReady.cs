@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Marks a button while today's challenge waits, for a player who has a level under way.</summary>
 public sealed class CalendarReady : Component

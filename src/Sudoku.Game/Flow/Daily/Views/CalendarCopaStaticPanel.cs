@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Shows a month's badge, and slides to the next.</summary>
 public sealed class CalendarCopaStaticPanel : SlidingPanel<CopaPanel>

@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow.Sessions;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Shows one grid of days or levels, and slides to the next.</summary>
 public sealed class CalendarStaticPanel : SlidingPanel<CalendarPanel>

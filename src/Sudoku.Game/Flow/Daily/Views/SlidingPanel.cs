@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Turns a page: a spare part slides in with the new content, then hands it to the main part and hides again.</summary>
 public abstract class SlidingPanel<TPart> : Component

@@ -3,7 +3,7 @@ using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.UI.Adaptation;
 using Sudoku.Game.UI.Gestures;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>The calendar of daily challenges: the month's badge, its name between two arrows, and its days.</summary>
 public static class CalendarScene

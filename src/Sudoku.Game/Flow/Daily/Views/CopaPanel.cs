@@ -2,7 +2,7 @@ using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Badges.Views;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>A month's badge, and how many more days it takes to earn.</summary>
 public sealed class CopaPanel : Component

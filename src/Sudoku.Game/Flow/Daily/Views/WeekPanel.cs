@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow.Sessions;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>One row of cells.</summary>
 public class WeekPanel : Component

@@ -1,6 +1,6 @@
 using Sudoku.Game.Presentation.Themes;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Paints graphics in the colour of the current game mode.</summary>
 public sealed class ChallengeColorSwitcher : ThemeSwitcher

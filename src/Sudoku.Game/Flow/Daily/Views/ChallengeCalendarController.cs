@@ -4,7 +4,7 @@ using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.UI.Adaptation;
 using Sudoku.Game.UI.Gestures;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>The calendar screen: pages through the months and starts the challenge of the day that is chosen.</summary>
 public sealed class ChallengeCalendarController : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Shows the month's name and year between the paging arrows, and slides to the next.</summary>
 public sealed class CalendarYearStaticPanel : SlidingPanel<MonthTitle>

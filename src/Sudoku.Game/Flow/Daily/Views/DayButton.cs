@@ -1,7 +1,7 @@
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Presentation.Themes;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>One cell of the calendar or of the level list. Its tables give each state a look, falling back on Default.</summary>
 public sealed class DayButton : ThemeSwitcher

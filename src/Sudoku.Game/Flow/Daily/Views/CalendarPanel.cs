@@ -1,7 +1,7 @@
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Presentation.Languages;
 
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>The grid of one month or, without its texts, of one page of levels.</summary>
 public sealed class CalendarPanel : Component

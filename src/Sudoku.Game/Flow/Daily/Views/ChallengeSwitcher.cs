@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Flow.Daily;
+namespace Sudoku.Game.Flow.Daily.Views;
 
 /// <summary>Lists the parts of a screen that belong to levels and those that belong to the daily challenge.</summary>
 public sealed class ChallengeSwitcher : Component
