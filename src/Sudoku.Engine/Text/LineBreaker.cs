@@ -14,14 +14,56 @@ internal static class LineBreaker
 
     private const string NeverEndALine = "([{（［｛〈《「『【〔“‘";
 
+    private const string EndAClause = ".,:;!?、。，：；！？";
+
+    // A break between clauses or phrases is not worth a line shorter than this share of the longest.
+    private const float ShortestShare = 0.4f;
+
+    private delegate bool BreakRule(string text, int before, int after);
+
     /// <summary>There is always a line, and an empty one after a final line feed.</summary>
-    public static List<LineSpan> Break(ShapedText shaped, float width)
+    public static List<LineSpan> Break(ShapedText shaped, float width) => Break(shaped, width, Anywhere);
+
+    /// <summary>As many lines as <see cref="Break(ShapedText, float)"/> gives, but even, and broken where a reader pauses.</summary>
+    public static List<LineSpan> Balance(ShapedText shaped, float width)
+    {
+        var filled = Break(shaped, width);
+        if (filled.Count == 1 || filled.Exists(line => line.SplitsWord))
+        {
+            return filled;
+        }
+
+        foreach (BreakRule rule in (BreakRule[])[BetweenClauses, BetweenPhrases])
+        {
+            if (Narrowest(shaped, width, filled.Count, rule) is { } lines
+                && lines.Min(line => line.Width) >= lines.Max(line => line.Width) * ShortestShare)
+            {
+                return lines;
+            }
+        }
+
+        return Narrowest(shaped, width, filled.Count, Anywhere) ?? filled;
+    }
+
+    private static List<LineSpan>? Narrowest(ShapedText shaped, float width, int count, BreakRule rule)
+    {
+        List<LineSpan>? best = null;
+        while (width > 0 && Break(shaped, width, rule) is var lines && lines.Count == count && !lines.Exists(line => line.SplitsWord))
+        {
+            best = lines;
+            width = Math.Min(width, lines.Max(line => line.Width)) - 1;
+        }
+
+        return best;
+    }
+
+    private static List<LineSpan> Break(ShapedText shaped, float width, BreakRule rule)
     {
         List<LineSpan> lines = [];
         int start = 0;
         do
         {
-            lines.Add(Take(shaped, start, width));
+            lines.Add(Take(shaped, start, width, rule));
             start = lines[^1].End;
         }
         while (start < shaped.Text.Length);
@@ -34,7 +76,7 @@ internal static class LineBreaker
         return lines;
     }
 
-    private static LineSpan Take(ShapedText shaped, int start, float width)
+    private static LineSpan Take(ShapedText shaped, int start, float width, BreakRule rule)
     {
         string text = shaped.Text;
         int lastBreak = start, previous = -1;
@@ -51,7 +93,7 @@ internal static class LineBreaker
                 continue;
             }
 
-            if (previous >= 0 && MayBreak(text[previous], text[i]))
+            if (previous >= 0 && rule(text, previous, i))
             {
                 lastBreak = i;
             }
@@ -91,6 +133,15 @@ internal static class LineBreaker
         return new LineSpan(start, end, width, size > 0 ? size : shaped.Size, SplitsWord: false);
     }
 
+    private static bool Anywhere(string text, int before, int after) => MayBreak(text[before], text[after]);
+
+    private static bool BetweenClauses(string text, int before, int after) =>
+        Anywhere(text, before, after) && EndAClause.Contains(text[before > 0 && IsSpace(text[before]) ? before - 1 : before]);
+
+    // A Japanese phrase ends with its particles and endings, which are written in hiragana.
+    private static bool BetweenPhrases(string text, int before, int after) => BetweenClauses(text, before, after)
+        || (Anywhere(text, before, after) && (IsSpace(text[before]) || (IsHiragana(text[before]) && !IsHiragana(text[after]))));
+
     private static bool MayBreak(char before, char after)
     {
         if (IsSpace(after) || NeverStartALine.Contains(after))
@@ -112,6 +163,8 @@ internal static class LineBreaker
     }
 
     private static bool IsSpace(char c) => c is ' ' or '\u3000';
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     // Han, kana and their full-width punctuation. Hangul is not among them: Korean has spaces, and wraps at them.
     private static bool IsUnspaced(char c) =>

@@ -30,7 +30,9 @@ public sealed class TextLayout
         FontSize = BestSize(style, box);
         Scale = FontSize / style.Size;
 
-        var spans = Break(style, box, Scale);
+        var spans = style is { Wrap: true, Balanced: true }
+            ? LineBreaker.Balance(Shaped, (box.X + Tolerance) / Scale)
+            : Break(style, box, Scale);
         Size = Extent(spans, style.LineSpacing) * Scale;
         Overflows = text.Length > 0 && !Fits(spans, style, box, Scale);
 
@@ -70,7 +72,7 @@ public sealed class TextLayout
 
     /// <summary>The room a text takes at its full size, when its lines may be as long as <paramref name="width"/>.</summary>
     public static Vector2 Measure(string text, in TextStyle style, float width = float.MaxValue) =>
-        Of(text, style with { MinSize = 0, Align = Alignment.TopLeft }, new Vector2(style.Wrap ? width : 0, 0)).Size;
+        Of(text, style with { MinSize = 0, Balanced = false, Align = Alignment.TopLeft }, new(style.Wrap ? width : 0, 0)).Size;
 
     /// <summary>The top of the gap before a character. The text's length stands for the gap after the last one.</summary>
     public Vector2 CaretAt(int index)

@@ -16,6 +16,9 @@ public readonly record struct TextStyle()
 
     public bool Wrap { get; init; }
 
+    /// <summary>Whether wrapped lines are evened out, so that no word is left alone on the last.</summary>
+    public bool Balanced { get; init; }
+
     /// <summary>Whether colour and size tags are markup, or print as they stand.</summary>
     public bool Rich { get; init; } = true;
 

@@ -27,6 +27,20 @@ public sealed class TextLayoutTests
         }
     });
 
+    [Theory]
+    [InlineData("one two six ten one two", "one two six |ten one two")]
+    [InlineData("It is won. Play the next one", "It is won. |Play the next one")]
+    [InlineData("No, it is not the last one", "No, it is not |the last one")]
+    [InlineData("入力した数字とメモは消去されます", "入力した数字と|メモは消去されます")]
+    public void Balanced_lines_are_even_and_end_where_a_reader_pauses(string text, string lines) => World.Run(() =>
+    {
+        var box = new Vector2(TextLayout.Measure(text, new TextStyle()).X - 10, 1000);
+
+        var layout = TextLayout.Of(text, new TextStyle { Wrap = true, Balanced = true }, box);
+
+        Assert.Equal(lines.Split('|'), layout.Lines.Select(line => text[line.Start..line.End]));
+    });
+
     [Fact]
     public void Best_fit_shrinks_a_long_word_before_it_breaks_it() => World.Run(() =>
     {

@@ -50,7 +50,7 @@ public sealed class KitTour : Tour
                     Icons(),
                     Make.PrimaryButton("Play", Strings.Play),
                     Make.PrimaryButton("Resume", Strings.Continue, Tone.Books, Art.Video),
-                    Make.ButtonRow(Make.RoundButton("Share", Art.Share), Make.QuietButton("Cancel", Strings.Cancel)))
+                    Make.ButtonRow(Make.RoundButton("Share", Art.Share), Make.QuietButton("Close", Strings.Close)))
                 .Fill(Measures.Margin, Measures.HeaderHeight + Measures.Margin, Measures.Margin, 0));
         filling.FillAmount = 0.7f;
         (on.Active, off.Active) = (true, false);

@@ -30,6 +30,7 @@ public sealed record TextLook(float Size, FontWeight Weight = FontWeight.Regular
             Weight = Weight,
             Align = Align,
             Wrap = Wrap,
+            Balanced = true,
         };
         Node node = new Node(name).With(label);
         return Tone is { } tone ? node.Tinted(tone) : node;

@@ -9,11 +9,9 @@ public static partial class Strings
     public const string Ok = "<OK>";
     public const string Close = "<CLOSE>";
     public const string Continue = "<CONTINUE>";
-    public const string Cancel = "<CANCEL>";
     public const string Back = "<BACK>";
     public const string Next = "<NEXT>";
     public const string Play = "<PLAY>";
-    public const string Home = "<HOME>";
     public const string Restart = "<RESTART>";
     public const string Share = "<SHARE>";
     public const string Level = "<LEVEL>";
