@@ -40,6 +40,7 @@ public class Label : Graphic, IMeasurable
     public FontWeight Weight { get => style.Weight; set => Style = style with { Weight = value }; }
     public Alignment Align { get => style.Align; set => Style = style with { Align = value }; }
     public bool Wrap { get => style.Wrap; set => Style = style with { Wrap = value }; }
+    public bool Balanced { get => style.Balanced; set => Style = style with { Balanced = value }; }
 
     /// <inheritdoc cref="TextStyle.MinSize"/>
     public float MinSize { get => style.MinSize; set => Style = style with { MinSize = value }; }

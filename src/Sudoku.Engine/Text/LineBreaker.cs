@@ -17,14 +17,14 @@ internal static class LineBreaker
     private const string EndAClause = ".,:;!?、。，：；！？";
 
     // A break between clauses or phrases is not worth a line shorter than this share of the longest.
-    private const float ShortestShare = 0.4f;
+    private const float ShortestShare = 0.3f;
 
     private delegate bool BreakRule(string text, int before, int after);
 
     /// <summary>There is always a line, and an empty one after a final line feed.</summary>
     public static List<LineSpan> Break(ShapedText shaped, float width) => Break(shaped, width, Anywhere);
 
-    /// <summary>As many lines as <see cref="Break(ShapedText, float)"/> gives, but even, and broken where a reader pauses.</summary>
+    /// <summary>No more lines than the text needs, but even ones, and broken where a reader pauses.</summary>
     public static List<LineSpan> Balance(ShapedText shaped, float width)
     {
         var filled = Break(shaped, width);
@@ -48,8 +48,14 @@ internal static class LineBreaker
     private static List<LineSpan>? Narrowest(ShapedText shaped, float width, int count, BreakRule rule)
     {
         List<LineSpan>? best = null;
-        while (width > 0 && Break(shaped, width, rule) is var lines && lines.Count == count && !lines.Exists(line => line.SplitsWord))
+        while (width > 0)
         {
+            var lines = Break(shaped, width, rule);
+            if (lines.Count > count || lines.Exists(line => line.SplitsWord))
+            {
+                break;
+            }
+
             best = lines;
             width = Math.Min(width, lines.Max(line => line.Width)) - 1;
         }

@@ -15,5 +15,5 @@ internal static class DeviceLook
         new Node(name, content).With(new Canvas { Order = order }, new CanvasScaler { DesignSize = new(1080, 1920) });
 
     public static Label Message(string text, float size) =>
-        new() { Text = text, Size = size, Align = Alignment.Center, Wrap = true, Rich = false, Color = Color.White };
+        new() { Text = text, Size = size, Wrap = true, Balanced = true, Rich = false, Color = Color.White };
 }

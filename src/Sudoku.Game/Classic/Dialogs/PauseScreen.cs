@@ -70,5 +70,5 @@ public static class PauseScreen
     private static Node Caption(string key) => Make.Text("Caption", key, TextLook.Caption).Top(28, 80, margin: 20);
 
     private static Node Figure(out Label value) =>
-        Make.Value("Value", TextLook.Title).Bottom(36, 84, margin: 20).Having(out value);
+        Make.Value("Value", TextLook.Title).Bottom(36, 84, margin: 32).Having(out value);
 }

@@ -62,7 +62,7 @@ public static class BookLook
                 new Node("Hinge").With(new Image { Color = Color.Black.WithAlpha(0.2f) })
                     .Place(Anchor.Left, Spine - 6, 0, 6, Height),
                 new Node("Front",
-                        Make.Text("Title", title, Lettering).Top(24, 64, margin: 18),
+                        Make.Text("Title", title, Lettering).Top(24, 64, margin: 22),
                         Make.Picture("Emblem", emblem).Place(Anchor.Top, 0, 106, 180, 180),
                         Volume(out var label, out var number).Place(Anchor.Bottom, 0, 24, 88, 54),
                         Make.Picture("Lock", Art.Lock).Place(Anchor.BottomRight, 20, 28, 46, 46).As(out var padlock))

@@ -9,11 +9,11 @@ public static class KioskInfoDialog
     {
         var dialog = Make.Dialog(PopUp.KIOSK_INFO_POPUP,
             Make.Value("Title", TextLook.Title).Having(out Label title),
-            Make.Slot(RulePictures.Jigsaw()).As(out var jigsaw),
-            Make.Slot(RulePictures.Express()).As(out var express),
-            Make.Slot(RulePictures.Skyscrapers()).As(out var skyscrapers),
-            Make.Slot(RulePictures.Diamond()).As(out var diamond),
-            Make.Slot(RulePictures.Killer()).As(out var killer),
+            Spaced(RulePictures.Jigsaw()).As(out var jigsaw),
+            Spaced(RulePictures.Express()).As(out var express),
+            Spaced(RulePictures.Skyscrapers()).As(out var skyscrapers),
+            Spaced(RulePictures.Diamond()).As(out var diamond),
+            Spaced(RulePictures.Killer()).As(out var killer),
             Make.Value("Body", TextLook.Body).Having(out Label body),
             Make.ButtonRow(Make.PrimaryButton("Close", Strings.Ok, Tone.Books).As(out var close)));
 
@@ -32,4 +32,6 @@ public static class KioskInfoDialog
         close.WhenClicked(popUp.ClosePopUp);
         return dialog.With(popUp);
     }
+
+    private static Node Spaced(Node picture) => Make.Slot(picture).Tall(picture.Height + Measures.Gap);
 }

@@ -38,7 +38,7 @@ public static class LessonLook
     /// <summary>A page's heading and sentence, above the board.</summary>
     public static Node Words(string title, string body, Tone tone = Tone.Ink) => new Node("Words",
             Make.Text("Title", title, TextLook.Title.In(tone)).Top(0, 84),
-            Make.Text("Body", body, TextLook.Body with { Size = 42, Align = Alignment.Top }).Fill(0, 100, 0, 14))
+            Make.Text("Body", body, TextLook.Body with { Size = 42, Align = Alignment.Top }).Fill(0, 100, 0, 34))
         .Top(SquaresHeight, WordsHeight, Measures.Margin);
 
     /// <summary>Paper over the number pad.</summary>

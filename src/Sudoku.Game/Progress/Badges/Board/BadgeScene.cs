@@ -99,7 +99,7 @@ public static class BadgeScene
                 Engraving("Text", new Label(), out var text),
                 new Node("Caret").With(new Image { Color = PlateInk }).Sized(4, 54).As(out var caret))
             .With(new LayoutWish(), out var width);
-        var prompt = Engraving("Prompt", new LocalizationText { Key = Strings.YourName }, out _).Faded(0.75f);
+        var prompt = Engraving("Prompt", new LocalizationText { Key = Strings.YourName }, out _).Faded(0.82f);
         var pencil = Make.Picture("Pencil", Art.Pencil).Having(out Image icon).Wide(48);
         icon.Color = PlateInk;
         line.Add(prompt);
