@@ -20,7 +20,7 @@ public class HomeTests
 
         game.Press(Key.Back);
         game.Pass(0.2f);
-        Assert.Equal("Press back again to quit", game.TextOf("DeviceToast"));
+        Assert.Equal("Press Esc again to quit", game.TextOf("DeviceToast"));
         game.Pass(3);
         game.Press(Key.Back);
         Assert.False(App.QuitRequested);

@@ -20,9 +20,10 @@ public sealed class DormantOffersTour : Tour
         game.AwaitPopUp(PopUp.HINT_POPUP);
         stop("offer-clear-errors");
 
-        // Declining this offer would end the level.
+        // Declining this offer would end the level, and the next plays no entrance of its own.
         Stage.Find<HintPopUp>()!.Node.Active = false;
         PopUp.ShowAdvancedPopUp(PopUp.FREEHINT_POPUP);
+        Stage.Find<FreeHints_PopUp>()!.Node.Require<Template_Animation_UIPanel>().StartEnterAnimation();
         game.Pass(1);
         stop("offer-free-hints");
     }
