@@ -22,7 +22,7 @@ public class DailyChallengeTests
         game.Await(SceneNames.Calendar);
 
         Assert.Equal(DayStateEnum.Star3, game.DayCell(18).Require<DayButton>().myState);
-        Assert.Equal("Win 9 more days to earn it", game.TextOf("Condition"));
+        Assert.Equal("Complete 9 more days to earn it", game.TextOf("Condition"));
         game.Press(Key.Back);
         game.Await(SceneNames.Menu);
         game.Tap("Daily");
@@ -35,7 +35,7 @@ public class DailyChallengeTests
         game.Prepare(profile => Enumerable.Range(1, 9).ToList().ForEach(day => profile.AddWonDay(new DateTime(2021, 3, day))));
         CalendarChallenge.CheckForCalendarBadges();
         game.Reach(SceneNames.Calendar);
-        Assert.Equal("Win one more day to earn it", game.TextOf("Condition"));
+        Assert.Equal("Complete one more day to earn it", game.TextOf("Condition"));
 
         Profile.instance.AddWonDay(Today);
         CalendarChallenge.CheckForCalendarBadges();

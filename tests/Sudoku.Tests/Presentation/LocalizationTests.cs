@@ -17,7 +17,7 @@ public sealed class LocalizationTests
 
     [Theory]
     [InlineData("es-AR", "Jugar")]
-    [InlineData("zh-CN", "开始游戏")]
+    [InlineData("zh-CN", "开始")]
     [InlineData("fi", "Play")]
     public void A_first_run_takes_the_systems_language_if_the_table_has_it(string locale, string play) => World.Run(() =>
     {

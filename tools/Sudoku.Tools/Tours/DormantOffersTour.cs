@@ -1,5 +1,6 @@
 using Sudoku.Game.Classic.Bar;
 using Sudoku.Game.Classic.Hints;
+using Sudoku.Game.UI.Panels;
 using Sudoku.Game.UI.PopUps;
 
 namespace Sudoku.Tools.Tours;
