@@ -5,6 +5,7 @@ using Sudoku.Game.Books.Board.Rules;
 using Sudoku.Game.Books.Kiosk.Opening;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Services.Rating;
@@ -41,9 +42,12 @@ public sealed partial class GameController2 : GameController_Template2
 
     public override void PlayerBackToMenu()
     {
-        if (SceneFullyInitialized && oneFrameBackSafe)
+        if (SceneFullyInitialized && oneFrameBackSafe && GameFlow_Template.i.IsSceneControlReady)
         {
             oneFrameBackSafe = false;
+
+            // A key that is still held could otherwise win the level after its flow has stopped answering.
+            CloseInput();
             AdManager_Template.Banner_Hide();
             base.PlayerBackToMenu();
         }

@@ -2,6 +2,7 @@ using Sudoku.Game.Books.Board;
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.UI.PopUps;
 using static Sudoku.Game.Flow.GameModeEnum;
 using static Sudoku.Tests.Books.Board.BookReading;
@@ -71,6 +72,25 @@ public sealed class BookLevelTests
 
             game.AwaitNextBook(() => { });
             Assert.Equal(("2/10", "Errors 0/3"), (game.TextOf("Band/Progress"), game.Errors()));
+        },
+        Kiosk_Express);
+
+    [Fact]
+    public void A_key_held_while_the_player_leaves_makes_no_move() => InBook(
+        game =>
+        {
+            game.SolveBook(leaving: 1);
+            LevelSession2 level = game.BookSession();
+            Point last = game.OpenBookCells()[0];
+            game.TapCell(last.X, last.Y);
+            Vector2 key = game.Find($"Key {level.Tableau.GetRealValue(last)}").ScreenRect.Center;
+            int power = Profile.instance.Power;
+
+            game.Press(key);
+            game.Press(Key.Back);
+            game.Release(key);
+            game.Await(SceneNames.Kiosk);
+            Assert.Equal((0, power), (level.Tableau.GetCurrentValue(last), Profile.instance.Power));
         },
         Kiosk_Express);
 
