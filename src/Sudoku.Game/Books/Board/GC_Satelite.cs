@@ -19,7 +19,7 @@ public abstract class GC_Satelite : Component
     protected SudokuTableau tableau => currentSession.Tableau;
 
     /// <summary>What is added here is dropped when the part is disabled.</summary>
-    protected Subscriptions Listeners { get; } = new();
+    protected ListenerGroup Listeners { get; } = new();
 
     public static Color GetThemeColor(string key, ThemeItem? theme = null) =>
         (theme ?? ThemeManager.Shown).GetElementColorByName(key, ThemeSourceEnum.Game);

@@ -5,7 +5,7 @@ namespace Sudoku.Game.Books.Board;
 /// <summary>Plays the sound of each change to the board.</summary>
 public sealed class GameSounds : Component
 {
-    private readonly Subscriptions listeners = new();
+    private readonly ListenerGroup listeners = new();
 
     /// <summary>One move may change many notes, and gets one sound.</summary>
     private long lastNoteFrame = -1;

@@ -9,7 +9,7 @@ public interface IGridCellComponent
 /// <summary>A part of a cell that follows the board or the theme until it is disabled.</summary>
 public abstract class ListeningCellPart : Component, IGridCellComponent
 {
-    protected Subscriptions Listeners { get; } = new();
+    protected ListenerGroup Listeners { get; } = new();
 
     public abstract void Initialize(CellComponentParameters parameters, GridCell cell);
 

@@ -5,7 +5,7 @@ namespace Sudoku.Game.Books.Board.Pad;
 /// <summary>Fades a key's light in while the finger is on it, and out again.</summary>
 public sealed class KeyBoardKeyHighlighter(Node light, float timeToFade = 0.5f) : Component, IKeyBoardComponent
 {
-    private readonly Subscriptions listeners = new();
+    private readonly ListenerGroup listeners = new();
 
     public float AlphaTarget { get; set; }
 

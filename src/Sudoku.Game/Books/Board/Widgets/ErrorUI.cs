@@ -1,4 +1,5 @@
 using Sudoku.Game.Books.Board.Rules;
+using Sudoku.Game.Classic;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Looks;
 using Sudoku.Game.Flow.Profiles;
@@ -17,7 +18,7 @@ public sealed class ErrorUI(Label TopErrorNameText) : GC_Satelite
     {
         var (errors, lives) = (currentSession.Errors, currentSession.Difficulty.lives);
         bool limited = lives != 0 && !Profile.instance.Infinitetry;
-        string text = $"{Localization.Translate(Strings.Errors)} {errors}{(limited ? $"/{lives}" : "")}";
+        string text = PlayTexts.Errors(errors, lives);
         if (firstErrorUpdate && text != TopErrorNameText.Text)
         {
             PulseErrorText();

@@ -1,7 +1,7 @@
 namespace Sudoku.Game.Books.Board;
 
 /// <summary>Listeners that end together.</summary>
-public sealed class Subscriptions
+public sealed class ListenerGroup
 {
     private Action? unsubscribe;
 
