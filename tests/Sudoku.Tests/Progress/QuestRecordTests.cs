@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Progress.Quests.Conditions;
 
 namespace Sudoku.Tests.Progress;
 

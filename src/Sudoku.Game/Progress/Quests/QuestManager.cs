@@ -4,6 +4,7 @@ using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests.Conditions;
 using Sudoku.Game.Progress.Stars;
 
 namespace Sudoku.Game.Progress.Quests;

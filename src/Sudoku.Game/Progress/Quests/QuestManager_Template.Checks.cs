@@ -1,4 +1,5 @@
 using Sudoku.Game.Flow;
+using Sudoku.Game.Progress.Quests.Conditions;
 
 namespace Sudoku.Game.Progress.Quests;
 

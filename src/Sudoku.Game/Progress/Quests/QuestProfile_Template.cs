@@ -1,3 +1,5 @@
+using Sudoku.Game.Progress.Quests.Conditions;
+
 namespace Sudoku.Game.Progress.Quests;
 
 /// <summary>The player's quests: those under way, those completed, and the one on the level map.</summary>

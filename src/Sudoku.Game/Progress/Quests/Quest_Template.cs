@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Quests.Conditions;
 
 namespace Sudoku.Game.Progress.Quests;
 

@@ -1,5 +1,6 @@
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Badges.Views;
+using Sudoku.Game.Progress.Quests.Conditions;
 
 namespace Sudoku.Game.Progress.Quests.Cards;
 

@@ -1,3 +1,4 @@
+using Sudoku.Game.Progress.Quests.Conditions;
 using Sudoku.Game.UI.Panels;
 
 namespace Sudoku.Game.Progress.Quests.Listing;

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>A condition that a quest card can show as a progress bar.</summary>
 public abstract class QuestCondition : QuestCondition_Template

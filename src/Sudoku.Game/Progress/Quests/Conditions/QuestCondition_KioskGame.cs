@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow;
 
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>Counts the levels of all puzzle books.</summary>
 public sealed class QuestCondition_KioskGame : CountingCondition

@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow;
 
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>A condition that is met when a count reaches its target.</summary>
 public abstract class CountingCondition : QuestCondition

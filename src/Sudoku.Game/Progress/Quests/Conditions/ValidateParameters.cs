@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>What a condition is checked against. The quests of this game use only the first number: the player's count.</summary>
 public sealed class ValidateParameters

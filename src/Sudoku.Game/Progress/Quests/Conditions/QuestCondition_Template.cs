@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow;
 
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>Something that must hold for a quest to complete, and the moments at which it is checked or reset.</summary>
 public abstract class QuestCondition_Template

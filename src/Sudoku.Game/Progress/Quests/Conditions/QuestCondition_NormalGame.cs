@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow;
 
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>Counts classic levels.</summary>
 public sealed class QuestCondition_NormalGame : CountingCondition

@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow.Profiles;
 
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>Counts the collected level, challenge and custom quests of its own quest's tier.</summary>
 public sealed class QuestCondition_Meta : CountingCondition

@@ -1,6 +1,6 @@
 using Sudoku.Game.Flow;
 
-namespace Sudoku.Game.Progress.Quests;
+namespace Sudoku.Game.Progress.Quests.Conditions;
 
 /// <summary>Counts custom games.</summary>
 public sealed class QuestCondition_CustomGame : CountingCondition
