@@ -40,6 +40,19 @@ public class HomeTests
         game.Await(scene);
     });
 
+    [Fact]
+    public void The_play_button_takes_a_remote_colour()
+    {
+        const string Config = """
+            {"remote": {"NO_SESSION_FIRST_SCREEN": 1, "THEME_NORMAL_OVERRIDE": "{\"Normal:0:2:Top_BG_Normal\": \"123456\"}"}}
+            """;
+        Play(new Setup { Config = Config }, game =>
+        {
+            game.Start();
+            Assert.Equal(Color.Parse("#123456"), game.Find("Play/Face").Require<Image>().Color);
+        });
+    }
+
     [Theory]
     [InlineData("Easy", 15)]
     [InlineData("Medium", 10)]

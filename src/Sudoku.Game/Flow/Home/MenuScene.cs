@@ -64,7 +64,7 @@ public static class MenuScene
 
         // Its colour is the mode's, which remote configuration can override, in place of the kit's fixed tone.
         var face = button.Find("Face")!;
-        face.Require<Tinted>().Remove();
+        face.Require<Tinted>().RemoveNow();
         return button.With(new ChallengeColorSwitcher { TargetGraphics = [face.Require<Image>()] });
     }
 
