@@ -84,8 +84,8 @@ public static class GameScene
     {
         Node notice = Make.Card("Notice",
                 Make.Text("Text", Strings.CookiesNotice, TextLook.Caption.Left).Stretchy(),
-                Make.IconButton("Link", Art.Info).As(out Node link),
-                Make.IconButton("Close", Art.Close).As(out Node close))
+                Make.IconButton("Link", Art.Info, Tone.Ink).As(out Node link),
+                Make.IconButton("Close", Art.Close, Tone.Ink).As(out Node close))
             .Lining(0, new Edges(36, 0, 12, 0))
             .Top(Measures.HeaderHeight, Measures.ButtonHeight, Measures.Margin)
             .Hidden();

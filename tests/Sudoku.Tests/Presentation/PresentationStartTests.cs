@@ -52,5 +52,30 @@ public sealed class PresentationStartTests
         });
     }
 
+    [Theory]
+    [InlineData("Key 5", "Face", "0:2:Background_Color", "0:2:ButtonsNumber_Final_Anim_Color")]
+    [InlineData("Undo", "Icon", "0:2:Buttons_Color", "0:2:Buttons_Final_Anim_Color")]
+    [InlineData("Pause", "Icon", "1:2:ToolBar_Top_Text_Color", "1:2:ToolBar_Button_Color_Final")]
+    public void A_key_takes_remote_colours_at_rest_and_while_held(string name, string part, string resting, string held)
+    {
+        var config = $$$"""
+            {"remote": {"THEME_NORMAL_OVERRIDE": "{\"Normal:{{{resting}}}\": \"112233\", \"Normal:{{{held}}}\": \"FFEEDD\"}"}}
+            """;
+        GameRun.Play(new Setup { Config = config }, game =>
+        {
+            game.PassFirstQuestion(easy: true);
+            var (middle, image) = (game.Find(name).ScreenRect.Center, game.Find($"{name}/{part}").Require<Image>());
+            Assert.Equal(Color.Parse("#112233"), image.Color);
+
+            game.Press(middle);
+            game.Pass(0.2f);
+            Assert.Equal(Color.Parse("#FFEEDD"), image.Color);
+
+            game.Release(middle);
+            game.Pass(0.2f);
+            Assert.Equal(Color.Parse("#112233"), image.Color);
+        });
+    }
+
     private static void WaitForModules(GameRun game) => game.Until(() => ZorvekContext.RequiredZorveksReady);
 }

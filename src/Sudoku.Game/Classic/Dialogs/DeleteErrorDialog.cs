@@ -14,8 +14,8 @@ public static class DeleteErrorDialog
     public static Node Build()
     {
         Node strip = new Node("Strip").With(new Image()).Tinted(ThemeColors.Delete_Error_BG)
-            .Add(Make.Divider().Top(0, 2),
-                Make.Divider().Bottom(0, 2),
+            .Add(Edge().Top(0, 2),
+                Edge().Bottom(0, 2),
                 Question("One", Strings.DeleteErrorOffer).As(out Node one),
                 Question("All", Strings.DeleteAllErrorsOffer).As(out Node all),
                 Make.PrimaryButton("Remove", Strings.DeleteError, CurrentBoard.Accent, PlayDialogs.VideoSymbol)
@@ -39,6 +39,8 @@ public static class DeleteErrorDialog
             new SafeAreaHelper_noCanvas(),
             popUp);
     }
+
+    private static Node Edge() => Make.Divider().Recoloured(ThemeColors.PopUp_Separator);
 
     private static Node Question(string name, string key) =>
         Make.Text(name, key, TextLook.Strong.Left with { Wrap = true }).Fill(Margin, 8, ButtonWidth + Margin + Inset, 8);

@@ -9,15 +9,18 @@ public static class LoseDialog
     public static Node Build()
     {
         Tone accent = CurrentBoard.Accent;
-        Node onwards = Make.PrimaryButton("Continue", Strings.Continue, accent, PlayDialogs.VideoSymbol);
+        Node onwards = Make.PrimaryButton("Continue", Strings.Continue, accent, PlayDialogs.VideoSymbol)
+            .Recoloured(ThemeColors.Lose_ContinueText, "Label", "Icon");
+        Node retry = Make.QuietButton("Retry", Strings.Retry, accent, Art.Restart);
         Node spinner = KeyLook.Ring("Spinner", Tone.OnAccent).Place(Anchor.Left, 40, 0, KeyLook.RingSize, KeyLook.RingSize);
         Node dialog = RibbonDialog.Frame(PopUp.LOSE_LEVEL_POPUP, ThemeColors.Lose_Background, backdrop: null,
             RibbonDialog.Ribbon("Title", Strings.LoseTitle, ThemeColors.LoseTitle_Text).Tinted(ThemeColors.LoseTitle_Background),
             Make.Column("Offer", Measures.Gap,
                 Make.Slot(Make.Pill("Emblem", Tone.WrongCell).Add(Make.Icon(Art.BrokenHeart, Tone.Wrong, 150)).Sized(240)),
-                Make.DialogText(Strings.LoseText),
+                Make.DialogText(Strings.LoseText).Recoloured(ThemeColors.Lose_Text),
                 Make.ButtonRow(onwards.Add(spinner)),
-                Make.QuietButton("Retry", Strings.Retry, accent, Art.Restart).As(out Node retry)).As(out Node offer),
+                accent == Tone.Levels ? retry.Recoloured(ThemeColors.Lose_RestartText, "Label", "Icon") : retry)
+                .As(out Node offer),
             new Node("SecondOffer").As(out Node secondOffer));
 
         PopUpWinController popUp = new()
@@ -31,6 +34,7 @@ public static class LoseDialog
         };
         onwards.WhenClicked(popUp.Rewarded);
         retry.WhenClicked(popUp.LoseButtonClicked);
-        return dialog.With(popUp, new PopUpLoseAutoRewardedInt { NormalPanel = offer, RwrdIntPanel = secondOffer });
+        return dialog.Recoloured(ThemeColors.Lose_Border, "Rim")
+            .With(popUp, new PopUpLoseAutoRewardedInt { NormalPanel = offer, RwrdIntPanel = secondOffer });
     }
 }

@@ -57,7 +57,7 @@ public static partial class WinDialog
 
     private static Node BookPanel() => Make.Column("Book", 6,
             new Node("Shelf",
-                Make.Pill("Halo", Tone.BooksSoft).Sized(380),
+                Make.Box("Halo", ThemeColors.Win_KioskVisualBack, Image.Pill).Sized(380),
                 Make.Picture("Sparkles", Art.Sparkles).Sized(680, 340),
                 Confetti.Burst(70, atOnce: true),
                 new Node("Cover").Sized(250, 330).As(out Node cover)).Tall(396),

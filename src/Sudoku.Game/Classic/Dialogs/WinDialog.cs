@@ -23,8 +23,7 @@ public static partial class WinDialog
                 Light(Glints(), WinMotion.Spin2, seconds: -90, out Animator light2))
             .Top(200, 0);
         Node titles = new("Titles",
-            RibbonDialog.Ribbon("Title", Strings.LevelComplete, ThemeColors.WinTitle_Text).Tinted(accent)
-                .Having(out LocalizationText titleText).As(out Node title),
+            TitleRibbon(accent).Having(out LocalizationText titleText).As(out Node title),
             RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, ThemeColors.WinTitle_Text).Tinted(ThemeColors.Skip_Title)
                 .As(out Node skipTitle),
             RecordRibbon(motion, title));
@@ -34,13 +33,14 @@ public static partial class WinDialog
                 BookPanel().Having(out BookResult book),
                 Rewards(confetti).Having(out WinRewards rewards),
                 Make.ButtonRow(
-                    Make.RoundButton("Home", Art.Home).Silent().As(out Node home),
-                    Make.RoundButton("Share", Art.Share).Silent().As(out Node share),
+                    RoundButton("Home", Art.Home).As(out Node home),
+                    RoundButton("Share", Art.Share).As(out Node share),
                     new Node("Onwards",
                         Countdown(accent).Having(out LocalizationText countdownText).As(out Node countdown),
-                        Make.PrimaryButton("PlayAgain", Strings.PlayAgain, accent).Silent().Fill().As(out Node playAgain),
-                        Make.PrimaryButton("Continue", Strings.Continue, accent).Silent().Fill().As(out Node onwards))),
+                        WayOn("PlayAgain", Strings.PlayAgain, accent).As(out Node playAgain),
+                        WayOn("Continue", Strings.Continue, accent).As(out Node onwards))),
                 new Node("Picture").Fill(-24, -84, -24, ButtonsHeight).OutsideLayout().As(out Node picture))
+            .Recoloured(ThemeColors.Win_Background_Border, "Rim")
             .Add(confetti);
 
         NewPopUpWin popUp = new()
@@ -69,6 +69,18 @@ public static partial class WinDialog
         onwards.WhenClicked(popUp.ContinueButton);
         return dialog.With(popUp);
     }
+
+    private static Node TitleRibbon(Tone accent)
+    {
+        Node ribbon = RibbonDialog.Ribbon("Title", Strings.LevelComplete, ThemeColors.WinTitle_Text);
+        return accent == Tone.Levels ? ribbon.Tinted(ThemeColors.WinTitle_TopGradient) : ribbon.Tinted(accent);
+    }
+
+    private static Node RoundButton(string name, Sprite icon) =>
+        Make.RoundButton(name, icon).Recoloured(ThemeColors.Win_Icons, "Icon").Silent();
+
+    private static Node WayOn(string name, string key, Tone accent) =>
+        Make.PrimaryButton(name, key, accent).Recoloured(ThemeColors.Win_WinButtonText, "Label").Silent().Fill();
 
     private static Node Light(Node light, string state, float seconds, out Animator turning) =>
         light.With(WinMotion.Turning(light, state, seconds), out turning);

@@ -19,14 +19,16 @@ public static class KeyLook
             Make.Card("Card", Tone.Card, KeyRadius).As(out Node card),
             Make.Value("Label", KeyDigit, $"{digit}").Having(out Label label))
         .With(new NumberKeyLook { Digit = label, Card = card })
-        .Pressable(sound: null);
+        .Pressable(sound: null)
+        .TintedWhileHeld("Face", ThemeColors.Background_Color, ThemeColors.ButtonsNumber_Final_Anim_Color);
 
     /// <summary>An "Icon" above its caption, with any tags at the icon's shoulder.</summary>
     public static Node Action(string name, Sprite icon, string captionKey, params ReadOnlySpan<Node?> tags) => new Node(name,
-            Make.Picture("Icon", icon).Tinted(ThemeColors.Buttons_Color).Sized(IconSize).Moved(0, IconRise),
+            Make.Picture("Icon", icon).Sized(IconSize).Moved(0, IconRise),
             Make.Text("Caption", captionKey, Caption).Tinted(ThemeColors.Buttons_Color_Text).Bottom(6, 54, margin: 4))
         .Add(tags)
-        .Pressable(sound: null);
+        .Pressable(sound: null)
+        .TintedWhileHeld("Icon", ThemeColors.Buttons_Color, ThemeColors.Buttons_Final_Anim_Color);
 
     /// <summary>Runs the action in the frame of the tap, so that no digit of a quick player is dropped or reordered.</summary>
     public static Node WhenTapped(this Node button, Action action)

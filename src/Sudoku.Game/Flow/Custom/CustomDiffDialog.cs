@@ -19,10 +19,11 @@ public static class CustomDiffDialog
         ];
         var extreme = Choice("Extreme", Strings.CustomExtreme, CustomGameManager.Extreme);
         var dialog = Make.Dialog(PopUp.CUSTOM_DIFF_POPUP,
-            Make.DialogEmblem(Art.Gauge, Tone.Custom),
+            Make.DialogEmblem(Art.Gauge, Tone.Custom).Recoloured(ThemeColors.CustomDiff_Icon, "Icon"),
             Make.DialogTitle(Strings.CustomGame),
-            Make.PrimaryButton("Continue", Strings.Continue, Tone.Custom, Art.Play).As(out var resume),
-            Make.Divider().Tall(2).As(out var divider),
+            Make.PrimaryButton("Continue", Strings.Continue, Tone.Custom, Art.Play)
+                .Recoloured(ThemeColors.CustomDiff_Continue, "Face").As(out var resume),
+            Make.Divider().Recoloured(ThemeColors.PopUp_Separator).Tall(2).As(out var divider),
             Make.Column("Difficulties", 20, [.. choices, extreme]),
             Make.IconButton("Close", Art.Close, Tone.Quiet).OutsideLayout()
                 .Place(Anchor.TopRight, 20, 20, Measures.ButtonHeight, Measures.ButtonHeight).As(out var close));
@@ -41,12 +42,13 @@ public static class CustomDiffDialog
         resume.WhenClicked(() => picker.ButtonClicked(CustomGamePanelManager.ContinueButton));
         close.WhenClicked(picker.ClosePopUp);
         OfferVideo(extreme, picker);
-        return dialog;
+        return dialog.Recoloured(ThemeColors.CustomDiff_BackGround, "Panel");
     }
 
     private static Node Choice(string name, string key, int diff) => Make.Card(name,
             Meter(diff + 1).Wide(96),
-            Make.Text("Label", key, TextLook.Strong.Left with { Size = 46 }).Stretchy(),
+            Make.Text("Label", key, TextLook.Strong.In(null).Left with { Size = 46 }).Tinted(ThemeColors.CustomDiff_Text)
+                .Stretchy(),
             Make.Row("Stars", 0, Make.Icon(Art.Star, Tone.Star).Wide(StarSize).Hidden().As(out var star)).As(out var stars))
         .Lining(24, new Edges(40, 0))
         .With(new CustomButton_starSelector { Diff = diff, OriginalStar = star, CloneTo = stars })

@@ -30,11 +30,10 @@ public static class LevelListScene
             MenuBar.Build(),
             Make.Band(Tone.Levels, Strings.Levels),
             Levels.Build(out var grid).Top(GridTop, Levels.Height),
-            Pager("Earlier", Alignment.Left,
-                Make.Icon(Art.Back).Wide(Measures.IconSize), Range(out var backText)).As(out var back),
+            Pager("Earlier", Alignment.Left, Arrow(Art.Back), Range(out var backText)).As(out var back),
             Pager("Later", Alignment.Right,
                 Range(out var forwardText),
-                Make.Icon(Art.Forward).Named("Arrow").Wide(Measures.IconSize).As(out var arrow),
+                Arrow(Art.Forward).Named("Arrow").As(out var arrow),
                 Make.Icon(Art.Lock, Tone.Quiet).Named("Lock").Wide(Measures.IconSize).As(out var padlock)).As(out var forward));
         var controller = new NewLevelsMenuController
         {
@@ -51,7 +50,12 @@ public static class LevelListScene
         return [screen.With(TouchManager.ForPaging(), controller), Make.PopUps(SettingsPage.PopUps())];
     }
 
-    private static Node Range(out Label text) => Make.Value("Range", TextLook.Strong with { Size = 44 }).Having(out text);
+    private static Node Arrow(Sprite icon) =>
+        Make.Icon(icon).Recoloured(ThemeColors.LevelsMenu_BottomScrollArrows).Wide(Measures.IconSize);
+
+    private static Node Range(out Label text) => Make.Value("Range", TextLook.Strong.In(null) with { Size = 44 })
+        .Tinted(ThemeColors.LevelsMenu_BottomScrollTexts)
+        .Having(out text);
 
     private static Node Pager(string name, Alignment side, params ReadOnlySpan<Node?> parts) => new Node(name, parts)
         .Lining(16, align: side)

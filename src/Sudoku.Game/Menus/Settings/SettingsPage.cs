@@ -43,14 +43,16 @@ public static class SettingsPage
                 Toggle("FinishedDigits", Strings.SettingFinishedDigits, out var finishedDigits),
                 Toggle("Conflicts", Strings.SettingConflicts, out var conflicts)),
             Make.Card("Language",
-                    Make.IconButton("PreviousLanguage", Art.Back, Tone.Levels).As(out Node previous),
-                    Make.Value("LanguageName", TextLook.Strong).Stretchy().Having(out Label language),
-                    Make.IconButton("NextLanguage", Art.Forward, Tone.Levels).As(out Node next))
+                    Arrow("PreviousLanguage", Art.Back).As(out Node previous),
+                    Make.Value("LanguageName", TextLook.Strong.In(null)).Tinted(ThemeColors.Settings_NormalText)
+                        .Stretchy().Having(out Label language),
+                    Arrow("NextLanguage", Art.Forward).As(out Node next))
                 .Lining(0, new Edges(8, 0))
                 .Tall(RowHeight),
             Make.ButtonRow(
                 Make.PrimaryButton("HowToPlay", Strings.HowToPlay).As(out Node howToPlay),
-                Make.QuietButton("Share", Strings.Share).As(out Node share)),
+                Make.QuietButton("Share", Strings.Share)
+                    .Recoloured(ThemeColors.Settings_ButtonsText, "Label").As(out Node share)),
             Make.Row("Legal", 24,
                     Link("Privacy", Strings.PrivacyOptions).As(out Node privacy),
                     Link("CookiePolicy", Strings.CookiePolicy)
@@ -87,18 +89,23 @@ public static class SettingsPage
         privacy.WhenClicked(settings.PrivacyGDPR);
         close.WhenClicked(settings.ClosePopUp);
         bigClose.WhenClicked(settings.ClosePopUp);
-        return Make.Page(PopUp.SETTINGS_ADV_POPUP, sheet, small, big).With(settings.myFade, settings);
+        return Make.Page(PopUp.SETTINGS_ADV_POPUP, sheet, small, big)
+            .Recoloured(ThemeColors.Settings_BackGround, "Paper")
+            .With(settings.myFade, settings);
     }
 
     private static Node Header(string name, Node? middle, out Node close) => new(name,
         Make.ToolBar([Make.IconButton("Close", Art.Back).As(out close)], middle, []),
         Make.Band(Tone.Levels, Strings.Settings));
 
+    private static Node Arrow(string name, Sprite icon) =>
+        Make.IconButton(name, icon, Tone.Levels).Recoloured(ThemeColors.Settings_LangArrows, "Icon");
+
     private static Node Group(string name, params Node[] rows)
     {
         foreach (Node row in rows.Skip(1))
         {
-            row.Add(Make.Divider().Top(-1, 2, RowInset));
+            row.Add(Make.Divider().Recoloured(ThemeColors.Settings_Separators).Top(-1, 2, RowInset));
         }
 
         return Make.Card(name, rows).Stacking(0);
@@ -110,7 +117,8 @@ public static class SettingsPage
         Node knob = Make.Switch("Switch", out Node on, out Node off);
         toggle = new Settings_Button { OnGO = on, OffGO = off };
         return new Node(name,
-                Make.Text("Label", key, TextLook.Body.Left).Fill(RowInset, 6, RowInset + knob.Width + 20, 6),
+                Make.Text("Label", key, TextLook.Body.In(null).Left).Tinted(ThemeColors.Settings_NormalText)
+                    .Fill(RowInset, 6, RowInset + knob.Width + 20, 6),
                 knob.Place(Anchor.Right, RowInset, 0, knob.Width, knob.Height))
             .With(new HitArea(), new TButton { Sound_OnDown = false, Sound_OnClick = true, Animate_OnDown = false }, toggle)
             .Tall(RowHeight)
@@ -118,7 +126,8 @@ public static class SettingsPage
     }
 
     private static Node Link(string name, string key) =>
-        new Node(name, Make.Text("Label", key, TextLook.Caption.In(Tone.Levels) with { Weight = FontWeight.SemiBold }))
+        new Node(name, Make.Text("Label", key, TextLook.Caption with { Weight = FontWeight.SemiBold }))
+            .Recoloured(ThemeColors.Settings_ButtonsText, "Label")
             .Stretchy()
             .Pressable();
 }

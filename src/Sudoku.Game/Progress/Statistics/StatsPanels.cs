@@ -109,7 +109,9 @@ public static class StatsPanels
     private static Node StarsRow(int stars, out Label value) =>
         Row($"Stars {stars}", out value, Make.Slot(Make.Stars(58, stars)), new Node("Space").Stretchy());
 
-    private static Node TotalRow(out Label value) => Row("TotalStars", Strings.StatsTotalStars, Art.Star, Tone.Star, out value);
+    private static Node TotalRow(out Label value) =>
+        Row("TotalStars", Strings.StatsTotalStars, Art.Star, Tone.Star, out value)
+            .Recoloured(ThemeColors.StatsPanels_Text_StarAccent, "Icon");
 
     private static Node Row(string name, out Label value, Node symbol, Node caption) =>
         new Node(name, symbol, caption, Value(Figure.Right, out value)).Lining(28, new Edges(Inset, 6)).Tall(RowHeight);

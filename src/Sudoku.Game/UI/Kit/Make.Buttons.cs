@@ -22,6 +22,18 @@ public static partial class Make
         return button;
     }
 
+    /// <summary>Makes a button's image follow a colour of the game screen, and blend to another while it is held.</summary>
+    public static Node TintedWhileHeld(this Node button, string part, ThemeElement resting, ThemeElement held) =>
+        button.Recoloured(resting, part).With(
+            new TButton_Extended(),
+            new ButtonsAnimator
+            {
+                BackImage = button.Find(part)!.Require<Image>(),
+                initialColor_key = resting,
+                finalColor_key = held,
+                time = 0.1f,
+            });
+
     public static Node WhenClicked(this Node button, Action action)
     {
         button.Require<TButton>().OnClick += action;
@@ -36,8 +48,13 @@ public static partial class Make
     public static Node QuietButton(string name, string key, Tone accent = Tone.Levels, Sprite? icon = null) =>
         PillButton(name, key, Tone.Card, accent, icon);
 
-    /// <summary>A bare icon with a generous target, as in the tool bar.</summary>
-    public static Node IconButton(string name, Sprite icon, Tone tone = Tone.Ink) => Square(new Node(name, Icon(icon, tone)));
+    /// <summary>A key of the tool bar: a bare icon with a generous target, which lights up while it is held.</summary>
+    public static Node IconButton(string name, Sprite icon) =>
+        Square(new Node(name, Picture("Icon", icon).Sized(Measures.IconSize).Having(out Image image)))
+            .With(new TButton_Extended(), new ButtonsAnimator_Round { IconImage = image, TargetGraphics = [image] });
+
+    /// <summary>The same shape in one steady tone, for use outside the tool bar.</summary>
+    public static Node IconButton(string name, Sprite icon, Tone tone) => Square(new Node(name, Icon(icon, tone)));
 
     /// <summary>An icon on a round card.</summary>
     public static Node RoundButton(string name, Sprite icon, Tone tone = Tone.Ink) =>

@@ -16,7 +16,8 @@ public static partial class Make
 
     /// <summary>A scene's main canvas: paper, with the children inside the safe area.</summary>
     public static Node MainScreen(string name, params ReadOnlySpan<Node?> children) =>
-        Layer(name, Layers.Screen).Add(Paper(), new Node("SafeArea", children)).With(new SafeAreaHelper(), new ThemedBackdrop());
+        Layer(name, Layers.Screen).Add(Paper(), new Node("SafeArea", children))
+            .With(new SafeAreaHelper(), new ThemedBackdrop(), new TButton_Extended_instanceNuller());
 
     /// <summary>A whole screen inside another canvas, such as a pop-up that covers everything. It blocks the pointer.</summary>
     public static Node Page(string name, params ReadOnlySpan<Node?> children) =>
@@ -76,9 +77,10 @@ public static partial class Make
         return dialog.With(Motion.Panel(dialog, panel, entered, left));
     }
 
-    public static Node DialogTitle(string key) => Text("Title", key, TextLook.Title with { Wrap = true });
+    public static Node DialogTitle(string key) =>
+        Text("Title", key, TextLook.Title.In(null) with { Wrap = true }).Tinted(ThemeColors.PopUp_TitleText);
 
-    public static Node DialogText(string key) => Text("Body", key, TextLook.Body.In(Tone.Quiet));
+    public static Node DialogText(string key) => Text("Body", key, TextLook.Body.In(null)).Tinted(ThemeColors.PopUp_Text);
 
     /// <summary>The picture at the head of a dialog: an icon on a pale tile.</summary>
     public static Node DialogEmblem(Sprite icon, Tone accent = Tone.Levels) => Slot(IconTile(icon, accent, 176));

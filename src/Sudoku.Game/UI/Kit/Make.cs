@@ -10,6 +10,18 @@ public static partial class Make
     /// <summary>Colours the node's graphic by a named element of the theme, which remote configuration can override.</summary>
     public static Node Tinted(this Node node, ThemeElement element) => node.With(new ThemeColorSwitcher(element));
 
+    /// <summary>Gives a ready-made piece a named colour in place of its own: the named descendants, or else the node.</summary>
+    public static Node Recoloured(this Node piece, ThemeElement element, params string[] parts)
+    {
+        foreach (Node part in parts is [] ? [piece] : parts.Select(piece.Find).OfType<Node>())
+        {
+            part.Get<ThemeSwitcher>()?.RemoveNow();
+            part.Tinted(element);
+        }
+
+        return piece;
+    }
+
     public static Node Box(string name, Tone tone, float radius = 0) =>
         new Node(name).With(new Image { Radius = radius }).Tinted(tone);
 
@@ -34,7 +46,7 @@ public static partial class Make
 
     /// <summary>The thin outline that sets its parent off from a dark ground.</summary>
     public static Node Rim(float radius) =>
-        new Node("Rim").With(new Image { Radius = radius, Outline = 2 }).Tinted(Tone.ThinLine).OutsideLayout();
+        new Node("Rim").With(new Image { Radius = radius, Outline = 2 }).Tinted(ThemeColors.PopUp_Border).OutsideLayout();
 
     public static Node Divider(string name = "Divider") => Box(name, Tone.ThinLine).PassingPointer();
 

@@ -15,7 +15,14 @@ public static class StandardPopUpView
 
     private static void Define(string resource, Func<Node> build) => Resources.Define(resource, () => build);
 
-    private static Node Yes(Tone accent, Sprite? icon = null) => Make.PrimaryButton("Yes", "", accent, icon);
+    private static Node Yes(Tone accent, Sprite? icon = null) =>
+        Make.PrimaryButton("Yes", "", accent, icon).Recoloured(ThemeColors.PopUp_YesText, "Label", "Icon");
+
+    private static Node No(Tone accent)
+    {
+        Node no = Make.QuietButton("No", "", accent);
+        return accent == Tone.Levels ? no.Recoloured(ThemeColors.PopUp_NoText, "Label") : no;
+    }
 
     private static Node YesWithAdMark(Tone accent)
     {
@@ -30,8 +37,8 @@ public static class StandardPopUpView
             Make.DialogEmblem(Art.Info, accent).As(out Node emblem),
             Make.DialogTitle("").Having(out Label title),
             Make.DialogText("").Having(out Label body),
-            Make.ButtonRow(Make.QuietButton("No", "", accent).As(out Node no), yes).As(out Node yesNoRow),
-            Make.ButtonRow(Make.PrimaryButton("Ok", "", accent).As(out Node ok)).As(out Node okRow));
+            Make.ButtonRow(No(accent).As(out Node no), yes).As(out Node yesNoRow),
+            Make.ButtonRow(Yes(accent).Named("Ok").As(out Node ok)).As(out Node okRow));
         PopUpObject popUp = new()
         {
             MainPanel = Make.Layer("StandardPopUp", Layers.StandardPopUps).Add(dialog).Hidden(),

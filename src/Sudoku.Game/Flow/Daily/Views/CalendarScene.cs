@@ -75,5 +75,6 @@ public static class CalendarScene
     }
 
     private static Node Arrow(string name, Sprite icon, Vector2 side) =>
-        Make.IconButton(name, icon).Silent().Place(side, 0, 0, Measures.ButtonHeight, Measures.ButtonHeight);
+        Make.IconButton(name, icon, Tone.Ink).Recoloured(ThemeColors.Calendar_MonthArrows, "Icon").Silent()
+            .Place(side, 0, 0, Measures.ButtonHeight, Measures.ButtonHeight);
 }

@@ -17,7 +17,7 @@ public static class QuestListPage
         var page = Make.Page("Page",
             list.Fill(0, Measures.HeaderHeight, 0, 0),
             Make.ToolBar([Make.IconButton("Back", Art.Back).As(out var back)], StarCounter.Build(), []),
-            Make.Band(Tone.Levels, Strings.Quests));
+            Make.Band(Tone.Levels, Strings.Quests).Recoloured(ThemeColors.Banda_Quest_BaseColor));
         var transition = new Template_Animation_UIPanel();
         var popUp = new Node(PopUp.QUEST_ADV_POPUP, page).With(
             Motion.Panel(shown => page.Alpha = shown, transition.Animator_FireInEnds, transition.Animator_FireOutEnds),

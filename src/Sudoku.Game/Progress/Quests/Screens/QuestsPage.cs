@@ -29,7 +29,7 @@ public static class QuestsPage
                 [Make.IconButton("Back", Art.Back).As(out var back), Trophy(out var trophy)],
                 counter,
                 [MenuBar.SettingsButton().As(out var settings)]),
-            Make.Band(Tone.Levels, Strings.Quests));
+            Make.Band(Tone.Levels, Strings.Quests).Recoloured(ThemeColors.Banda_Quest_BaseColor));
         var popUp = new NewQuests_PopUp
         {
             myFade = page.Attach(new FadePopUp()),
