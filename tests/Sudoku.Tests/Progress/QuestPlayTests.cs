@@ -1,5 +1,6 @@
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Classic.Dialogs.Win;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;

@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Core;
+using Sudoku.Game.Classic.Dialogs.Win;
 
 namespace Sudoku.Game.Classic.Dialogs;
 

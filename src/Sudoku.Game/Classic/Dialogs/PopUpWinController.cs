@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Classic.Dialogs.Win;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;

@@ -1,4 +1,5 @@
 using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Classic.Dialogs.Win;
 
 namespace Sudoku.Game.Flow.Custom;
 

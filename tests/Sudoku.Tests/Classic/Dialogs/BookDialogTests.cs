@@ -1,5 +1,6 @@
 using Sudoku.Game.Books.Board;
 using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Classic.Dialogs.Win;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Sessions;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;

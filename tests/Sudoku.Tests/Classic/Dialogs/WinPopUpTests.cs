@@ -1,11 +1,12 @@
 using Sudoku.Game.Classic.Dialogs;
+using Sudoku.Game.Classic.Dialogs.Win;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Progress.Badges.Views;
-using Sudoku.Game.UI.PopUps;
 using Sudoku.Game.Services.Sharing;
+using Sudoku.Game.UI.PopUps;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
 
 namespace Sudoku.Tests.Classic.Dialogs;

@@ -1,9 +1,9 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Sessions;
-using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;
+using static Sudoku.Game.Classic.Dialogs.Win.NewPopUpWin;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>The win pop-up's panel for a level or a daily challenge.</summary>
 public sealed class ClassicResult : Component

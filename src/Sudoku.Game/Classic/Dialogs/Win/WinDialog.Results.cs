@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 // The three panels of which the win pop-up shows one.
 public static partial class WinDialog

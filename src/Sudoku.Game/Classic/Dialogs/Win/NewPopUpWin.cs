@@ -6,7 +6,7 @@ using Sudoku.Game.Services.Sharing;
 using Sudoku.Game.UI;
 using Sudoku.Game.UI.Panels;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>
 /// The pop-up after a won or skipped level, on either board. Leaving it runs what the game flow decided for the level's end,

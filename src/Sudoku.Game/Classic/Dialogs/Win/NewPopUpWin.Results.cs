@@ -3,7 +3,7 @@ using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Progress.Quests;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 // What the controller of the board in play noted down as the level ended.
 public sealed partial class NewPopUpWin

@@ -1,9 +1,9 @@
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Books.Kiosk.Covers;
 using Sudoku.Game.Flow;
-using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;
+using static Sudoku.Game.Classic.Dialogs.Win.NewPopUpWin;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>The win pop-up's panel for a level of a puzzle book: the cover, and how far the player has come.</summary>
 public sealed class BookResult : Component

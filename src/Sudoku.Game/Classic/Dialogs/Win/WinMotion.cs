@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>
 /// The win pop-up's choreography. Its pieces sign up here as they are built, and <see cref="Build"/> plays whichever acts

@@ -1,8 +1,8 @@
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Sessions;
-using static Sudoku.Game.Classic.Dialogs.NewPopUpWin;
+using static Sudoku.Game.Classic.Dialogs.Win.NewPopUpWin;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>The win pop-up's panel for a custom game: its time beside the best one before it.</summary>
 public sealed class CustomResult : Component

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>Counts down while it is shown, and then presses Continue for the player.</summary>
 public sealed class NewPopUpWin_AutoContinue : Component

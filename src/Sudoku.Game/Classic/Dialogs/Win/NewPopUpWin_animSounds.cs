@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>The sounds that the win pop-up's animations call for.</summary>
 public sealed class NewPopUpWin_animSounds : Component

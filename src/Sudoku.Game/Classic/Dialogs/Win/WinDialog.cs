@@ -1,7 +1,7 @@
 using Sudoku.Game.Progress.Quests.Cards;
 using Sudoku.Game.UI.Panels;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>Builds the <see cref="NewPopUpWin"/>: a ribbon, the result, a reward and the ways on, before turning rays.</summary>
 public static partial class WinDialog

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>Builds the things that throw confetti.</summary>
 internal static class Confetti

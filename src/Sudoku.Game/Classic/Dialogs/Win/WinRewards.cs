@@ -3,7 +3,7 @@ using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Progress.Quests.Cards;
 
-namespace Sudoku.Game.Classic.Dialogs;
+namespace Sudoku.Game.Classic.Dialogs.Win;
 
 /// <summary>The win pop-up's place for one reward: a completed quest, a new badge or a finished book.</summary>
 public sealed class WinRewards : Component
