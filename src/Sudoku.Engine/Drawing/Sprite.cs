@@ -11,7 +11,6 @@ public sealed class Sprite
     private static readonly Dictionary<string, Sprite> Known = [];
 
     private readonly List<SKImage> rasters = [];
-    private SKSvg? svg;
 
     private Sprite(string name) => Name = name;
 
@@ -19,7 +18,7 @@ public sealed class Sprite
     public string File => $"art/{Name}.svg";
     public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    private SKPicture Picture => (svg ??= SKSvg.CreateFromSvg(Content.ReadText(File))).Picture!;
+    private SKPicture Picture => field ??= Read();
 
     /// <summary>The one sprite of that name, such as "icons/home".</summary>
     public static Sprite Named(string name) => Known.TryGetValue(name, out var sprite) ? sprite : Known[name] = new Sprite(name);
@@ -55,5 +54,14 @@ public sealed class Sprite
         surface.Canvas.DrawPicture(Picture);
         rasters.Add(surface.Snapshot());
         return rasters[^1];
+    }
+
+    /// <summary>Keeps the drawing commands and lets go of the far larger document.</summary>
+    private SKPicture Read()
+    {
+        using var svg = SKSvg.CreateFromSvg(Content.ReadText(File));
+        using SKPictureRecorder recorder = new();
+        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+        return recorder.EndRecording();
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -15,22 +16,15 @@ public static class Json
 {
     private delegate object? Reading(ref Utf8JsonReader reader);
 
-    public static string Write(object record, bool indented = false)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        var options = new JsonWriterOptions
-        {
-            Indented = indented,
-            NewLine = "\n",
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
-        using (var writer = new Utf8JsonWriter(buffer, options))
-        {
-            Codec.For(record.GetType()).Write(writer, record);
-        }
+    /// <summary>Kept between writes, since growing one afresh to the size of a long history costs more than filling it.</summary>
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? spareBuffer;
 
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
-    }
+    public static string Write(object record, bool indented = false) => Write(record, indented, Encoding.UTF8.GetString);
+
+    /// <summary>A short text that differs whenever the record's JSON does.</summary>
+    public static string Fingerprint(object record) =>
+        Write(record, indented: false, utf8 => Convert.ToHexString(SHA256.HashData(utf8)));
 
     public static T Read<T>(string text) => (T)Read(typeof(T), text);
 
@@ -52,6 +46,25 @@ public static class Json
     /// <summary>Lets a type be given as text, such as a colour by its code. Call it before the type is first mapped.</summary>
     public static void AddConverter<T>(Func<string, T?> read, Func<T, string> write) =>
         Codec.Register(typeof(T), new TextCodec(typeof(T), text => read(text), value => write((T)value)));
+
+    private static string Write(object record, bool indented, Func<ReadOnlySpan<byte>, string> finish)
+    {
+        (var buffer, spareBuffer) = (spareBuffer ?? new(), null);
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        buffer.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(buffer, options))
+        {
+            Codec.For(record.GetType()).Write(writer, record);
+        }
+
+        spareBuffer = buffer;
+        return finish(buffer.WrittenSpan);
+    }
 
     private static object? ReadWhole(string text, Reading read)
     {

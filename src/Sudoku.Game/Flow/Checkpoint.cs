@@ -62,10 +62,10 @@ public sealed class Checkpoint : Component
 
     private void SaveIfChanged(Data record, Action save)
     {
-        if (record.SaveFailed || !written.TryGetValue(record, out var before) || before != Json.Write(record))
+        if (record.SaveFailed || !written.TryGetValue(record, out var before) || before != Json.Fingerprint(record))
         {
             save();
-            written.AddOrUpdate(record, Json.Write(record));
+            written.AddOrUpdate(record, Json.Fingerprint(record));
         }
     }
 }
