@@ -38,6 +38,10 @@ public readonly record struct Brush(
         return Shared;
     }
 
+    /// <summary>Whether the graphic is not turned, and has just so many window pixels to a unit along both axes.</summary>
+    public bool IsUprightAt(float scale) =>
+        IsUpright && Math.Abs(ToPixels.M11 / scale - 1) < 1e-4f && Math.Abs(ToPixels.M22 / scale - 1) < 1e-4f;
+
     /// <summary>Moves the edges onto whole window pixels. Thin lines come out equally thick wherever they lie.</summary>
     public SKRect Snap(SKRect rect)
     {

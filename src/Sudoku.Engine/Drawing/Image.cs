@@ -23,8 +23,6 @@ public class Image : Graphic
     private const int LargestRaster = 2048;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private (SKColor Color, SKColorFilter Filter)? tint;
-
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Whether a sprite keeps its proportions, centred, or is stretched over the rectangle.</summary>
@@ -125,8 +123,10 @@ public class Image : Graphic
         // A sprite that is scaled in an animation reuses a raster of its size at rest, or of a power of two times that.
         float doublings = Math.Max(-2, MathF.Ceiling(MathF.Log2(brush.PixelScale / brush.RestScale) - 0.3f));
         float scale = brush.RestScale * MathF.Pow(2, doublings);
-        SKImage raster = sprite.Raster(Pixels(area.Width), Pixels(area.Height));
-        if (Math.Abs(brush.PixelScale / scale - 1) < 1e-4f && Math.Max(raster.Width, raster.Height) < LargestRaster)
+        Color tint = brush.Corners is null ? brush.Color.WithAlpha(1) : Color.White;
+        SKImage raster = sprite.Raster(Pixels(area.Width), Pixels(area.Height), tint.ToSkia());
+        bool pixelForPixel = brush.IsUprightAt(scale) && Math.Max(raster.Width, raster.Height) < LargestRaster;
+        if (pixelForPixel)
         {
             area = SKRect.Create(brush.Snap(area).Location, new SKSize(raster.Width / scale, raster.Height / scale));
         }
@@ -145,26 +145,12 @@ public class Image : Graphic
             return;
         }
 
-        paint.ColorFilter = TintFilter(brush.Color.WithAlpha(1).ToSkia());
-        canvas.DrawImage(raster, area, Smooth, paint);
-        paint.ColorFilter = null;
+        // A picture's own edges are soft already, and without antialiasing it takes the quick way.
+        paint.IsAntialias = false;
+        canvas.DrawImage(raster, area, pixelForPixel ? SKSamplingOptions.Default : Smooth, paint);
+        paint.IsAntialias = true;
 
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * scale), 1, LargestRaster);
-    }
-
-    private SKColorFilter? TintFilter(SKColor color)
-    {
-        if (color == SKColors.White)
-        {
-            return null;
-        }
-
-        if (tint?.Color != color)
-        {
-            tint = (color, SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
-        }
-
-        return tint.Value.Filter;
     }
 
     private void DrawShine(SKCanvas canvas, SKRect area)

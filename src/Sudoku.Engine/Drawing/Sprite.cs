@@ -3,14 +3,15 @@ using Svg.Skia;
 
 namespace Sudoku.Engine.Drawing;
 
-/// <summary>A picture from <c>content/art</c>, read on first use and rasterised once for each size it is shown in.</summary>
+/// <summary>A picture from <c>content/art</c>, read on first use and rasterised once for each size and tint it is shown in.</summary>
 public sealed class Sprite
 {
-    private const int MostRasters = 6;
+    private const int MostRasters = 12;
 
     private static readonly Dictionary<string, Sprite> Known = [];
 
-    private readonly List<SKImage> rasters = [];
+    // The one used last stands last.
+    private readonly List<((int Width, int Height, SKColor Tint) Key, SKImage Image)> rasters = [];
 
     private Sprite(string name) => Name = name;
 
@@ -33,27 +34,41 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal SKImage Raster(int width, int height)
+    /// <summary>The picture multiplied by a colour. Tinting here lets most frames copy pixels in place of filtering them.</summary>
+    internal SKImage Raster(int width, int height, SKColor tint)
     {
-        foreach (SKImage raster in rasters)
+        int index = rasters.Count - 1;
+        while (index >= 0 && rasters[index].Key != (width, height, tint))
         {
-            if (raster.Width == width && raster.Height == height)
-            {
-                return raster;
-            }
+            index--;
         }
 
-        if (rasters.Count == MostRasters)
+        var raster = index >= 0 ? rasters[index] : ((width, height, tint), Rasterise(width, height, tint));
+        if (index >= 0)
         {
-            rasters[0].Dispose();
+            rasters.RemoveAt(index);
+        }
+        else if (rasters.Count == MostRasters)
+        {
+            rasters[0].Image.Dispose();
             rasters.RemoveAt(0);
         }
 
+        rasters.Add(raster);
+        return rasters[^1].Image;
+    }
+
+    private SKImage Rasterise(int width, int height, SKColor tint)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(Picture);
-        rasters.Add(surface.Snapshot());
-        return rasters[^1];
+        if (tint != SKColors.White)
+        {
+            surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
+        }
+
+        return surface.Snapshot();
     }
 
     /// <summary>Keeps the drawing commands and lets go of the far larger document.</summary>

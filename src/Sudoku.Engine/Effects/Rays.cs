@@ -9,7 +9,7 @@ public sealed class Rays : Graphic
     private const float Core = 0.45f;
 
     // The fade is made of flat rings: a gradient doubles the cost of a frame, and in faint light the steps do not show.
-    private const int Rings = 16;
+    private const int Rings = 12;
 
     public Rays() => TakesPointer = false;
 
@@ -18,29 +18,36 @@ public sealed class Rays : Graphic
     /// <summary>How wide each ray is, in degrees.</summary>
     public float Angle { get; init; } = 12;
 
+    private SKPath[] Pieces => field ??= [.. Enumerable.Range(0, Rings * Count).Select(i => Piece(i / Count, i % Count))];
+
     protected override void Draw(SKCanvas canvas, in Brush brush)
     {
-        Vector2 middle = brush.Size / 2;
-        using SKPathBuilder pieces = new();
-        float inner = 0;
+        // Piece by piece, since convex shapes are filled several times faster than one path of them all.
+        canvas.Translate(brush.Size.X / 2, brush.Size.Y / 2);
+        canvas.Scale(brush.Size.X / 2);
         for (int ring = 0; ring < Rings; ring++)
         {
-            float outer = middle.X * float.Lerp(Core, 1, ring / (Rings - 1f));
+            SKPaint paint = Brush.Paint(brush.Color with { A = brush.Color.A * (Rings - ring) / Rings });
             for (int ray = 0; ray < Count; ray++)
             {
-                float from = ray * 360f / Count, to = from + Angle;
-                pieces.AddPoly([At(inner, from), At(outer, from), At(outer, to), At(inner, to)]);
+                canvas.DrawPath(Pieces[ring * Count + ray], paint);
             }
-
-            using SKPath path = pieces.Detach();
-            canvas.DrawPath(path, Brush.Paint(brush.Color with { A = brush.Color.A * (Rings - ring) / Rings }));
-            inner = outer;
         }
+    }
 
-        SKPoint At(float radius, float degrees)
+    /// <summary>One ring of one ray, on a wheel of radius 1.</summary>
+    private SKPath Piece(int ring, int ray)
+    {
+        float from = ray * 360f / Count, to = from + Angle;
+        using SKPathBuilder piece = new();
+        piece.AddPoly([At(ring - 1, from), At(ring, from), At(ring, to), At(ring - 1, to)]);
+        return piece.Detach();
+
+        static SKPoint At(int ring, float degrees)
         {
+            float radius = ring < 0 ? 0 : float.Lerp(Core, 1, ring / (Rings - 1f));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return new SKPoint(middle.X + radius * cos, middle.Y + radius * sin);
+            return new SKPoint(radius * cos, radius * sin);
         }
     }
 }
