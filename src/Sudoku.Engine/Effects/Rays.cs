@@ -10,6 +10,7 @@ public sealed class Rays : Graphic
 
     // The fade is made of flat rings: a gradient doubles the cost of a frame, and in faint light the steps do not show.
     private const int Rings = 12;
+    private const float TooFaintForJags = 0.1f;
 
     public Rays() => TakesPointer = false;
 
@@ -27,11 +28,15 @@ public sealed class Rays : Graphic
         canvas.Scale(brush.Size.X / 2);
         for (int ring = 0; ring < Rings; ring++)
         {
-            SKPaint paint = Brush.Paint(brush.Color with { A = brush.Color.A * (Rings - ring) / Rings });
+            float alpha = brush.Color.A * (Rings - ring) / Rings;
+            SKPaint paint = Brush.Paint(brush.Color.WithAlpha(alpha));
+            paint.IsAntialias = alpha > TooFaintForJags;
             for (int ray = 0; ray < Count; ray++)
             {
                 canvas.DrawPath(Pieces[ring * Count + ray], paint);
             }
+
+            paint.IsAntialias = true;
         }
     }
 
