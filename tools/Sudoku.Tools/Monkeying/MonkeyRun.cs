@@ -103,7 +103,7 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
     private sealed class Alarm : ICrashReporter
     {
         /// <summary>True reports of no fault: a desktop has no store to rate in, and a long frame does delay the start.</summary>
-        private static readonly string[] Expected = ["no store to rate", "taking longer than expected to initialize"];
+        private static readonly string[] Expected = ["no store to rate", "longer than expected to initialize"];
 
         public static void Hear(LogEntry entry)
         {
