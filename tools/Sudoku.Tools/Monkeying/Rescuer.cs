@@ -2,6 +2,7 @@ using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Menus.Levels.Map;
 using Sudoku.Game.UI.PopUps;
 
 namespace Sudoku.Tools.Monkeying;
@@ -45,7 +46,7 @@ internal sealed class Rescuer(GameRun game, Hand hand)
     /// <summary>The last level in view that is open, on the list or on the map.</summary>
     private bool ChooseLevel() => game.Scene == SceneNames.Levels && hand.TryTap(
         game.FindAll("Day").FindLast(day => day.Require<DayButton>().myState >= DayStateEnum.Unlocked && game.IsReachable(day))
-        ?? hand.Reachable($"Tile {Profile.instance.GetNextLevel_ID(StraightNext: false)}"));
+        ?? hand.Reachable($"Tile {LevelsMenuManager.i?.LastTileUnlocked()}"));
 
     private void Pursue(string aim, Func<bool> reached, Func<bool> advance)
     {
