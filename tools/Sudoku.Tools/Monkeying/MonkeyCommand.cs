@@ -34,26 +34,45 @@ internal static class MonkeyCommand
         {
             string[] names = given.GetRequiredValue(examples);
             names = names.Contains(Every) ? [Shipped, .. Examples()] : names;
-            var plan = Enumerable.Range(0, given.GetValue(runs))
-                .Select(run => (given.GetValue(seed) + run, names[run % names.Length]));
-            return Run(plan, given.GetValue(actions), given.GetValue(threads));
+            var (first, count, length) = (given.GetValue(seed), given.GetValue(runs), given.GetValue(actions));
+            return count == 1
+                ? RunHere(first, length, names[0])
+                : RunApart(Enumerable.Range(0, count).Select(run => Replay(first + run, length, names[run % names.Length])),
+                    given.GetValue(threads));
         });
         return command;
     }
 
-    private static int Run(IEnumerable<(int Seed, string Example)> plan, int actions, int threads)
+    private static string Replay(int seed, int actions, string example) =>
+        $"monkey --runs 1 --seed {seed} --actions {actions} --example {example}";
+
+    private static int RunHere(int seed, int actions, string example)
+    {
+        string? fault = new MonkeyRun(seed, actions, example == Shipped ? null : example).FindFault();
+        string replay = Replay(seed, actions, example);
+        Console.WriteLine(fault is null ? $"ok      {replay}" : $"FAILED  {replay}\n{fault}\n");
+        return fault is null ? 0 : 1;
+    }
+
+    /// <summary>Each run gets a process, because the runtime does not give back the memory of a finished world.</summary>
+    private static int RunApart(IEnumerable<string> plan, int threads)
     {
         var watch = Stopwatch.StartNew();
+        string host = Environment.ProcessPath!;
+        string assembly = Path.GetFileNameWithoutExtension(host) == "dotnet" ? $"\"{typeof(MonkeyRun).Assembly.Location}\" " : "";
         int failures = 0;
         Parallel.ForEach(
             Partitioner.Create(plan, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = threads },
-            run =>
+            replay =>
             {
-                string? fault = new MonkeyRun(run.Seed, actions, run.Example == Shipped ? null : run.Example).FindFault();
-                string replay = $"monkey --runs 1 --seed {run.Seed} --actions {actions} --example {run.Example}";
-                Interlocked.Add(ref failures, fault is null ? 0 : 1);
-                Console.WriteLine(fault is null ? $"ok      {replay}" : $"FAILED  {replay}\n{fault}\n");
+                using var run = Process.Start(host, assembly + replay);
+                run.WaitForExit();
+                if (run.ExitCode != 0)
+                {
+                    Interlocked.Increment(ref failures);
+                    Console.Error.WriteLine($"Exit code {run.ExitCode} from {replay}");
+                }
             });
         Console.WriteLine($"{failures} failed, in {watch.Elapsed:hh\\:mm\\:ss}.");
         return failures == 0 ? 0 : 1;

@@ -29,8 +29,6 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
                 return fault;
             }
 
-            // A finished world is mostly native memory, which does not prompt a collection by itself.
-            GC.Collect();
             left -= done;
             now = now.AddMinutes(random.GetItems([0, 1, 90, 1500], 1)[0]);
         }
