@@ -24,7 +24,8 @@ public sealed class PlayThroughTests
     public void Stars_statistics_and_badges_agree_with_what_was_played()
     {
         using ScratchFolder folder = new();
-        Action<GameRun>[] evenings = [LearnAndQuitInMidLevel, PlayOnUntilKilled, PlayDaysAndCustomGames, ReadBooksAndClaim, Review];
+        Action<GameRun>[] evenings =
+            [LearnAndQuitInMidLevel, PlayOnUntilKilled, PlayDaysAndCustomGames, ReadBooksAndClaim, Review];
         foreach (var (day, evening) in evenings.Index())
         {
             GameRun.Play(new Setup { Folder = folder.Path, Now = new DateTime(2026, 3, 18 + day, 20, 0, 0) }, evening);
@@ -151,7 +152,8 @@ public sealed class PlayThroughTests
 
         const int Flawless = Levels - LevelsWithAnError;
         Assert.Equal(new(Levels, Levels, Flawless, 0, LevelsWithAnError, Flawless), StatsManager.GetNormalStats());
-        Assert.Equal(new(Days, Days, Days, Days, WeeksCompleted: 1, MonthsCompleted: 0, 3 * Days), StatsManager.GetCalendarStats());
+        Assert.Equal(new(Days, Days, Days, Days, WeeksCompleted: 1, MonthsCompleted: 0, 3 * Days),
+            StatsManager.GetCalendarStats());
         Assert.All(Enumerable.Range(0, Difficulties.Length).Select(StatsManager.GetCustomStats),
             custom => Assert.True(custom is { GamesPlayed: 1, GamesWon: 1, NoErrorGames: 1, BestTime: > 0 }, $"{custom}"));
         Assert.Equal(KioskManager.Modes.Count() * BookSize, KioskManager.GamesPlayedInKiosk);

@@ -89,7 +89,7 @@ internal sealed class Hand(GameRun game, Random random)
         }
 
         return GameController.i is not null && GameController.GameStarted && game.Shows("Play") && UIManager.i is not null
-            ? game.OpenCells().ConvertAll(cell => (new Point(cell.xPosition, cell.yPosition), cell.Solution(), GameController.Side))
+            ? game.OpenCells().ConvertAll(at => (new Point(at.xPosition, at.yPosition), at.Solution(), GameController.Side))
             : [];
     }
 

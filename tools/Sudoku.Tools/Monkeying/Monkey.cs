@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Sudoku.Tools.Monkeying;
 
-/// <summary>Does to a running game whatever a hand, a keyboard and a window manager can, in an order that the dice choose.</summary>
+/// <summary>Does to a running game whatever a hand, a keyboard and a window manager can, in a random order.</summary>
 internal sealed class Monkey
 {
     private const int ActsInAMood = 150;

@@ -56,7 +56,7 @@ internal sealed class Rescuer(GameRun game, Hand hand)
             if (turn == Patience)
             {
                 string within = string.Join(", ", Hand.Targets().Where(game.IsReachable).Select(node => node.Name).Take(20));
-                throw new InvalidOperationException($"A player cannot {aim}. Time runs at {Clock.Scale}. Within reach: {within}.");
+                throw new InvalidOperationException($"A player cannot {aim}. Time scale: {Clock.Scale}. In reach: {within}.");
             }
 
             idle = advance() ? 0 : idle + 1;
