@@ -22,6 +22,9 @@ internal sealed class Rescuer(GameRun game, Hand hand)
     public void Rescue()
     {
         hand.Note("a player takes over");
+
+        // The monkey's last tap may be about to lead away from home.
+        game.Pass(0.5f);
         Pursue("get home", IsHome, () => TryLeastTried(["Home", .. WaysOn]) || FollowLesson());
         int wins = Profile.instance.AmountOfLevelsPlayed_Won;
         Pursue("win a level", () => Profile.instance.AmountOfLevelsPlayed_Won > wins, PlayOn);
