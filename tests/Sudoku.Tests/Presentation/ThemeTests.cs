@@ -63,8 +63,14 @@ public sealed class ThemeTests
         static Image Face() => new Node("Face").Attach(new Image());
         ThemeButton button = new()
         {
-            Border = Face(), Top = Face(), Middle = Face(), Bottom = Face(), Brillo = Face(),
-            Text = new Label(), source = ThemeSourceEnum.Game, buttonType = 2,
+            Border = Face(),
+            Top = Face(),
+            Middle = Face(),
+            Bottom = Face(),
+            Brillo = Face(),
+            Text = new Label(),
+            source = ThemeSourceEnum.Game,
+            buttonType = 2,
         };
         ThemeImageSwitcher picture = new(new ThemeElement(ThemeSourceEnum.Game, "Leaf"));
         Stage.Add(new Node("Picture").With(new Image(), out var image).With(picture));
