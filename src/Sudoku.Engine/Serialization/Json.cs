@@ -16,8 +16,11 @@ public static class Json
 {
     private delegate object? Reading(ref Utf8JsonReader reader);
 
-    /// <summary>Kept between writes, since growing one afresh to the size of a long history costs more than filling it.</summary>
-    [ThreadStatic]
+    /// <summary>
+    /// Kept between writes, since growing one afresh to the size of a long history costs more than filling it. A writer
+    /// takes it and puts it back, so writes on several threads each have a buffer of their own. (Not thread-static: this
+    /// assembly is loaded into worlds that are unloaded again, and statics of a thread outlive them.)
+    /// </summary>
     private static ArrayBufferWriter<byte>? spareBuffer;
 
     public static string Write(object record, bool indented = false) => Write(record, indented, Encoding.UTF8.GetString);
@@ -49,7 +52,7 @@ public static class Json
 
     private static string Write(object record, bool indented, Func<ReadOnlySpan<byte>, string> finish)
     {
-        (var buffer, spareBuffer) = (spareBuffer ?? new(), null);
+        var buffer = Interlocked.Exchange(ref spareBuffer, null) ?? new();
         var options = new JsonWriterOptions
         {
             Indented = indented,
@@ -62,8 +65,9 @@ public static class Json
             Codec.For(record.GetType()).Write(writer, record);
         }
 
+        string text = finish(buffer.WrittenSpan);
         spareBuffer = buffer;
-        return finish(buffer.WrittenSpan);
+        return text;
     }
 
     private static object? ReadWhole(string text, Reading read)
