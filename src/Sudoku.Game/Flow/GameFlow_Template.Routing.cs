@@ -127,6 +127,14 @@ public abstract partial class GameFlow_Template
         {
             FinishSession(discardOldSession);
         }
+        else if (CurrentSession.LevelID == level_id)
+        {
+            Trace.Log("GF: Se ha encontrado una sesion anterior compatible con este nivel! La retomamos");
+        }
+        else
+        {
+            Trace.Log("GF: Se ha encontrado una sesion anterior, pero es OTRO nivel, finalizamos la sesión anterior y generamos unanueva");
+        }
 
         if (level_id <= 0)
         {

@@ -117,7 +117,15 @@ public abstract partial class GameFlow_Template
 
     protected virtual IEnumerable<Wait> _StartGame()
     {
-        yield return WaitAfterAnimation > 0 ? Wait.Seconds(WaitAfterAnimation) : Wait.Frame;
+        if (WaitAfterAnimation > 0)
+        {
+            Trace.Log($"GF: Esperando {WaitAfterAnimation} segundos tras animación de Splash");
+            yield return Wait.Seconds(WaitAfterAnimation);
+        }
+        else
+        {
+            yield return Wait.Frame;
+        }
 
         if (Profile.NewProfile)
         {

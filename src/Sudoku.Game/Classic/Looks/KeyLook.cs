@@ -64,7 +64,7 @@ public static class KeyLook
             Make.Picture("Gold", Art.Star).Tinted(ThemeColors.Hint_Golden).Sized(40).Moved(-34, 0).As(out star),
             Make.Text("Amount", "", TagText.In(Tone.Ink).Left with { Size = 32 }).Fill(42, 0, 0, 0).Having(out amount))
         .Sized(108, 52)
-        .Moved(88, IconRise - 16)
+        .Moved(96, IconRise - 16)
         .PassingPointer();
 
     /// <summary>A disc that hides the icon while a video loads.</summary>

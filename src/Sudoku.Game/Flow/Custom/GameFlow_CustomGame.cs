@@ -43,6 +43,8 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
         GF.EnterMode(SessionMode);
         if (!Session.NewSession)
         {
+            Trace.Log(
+                "GF: Se ha encontrado una sesion de CUSTOM anterior, pero es OTRO nivel, finalizamos la sesión anterior y generamos unanueva");
             FinishSession(discardOldSession: false);
         }
 

@@ -22,8 +22,14 @@ public sealed class GameFlow_Challenge : ClassicBoardFlow<GameFlow_Challenge>
     public void GoToChallenge(int CalLevelID, int year, Action? callback = null)
     {
         GF.EnterMode(SessionMode);
-        if (!Session.NewSession && (Session.CalLevelID, Session.CalYear) != (CalLevelID, year))
+        if (!Session.NewSession && (Session.CalLevelID, Session.CalYear) == (CalLevelID, year))
         {
+            Trace.Log("GF: Se ha encontrado una sesion RETO anterior compatible con este nivel! La retomamos");
+        }
+        else if (!Session.NewSession)
+        {
+            Trace.Log(
+                "GF: Se ha encontrado una sesion de RETO anterior, pero es OTRO nivel, finalizamos la sesión anterior y generamos unanueva");
             FinishSession();
         }
 

@@ -76,9 +76,17 @@ public sealed class LoadingScreenManager : LoadingScreenManager_Template
             {
                 Trace.LogWarning("Interstitial Timeout, disabling Loading Screen");
             }
+            else
+            {
+                Trace.Log("Interstitial was Shown, disabling Loading Screen");
+            }
 
             WaitInterstitial = WaitBanner = false;
             Desubscribe();
+        }
+        else
+        {
+            Trace.Log("LOAD: NO WAITING");
         }
 
         // The tutorials need a frame to arrange their first page.

@@ -64,8 +64,7 @@ public sealed class GridAnimationManager : GC_Satelite
 
     protected override void RegisterListeners()
     {
-        Listeners.Add<GEvent_Sudoku2_Gameplay_DimensionsCompleted>(done => Celebrate(
-            [.. done.DimensionX ?? [], .. done.DimensionY ?? [], .. done.DimensionGroup ?? [], .. done.DimensionExtra ?? []]));
+        Listeners.Add<GEvent_Sudoku2_Gameplay_DimensionsCompleted>(done => Celebrate(Completed(done)));
         Listeners.Add<GEvent_Sudoku2_Gameplay_SudokuCompleted>(_ => Celebrate(EveryCell));
         Listeners.Add<GEvent_Sudoku2_Gameplay_GridCellClicked>(gridCellClickedListener);
         Listeners.Add<GEvent_Sudoku2_Gameplay_ErrorConflicts>(errorConflictsListener);
@@ -81,6 +80,14 @@ public sealed class GridAnimationManager : GC_Satelite
 
         DoStartNewAnimation(() => Trace.Log("Start Animation Finished"));
     }
+
+    /// <summary>A cell of both a row and a region that one digit completes rides the wave once.</summary>
+    private static List<Point> Completed(GEvent_Sudoku2_Gameplay_DimensionsCompleted done) =>
+    [
+        .. new[] { done.DimensionX, done.DimensionY, done.DimensionGroup, done.DimensionExtra }
+            .SelectMany(cells => cells ?? [])
+            .Distinct(),
+    ];
 
     private void Celebrate(List<Point> cells) => DoAnimation(new Wave(cells, UIManager.GridColor_CompletedAnimation, RingDelay));
 
