@@ -111,10 +111,11 @@ public sealed class StatisticsTests
         Profile.instance.AddCustomGame(CustomGameManager.Extreme, seconds: 101);
         Profile.instance.AddCustomGame(CustomGameManager.Hard, seconds: 100, score: 0.2f);
         Profile.instance.AddCustomGame(CustomGameManager.Hard, seconds: 5, score: 0);
-        Assert.Equal(new(2, 2, 1, 0, 100, 100, 100, 3), StatsManager.GetCustomStats(CustomGameManager.Hard));
+        Assert.Equal(new(2, 2, 1, 0, 100, 100, 100, 0), StatsManager.GetCustomStats(CustomGameManager.Hard));
 
         RemoteConfigManager.CustomDiff.extremeMode = false;
-        Assert.Equal(new(2, 3, 2, 1, 100, 100, 101, 6), StatsManager.GetCustomStats(CustomGameManager.Hard));
+        Assert.Equal(new(2, 3, 2, 1, 100, 100, 101, 3), StatsManager.GetCustomStats(CustomGameManager.Hard));
+        Assert.Equal(CustomGameManager.AmountOfCustomGameStars(), StatsManager.GetCustomStats(CustomGameManager.Hard).TotalStars);
         game.OpenStatistics();
         Assert.False(game.Shows("Difficulty 3"));
     });

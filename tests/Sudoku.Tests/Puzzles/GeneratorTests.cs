@@ -12,6 +12,8 @@ public class GeneratorTests
     [InlineData(42, 1434747710, 302596119, 269548474)]
     [InlineData(-42, 1434747710, 302596119, 269548474)]
     [InlineData(999999998, 1869439397, 1762113279, 1820269731)]
+    [InlineData(int.MaxValue, 1559595546, 1755192844, 1649316172)]
+    [InlineData(int.MinValue, 1559595546, 1755192844, 1649316172)]
     public void ASeedAlwaysGivesTheSameDraws(int seed, int first, int second, int third)
     {
         SudokuRandom random = new(seed);

@@ -27,7 +27,10 @@ public static class StatsManager
             played, won, flawless, calendar.CompletedDays, calendar.FullWeeks, calendar.FullMonths, calendar.TotalStars);
     }
 
-    /// <summary>While extreme games are not on offer, those of the past count as hard ones.</summary>
+    /// <summary>
+    /// While extreme games are not on offer, those of the past count as hard ones. As in the star total, only a game won
+    /// without errors earns stars.
+    /// </summary>
     public static CustomStats GetCustomStats(int Difficulty)
     {
         var games = CustomGames(Difficulty);
@@ -42,7 +45,7 @@ public static class StatsManager
             BestTime: times.Min(),
             AverageTime: (int)Math.Round(times.Average(), MidpointRounding.ToEven),
             LastTime: times[^1],
-            TotalStars: won * CustomGameManager.GetStars(Difficulty));
+            TotalStars: flawless * CustomGameManager.GetStars(Difficulty));
     }
 
     private static List<LevelProfile_CustomGame> CustomGames(int difficulty) =>

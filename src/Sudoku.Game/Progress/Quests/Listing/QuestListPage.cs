@@ -40,8 +40,11 @@ public static class QuestListPage
 
     private static Node Row()
     {
+        // The icon tells a reward of stars from a trophy, as it does on the rows still under way.
         var claim = Make.Pill("Claim", Tone.Levels)
-            .Add(Make.Value("Label", TextLook.Button with { Size = 36 }).Having(out Label claimText).Fill(20, 0, 20, 0))
+            .Add(Make.Row("Label", 10,
+                Make.Value("Text", TextLook.Button with { Size = 36 }).Having(out Label claimText),
+                Make.Icon(Art.Star, Tone.OnAccent, 44).Having(out Image claimIcon).Wide(44)).Fill(20, 0, 20, 0))
             .Wide(280)
             .Pressable();
         var slate = new QuestSlate
@@ -61,7 +64,7 @@ public static class QuestListPage
             Collect_TitleText = readyTitle,
             Completed_GO = Group("Done", Tone.Quiet, out var doneTitle, Make.Icon(Art.Check, Tone.Daily).Wide(56)),
             Completed_TitleText = doneTitle,
-            RewardIcons = [icon, openIcon],
+            RewardIcons = [icon, openIcon, claimIcon],
         };
         claim.WhenClicked(slate.Click);
         return Make.Card("QuestRow", slate.Active_Progress_GO, slate.Active_NoProgress_GO, slate.Collect_GO, slate.Completed_GO)
