@@ -44,3 +44,11 @@ build_game() {
   fi
   game=$root/artifacts/bin/Sudoku.Desktop/release/sudoku
 }
+
+# Builds everything that the tests need, saying nothing unless that fails.
+build_tests() {
+  if ! output=$(dotnet build "$root/Sudoku.slnx" --verbosity quiet 2>&1); then
+    echo "$output" >&2
+    exit 1
+  fi
+}
