@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.UI.Buttons;
 using Sudoku.Game.UI.PopUps;
 using static Sudoku.Tests.Classic.BoardReading;
@@ -35,7 +36,7 @@ public sealed class HintTests
         SpendLastHint(game);
         Assert.Null(game.Find("Hint/Offer").GetBelow<Label>());
         game.Tap("Hint");
-        Assert.Equal("1", game.TextOf("Hint/Count"));
+        Assert.Equal(("1", false), (game.TextOf("Hint/Count"), game.Hears(Sounds.Click)));
     });
 
     [Theory]

@@ -46,8 +46,10 @@ public sealed partial class GridPosition
     public void CutList()
     {
         List<Remake> steps = session.RemakeList;
+        Trace.Log($"la longitud de la lista es {steps.Count}");
         int kept = Math.Clamp(session.RemakeAction, 0, steps.Count);
         steps.RemoveRange(kept, steps.Count - kept);
+        Trace.Log($"la longitud de la lista despues es {steps.Count}");
     }
 
     private static string Refuse(bool checkWin)

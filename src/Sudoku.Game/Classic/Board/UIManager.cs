@@ -111,6 +111,19 @@ public partial class UIManager(BoardParts parts) : Component
 
     public void ActualizeHintStatus() => hintButton?.UpdateHintStatus(session.Coins);
 
+    // The scene shows neither coins nor power; the level's end still asks for them to be refreshed.
+    public void ActualizeCoins()
+    {
+    }
+
+    public void ActualizeCoinsText()
+    {
+    }
+
+    public void ActualizePowerText()
+    {
+    }
+
     public void ActivateDeleteButtonColor() => ImageDelete.Sprite = ImageDeleteArray[1];
 
     public void DesactivateDeleteButtonColor() => ImageDelete.Sprite = ImageDeleteArray[0];

@@ -83,6 +83,8 @@ public partial class GameController
         TimeSystem.OnTimerUpdate -= UpdateTimer;
         Profile.instance.Power += Constants.WinPower;
         AdManager_Template.Banner_Hide();
+        View?.ActualizeCoins();
+        View?.ActualizePowerText();
     }
 
     /// <summary>Wins whatever the board holds.</summary>

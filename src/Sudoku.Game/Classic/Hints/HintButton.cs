@@ -26,7 +26,9 @@ public sealed class HintButton : BoardKey, IHintButton
             return;
         }
 
+        controller.UndoSound = true;
         CurrentCoins = controller.currentSession.Coins;
+        Log.Info($"las monedas que tneemos son {CurrentCoins}");
         if (CurrentCoins < HintCost)
         {
             Rewarded();
@@ -39,6 +41,8 @@ public sealed class HintButton : BoardKey, IHintButton
         {
             Solve(cursor, controller, view);
         }
+
+        controller.UndoSound = false;
     }
 
     public void Rewarded() => Offer.Rewarded();
@@ -62,18 +66,22 @@ public sealed class HintButton : BoardKey, IHintButton
             CustomDiff = session.CustomGameDiff,
         }.FireEvent();
 
+        view.AllBlack();
         (cell.Square.Value, cell.Square.NotLoad) = (cell.Square.RealValue, false);
         controller.ListToMatrix();
         cell.Changeable = false;
-        cell.ForgetSteps();
         cell.Pulse();
         view.RePrintUIGrid();
         view.ActualizeHintStatus();
+        cell.CreateColorHelper();
         view.CheckWrongNumbers();
         SoundSystem.Play(Sounds.Hint);
 
         controller.CheckCompleteanimation(cell.xPosition, cell.yPosition);
         controller.CheckCompletedNumbers();
         controller.CheckToWinLevel();
+
+        // A hint cannot be undone.
+        cell.ForgetSteps();
     }
 }

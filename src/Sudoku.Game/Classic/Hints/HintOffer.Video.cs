@@ -23,10 +23,12 @@ public sealed partial class HintOffer
     {
         if (Profile.instance.IsNoAds)
         {
-            SoundSystem.Play(Sounds.Click);
             Grant();
+            return;
         }
-        else if (!DeviceContext.HasInternet)
+
+        Log.Info("intentando resolver el anuncio");
+        if (!DeviceContext.HasInternet)
         {
             SoundSystem.Play(Sounds.NoClick);
             Toast.ShowToast(Localization.Translate(Strings.NoInternet));
@@ -56,6 +58,7 @@ public sealed partial class HintOffer
     private void LoadVideo()
     {
         StopListening();
+        timeOut?.Stop();
         OnStoppedLoading += Loaded;
         RewardedLoading = true;
         ShowLoading(true);

@@ -14,13 +14,17 @@ public sealed class UnDo : BoardKey
         }
 
         List<Remake> steps = controller.currentSession.RemakeList;
+        Log.Info($"el valor del remake es {controller.RemakeAction}");
         if (steps is not [.., Remake step])
         {
+            Log.Info("entro en noclick");
             SoundSystem.Play(Sounds.NoClick);
             return;
         }
 
+        Log.Info("no pasaras");
         SoundSystem.Play(Sounds.Undo);
+        Log.Info($"el valor que tengo es {steps.Count}");
         steps.RemoveAt(steps.Count - 1);
         GridPosition cell = view.CellOf(step);
         if (step.delete)
