@@ -13,9 +13,11 @@ public sealed class AdInitializer : ZorvekInitializer
 {
     public const string Name = "Ads";
     public const string version = "7.6";
+    public const bool isRequiredZorvek = true;
+    public const string ScriptingSymbol = "Z_ADS";
+    public static readonly string[] Dependencies = ["CMP"];
 
-    public override ZorvekLinker Link =>
-        new(Name, active: true, required: true, "Z_ADS", ["CMP"], version);
+    public override ZorvekLinker Link => new(Name, active: true, isRequiredZorvek, ScriptingSymbol, Dependencies, version);
 
     /// <summary>Registers the module together with the ad modules, and the policies that wait for those.</summary>
     public static void AttachToInitialization()

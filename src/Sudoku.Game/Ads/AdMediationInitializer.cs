@@ -4,10 +4,13 @@ namespace Sudoku.Game.Ads;
 public sealed class AdMediationInitializer : ZorvekInitializer
 {
     public const string Name = "Ad Mediation";
+    public const string version = AdInitializer.version;
+    public const bool isRequiredZorvek = false;
+    public const string ScriptingSymbol = "Z_MEDIATION";
+    public static readonly string[] Dependencies = [AdInitializer.Name];
 
     public override ZorvekLinker Link => new(
-        Name, active: true, required: false, "Z_MEDIATION", [AdInitializer.Name], AdInitializer.version,
-        needsInitialization: false);
+        Name, active: true, isRequiredZorvek, ScriptingSymbol, Dependencies, version, needsInitialization: false);
 
     public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new AdMediationInitializer());
 

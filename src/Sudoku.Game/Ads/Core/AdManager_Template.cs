@@ -22,6 +22,18 @@ public abstract partial class AdManager_Template : Component
 
     private Action? finishInitCallback;
 
+    /// <summary>The ads settings asset as <see cref="Initialize"/> received it.</summary>
+    public SettingsAsset? Ad_Settings_Object { get; private set; }
+
+    /// <summary>The module list asset as <see cref="Initialize"/> received it.</summary>
+    public SettingsAsset? Ad_Modules_Object { get; private set; }
+
+    /// <summary>The first ads settings that arrived; a later start keeps them.</summary>
+    public AdSettings? adSettings { get; private set; }
+
+    /// <summary>The first module list that arrived; a later start keeps it.</summary>
+    public AdModulesSettings? adModuleSettings { get; private set; }
+
     /// <summary>Asks for the waits between interstitials to start over.</summary>
     public static event Action? AdTimersShouldReset;
 
@@ -79,15 +91,19 @@ public abstract partial class AdManager_Template : Component
     /// <summary>Starts advertising, and calls back when the game need wait for it no longer.</summary>
     public void Initialize(AdSettings? settings, AdModulesSettings? modules, Action? callback)
     {
-        if (settings is null || modules is null)
+        (Ad_Settings_Object, Ad_Modules_Object) = (settings, modules);
+        adSettings ??= settings;
+        adModuleSettings ??= modules;
+        if (adSettings is null || adModuleSettings is null)
         {
-            Trace.LogError($"Ads: AdManager Cannot Initialize, It has No {(settings is null ? "" : "Module ")}Settings!");
+            Trace.LogError($"Ads: AdManager Cannot Initialize, It has No {(adSettings is null ? "" : "Module ")}Settings!");
             callback?.Invoke();
             return;
         }
 
         finishInitCallback = callback;
-        AdModulesManager.GetAdUnitIDs(modules, ids => AfterGetingID(modules, ids), (AdManager)this);
+        var moduleSettings = adModuleSettings;
+        AdModulesManager.GetAdUnitIDs(moduleSettings, ids => AfterGetingID(moduleSettings, ids), (AdManager)this);
     }
 
     /// <summary>Loads a settings asset in a later frame; the callback gets null when there is none.</summary>

@@ -7,8 +7,14 @@ namespace Sudoku.Game.Ads.Policy.Preloading;
 public sealed class InterstitialHiTierPreloader : AdPreloaderBase
 {
     public InterstitialHiTierPreloader(PreloadRCSettings settings, params IEnumerable<string> aliases)
-        : base(settings) =>
-        Adopt(AdManager.adsRCSettings.InterstitialHiTierActive ? aliases : [], AdManager_Template.GetInterstitial, Load);
+        : base(settings)
+    {
+        PreloadInstances = [.. aliases];
+        Adopt(AdManager.adsRCSettings.InterstitialHiTierActive ? PreloadInstances : [], AdManager_Template.GetInterstitial, Load);
+    }
+
+    /// <summary>The aliases that it was made for.</summary>
+    public IReadOnlyList<string> PreloadInstances { get; }
 
     public static void AttachToModule() => InterstitialModule.OnInterstitialModuleFinished += InitializePreload;
 

@@ -35,6 +35,12 @@ public sealed class InterstitialPreloader : AdPreloaderBase
         On_Infinite = 4,
     }
 
+    /// <summary>The player's level, as the check table counts it.</summary>
+    public static int LevelID => Profile.TotalLevelID();
+
+    /// <summary>The check table by key; null when it cannot be read.</summary>
+    public static Dictionary<string, object?>? IntCheckDic => RemoteConfigManager.intCheckDic;
+
     public static void AttachToModule() => InterstitialModule.OnInterstitialModuleFinished += InitializePreload;
 
     public static CheckPIResult CheckPI(Ad_Video unit)
@@ -45,7 +51,7 @@ public sealed class InterstitialPreloader : AdPreloaderBase
         }
 
         var levels = GetPI();
-        var next = Profile.TotalLevelID() + 1;
+        var next = LevelID + 1;
         var state = unit.Alias switch
         {
             VIDEO_ALIAS => next + 1 < levels.minVideo ? PIState.Delayed : PIState.On,
@@ -66,7 +72,7 @@ public sealed class InterstitialPreloader : AdPreloaderBase
     /// <summary>One end of the levels in <see cref="PIRef"/>.</summary>
     public static (int Static, int Video, bool Infinite) GetPIminmax(bool max)
     {
-        if (RemoteConfigManager.intCheckDic is not { } table)
+        if (IntCheckDic is not { } table)
         {
             Trace.LogError("INTERSTITIAL_CHECKS is not Deserializable!");
             return (-1, -1, false);
@@ -131,7 +137,7 @@ public sealed class InterstitialPreloader : AdPreloaderBase
         [
             AdWaits.Delay(LevelPollSeconds),
             AdWaits.WhileNoAds(),
-            AdWaits.Poll(() => Profile.TotalLevelID() + 1 >= level && !Loading, LevelPollSeconds),
+            AdWaits.Poll(() => LevelID + 1 >= level && !Loading, LevelPollSeconds),
         ],
         () => ClaimAndLoad(unit));
 
