@@ -40,8 +40,15 @@ public sealed class Canvas : Component
     public RenderTexture? Target
     {
         get;
-        set => (field, Screen.NeedsDrawing) = (value, true);
+        set
+        {
+            field = value;
+            Screen.Invalidate();
+        }
     }
+
+    /// <summary>Whether something that it shows has changed since the screen was last drawn.</summary>
+    internal bool HasChanged { get; set; }
 
     /// <summary>The outermost canvas above this one, or itself.</summary>
     public Canvas Outermost => Node.Parent?.GetAbove<Canvas>()?.Outermost ?? this;

@@ -25,7 +25,7 @@ public abstract class Graphic : Component
     {
         if (IsLive)
         {
-            Screen.Invalidate();
+            Screen.Invalidate(Node);
         }
     }
 

@@ -5,27 +5,38 @@ namespace Sudoku.Engine.Drawing;
 /// <summary>Draws the live canvases, back to front.</summary>
 public static class Renderer
 {
+    private static readonly List<Canvas> OnScreen = [];
+    private static readonly StillCanvases Still = new();
+
     /// <summary>Draws the frame for the host and marks the screen as up to date.</summary>
     public static void Draw(SKCanvas target, Viewport viewport)
     {
-        Paint(target, viewport);
+        OnScreen.Clear();
+        OnScreen.AddRange(DrawnInto(null));
+        Still.Draw(target, viewport, OnScreen, Repaint.FirstChanged(OnScreen));
         Screen.NeedsDrawing = false;
     }
 
     internal static void Paint(SKCanvas target, Viewport viewport, RenderTexture? texture = null)
     {
+        List<Canvas> canvases = [.. DrawnInto(texture)];
+        Paint(target, viewport, canvases, 0, canvases.Count);
+    }
+
+    /// <summary>Paints a run of the canvases; the run that starts at the bottom first clears the target.</summary>
+    internal static void Paint(SKCanvas target, Viewport viewport, IReadOnlyList<Canvas> canvases, int from, int to)
+    {
         Rect window = new(viewport.Offset, Screen.Size * viewport.Scale);
         int saved = target.Save();
-        target.Clear(Screen.Backdrop.ToSkia());
-        target.ClipRect(SKRect.Create(window.X, window.Y, window.Width, window.Height));
-        for (int i = 0; i < Canvas.All.Count; i++)
+        if (from == 0)
         {
-            Canvas canvas = Canvas.All[i];
-            if (canvas.Outermost.Target != texture)
-            {
-                continue;
-            }
+            target.Clear(Screen.Backdrop.ToSkia());
+        }
 
+        target.ClipRect(SKRect.Create(window.X, window.Y, window.Width, window.Height));
+        for (int i = from; i < to; i++)
+        {
+            Canvas canvas = canvases[i];
             Matrix3x2 worldToWindow = canvas.WorldToScreen * viewport.ScreenToWindow;
             float alpha = 1;
             for (Node? above = canvas.Node.Parent; above is not null; above = above.Parent)
@@ -38,6 +49,17 @@ public static class Renderer
         }
 
         target.RestoreToCount(saved);
+    }
+
+    private static IEnumerable<Canvas> DrawnInto(RenderTexture? texture)
+    {
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            if (Canvas.All[i].Outermost.Target == texture)
+            {
+                yield return Canvas.All[i];
+            }
+        }
     }
 
     private readonly struct Pass(SKCanvas target, Rect window, float restScale)
@@ -138,3 +160,4 @@ public static class Renderer
         }
     }
 }
+

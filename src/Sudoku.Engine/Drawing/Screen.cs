@@ -33,15 +33,30 @@ public static class Screen
         get;
         set
         {
-            NeedsDrawing |= field != value;
-            field = value;
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
         }
     } = Color.Black;
 
     /// <summary>Whether anything visible has changed since the host last drew.</summary>
     public static bool NeedsDrawing { get; internal set; } = true;
 
-    public static void Invalidate() => NeedsDrawing = true;
+    /// <summary>Has the whole screen drawn again.</summary>
+    public static void Invalidate()
+    {
+        NeedsDrawing = true;
+        Repaint.Everything();
+    }
+
+    /// <summary>Has the canvas that shows the node drawn again, and those above it.</summary>
+    public static void Invalidate(Node node)
+    {
+        NeedsDrawing = true;
+        Repaint.Canvas(node);
+    }
 
     /// <summary>An upright PNG of that part of the screen as it is now.</summary>
     public static byte[] CapturePng(Rect area, float scale = 1)

@@ -9,8 +9,8 @@ public sealed class Rays : Graphic
     private const float Core = 0.45f;
 
     // The fade is made of flat rings: a gradient doubles the cost of a frame, and in faint light the steps do not show.
+    // Nor do jagged edges, so the pieces go without antialiasing, which fills them twice as fast and leaves no seams.
     private const int Rings = 12;
-    private const float TooFaintForJags = 0.1f;
 
     public Rays() => TakesPointer = false;
 
@@ -30,7 +30,7 @@ public sealed class Rays : Graphic
         {
             float alpha = brush.Color.A * (Rings - ring) / Rings;
             SKPaint paint = Brush.Paint(brush.Color.WithAlpha(alpha));
-            paint.IsAntialias = alpha > TooFaintForJags;
+            paint.IsAntialias = false;
             for (int ray = 0; ray < Count; ray++)
             {
                 canvas.DrawPath(Pieces[ring * Count + ray], paint);

@@ -186,9 +186,13 @@ public abstract class Component
             LayoutPass.Request(Node);
         }
 
-        if (this is Graphic or Mask or Canvas or ICornerTint)
+        if (this is Canvas)
         {
             Screen.Invalidate();
+        }
+        else if (this is Graphic or Mask or ICornerTint)
+        {
+            Screen.Invalidate(Node);
         }
 
         Call(live ? Hook.Enable : Hook.Disable);

@@ -55,7 +55,7 @@ public sealed partial class Node
             {
                 Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
                 LayoutPass.Request(Parent);
-                Screen.Invalidate();
+                Screen.Invalidate(Parent);
             }
         }
     }
@@ -223,7 +223,7 @@ public sealed partial class Node
         if (ActiveInTree)
         {
             LayoutPass.Request(this);
-            Screen.Invalidate();
+            Screen.Invalidate(this);
         }
 
         Parent?.children.Remove(this);
@@ -235,6 +235,7 @@ public sealed partial class Node
         if (ActiveInTree)
         {
             LayoutPass.Request(this);
+            Screen.Invalidate(this);
         }
     }
 
@@ -276,7 +277,7 @@ public sealed partial class Node
         field = value;
         if (ActiveInTree)
         {
-            Screen.Invalidate();
+            Screen.Invalidate(this);
         }
 
         return true;

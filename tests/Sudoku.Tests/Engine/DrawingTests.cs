@@ -51,4 +51,40 @@ public class DrawingTests
         image.Color = Color.Black;
         Assert.True(Screen.NeedsDrawing);
     });
+
+    public static TheoryData<string> ChangesBeneath => ["colour", "lifted canvas's holder", "order", "backdrop"];
+
+    [Theory]
+    [MemberData(nameof(ChangesBeneath))]
+    public void A_frame_over_canvases_kept_from_earlier_frames_shows_what_changed_beneath(string change) => World.Run(() =>
+    {
+        Stage.Add(new Node("Under").With(new Canvas { Order = -2 }).Add(
+            new Node("Ground").With(new Image { Color = new Color(0, 1, 1) }, out Image ground).Top(0, 150)));
+        Node holder = new Node("Holder", new Node("Lifted").With(new Canvas { Order = -1 }, new Image()).Sized(300, 300))
+            .Place(Anchor.BottomLeft, 0, 0, 400, 400);
+        Node spark = new Node("Spark").With(new Image { Color = new Color(1, 0, 0) }).Sized(100, 100);
+        Stage.Add(new Node("Board", new Node("Face").With(new Image { Color = new Color(0, 0, 1) }).Fill(200), holder, spark)
+            .With(new Canvas()));
+        Stage.Add(new Node("Over", new Node("Badge").With(new Image()).Sized(100, 100)).With(new Canvas { Order = 1 }, out Canvas over));
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        for (int frame = 0; frame < 4; frame++)
+        {
+            spark.Position = new Vector2(40 * frame, 0);
+            Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
+        }
+
+        Action changing = change switch
+        {
+            "colour" => () => ground.Color = new Color(1, 1, 0),
+            "lifted canvas's holder" => () => holder.Position += new Vector2(300, 500),
+            "order" => () => over.Order = -3,
+            _ => () => Screen.Backdrop = new Color(0.5f, 0.5f, 0.5f),
+        };
+        changing();
+        Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
+
+        using SKBitmap drawn = SKBitmap.FromImage(surface.Snapshot());
+        using SKBitmap fresh = SKBitmap.Decode(Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.05f));
+        Assert.Equal(fresh.Pixels, drawn.Pixels);
+    });
 }

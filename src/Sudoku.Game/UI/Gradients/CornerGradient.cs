@@ -12,7 +12,7 @@ public abstract class CornerGradient : Component, ICornerTint
     {
         if (IsLive && !field.Equals(value))
         {
-            Screen.Invalidate();
+            Screen.Invalidate(Node);
         }
 
         field = value;

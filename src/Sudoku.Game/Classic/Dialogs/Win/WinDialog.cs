@@ -7,6 +7,7 @@ namespace Sudoku.Game.Classic.Dialogs.Win;
 public static partial class WinDialog
 {
     private const float RaysSide = 1760;
+    private const float LightsDepth = 200;
     private const int GlintCount = 15;
     private const float ButtonsHeight = Measures.Margin + Measures.ButtonHeight + 12;
 
@@ -19,15 +20,17 @@ public static partial class WinDialog
         WinMotion motion = new();
         Node[] confetti = [Confetti.Cannon(Anchor.BottomLeft, 78), Confetti.Cannon(Anchor.BottomRight, 102)];
         Node lights = new Node("Lights",
-                Light(Sunburst(), WinMotion.Spin1, seconds: 60, out Animator light1),
-                Light(Glints(), WinMotion.Spin2, seconds: -90, out Animator light2))
-            .Top(200, 0);
+                Light(Sunburst(), WinMotion.Turning, WinMotion.Spin1, seconds: 60, out Animator light1),
+                Light(Glints(), WinMotion.Circling, WinMotion.Spin2, seconds: -90, out Animator light2))
+            .Top(LightsDepth - Measures.DialogRadius, 0);
         Node titles = new("Titles",
             TitleRibbon(accent).Having(out LocalizationText titleText).As(out Node title),
             RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, ThemeColors.WinTitle_Text).Tinted(ThemeColors.Skip_Title)
                 .As(out Node skipTitle),
             RecordRibbon(motion, title));
-        Node dialog = RibbonDialog.Frame(PopUp.NEWWIN_POPUP, ThemeColors.Win_Background, lights, titles,
+        // The light is left out where the panel would hide it anyway, which spares most of its cost in each frame.
+        Node beyondPanel = new Node("BeyondPanel", lights).Fill(Measures.DialogRadius).With(new Mask { Inverse = true });
+        Node dialog = RibbonDialog.Frame(PopUp.NEWWIN_POPUP, ThemeColors.Win_Background, beyondPanel, titles,
                 ClassicPanel(motion).Having(out ClassicResult classic),
                 CustomPanel(motion).Having(out CustomResult custom),
                 BookPanel().Having(out BookResult book),
@@ -82,8 +85,9 @@ public static partial class WinDialog
     private static Node WayOn(string name, string key, Tone accent) =>
         Make.PrimaryButton(name, key, accent).Recoloured(ThemeColors.Win_WinButtonText, "Label").Silent().Fill();
 
-    private static Node Light(Node light, string state, float seconds, out Animator turning) =>
-        light.With(WinMotion.Turning(light, state, seconds), out turning);
+    private static Node Light(
+        Node light, Func<Node, string, float, Animator> motion, string state, float seconds, out Animator turning) =>
+        light.With(motion(light, state, seconds), out turning);
 
     private static Node Sunburst() =>
         new Node("Sunburst").With(new Rays { Angle = 15 }).Tinted(ThemeColors.Win_BackShine).Sized(RaysSide);

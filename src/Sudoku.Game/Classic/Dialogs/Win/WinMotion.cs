@@ -34,6 +34,24 @@ internal sealed class WinMotion
     public static Animator Turning(Node light, string state, float seconds) =>
         new(new Clip(state, Math.Abs(seconds), t => light.Rotation = -360 * Math.Sign(seconds) * t) { Loops = true });
 
+    /// <summary>
+    /// Carries the ring's pieces round its middle as <see cref="Turning"/> would turn it, each staying upright: a turned
+    /// picture costs many times more to draw than one that stands straight.
+    /// </summary>
+    public static Animator Circling(Node ring, string state, float seconds)
+    {
+        Vector2[] rest = [.. ring.Children.Select(piece => piece.Position)];
+        return new(new Clip(state, Math.Abs(seconds), t =>
+        {
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-360 * Math.Sign(seconds) * t));
+            for (int i = 0; i < rest.Length; i++)
+            {
+                ring.Children[i].Position = Vector2.Transform(rest[i], turn);
+            }
+        })
+        { Loops = true });
+    }
+
     /// <summary>Makes the node spring in on beat 0, 1 or 2, with the burst if that is on show.</summary>
     public Node Popping(Node node, int beat, ParticleEmitter? burst = null)
     {
