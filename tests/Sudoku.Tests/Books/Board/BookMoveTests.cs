@@ -3,9 +3,9 @@ using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.UI.PopUps;
+using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Game.Flow.GameModeEnum;
 using static Sudoku.Tests.Books.Board.BookReading;
-using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Tests.Classic.BoardReading;
 
 namespace Sudoku.Tests.Books.Board;
