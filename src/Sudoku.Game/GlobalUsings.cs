@@ -21,6 +21,7 @@ global using Sudoku.Game.Core.RemoteConfig;
 global using Sudoku.Game.Core.Saving;
 global using Sudoku.Game.Core.TrustedTime;
 global using Sudoku.Game.Presentation.Languages;
+global using Sudoku.Game.Presentation.Languages.Keys;
 global using Sudoku.Game.Presentation.Pictures;
 global using Sudoku.Game.Presentation.Sound;
 global using Sudoku.Game.Presentation.Themes;

@@ -5,6 +5,7 @@ using Sudoku.Game.Books.Kiosk.Shelves;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Game.Flow.GameModeEnum;
 using static Sudoku.Tests.Books.BookPlay;
