@@ -6,7 +6,6 @@ using Sudoku.Engine.Scenes;
 using Sudoku.Game;
 using Sudoku.Platform;
 using Sudoku.Platform.Configuring;
-using Sudoku.Platform.Sdk;
 
 namespace Sudoku.Desktop;
 

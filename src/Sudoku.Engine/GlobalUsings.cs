@@ -10,4 +10,5 @@ global using Sudoku.Engine.Routines;
 global using Sudoku.Engine.Scenes;
 global using Sudoku.Engine.Serialization;
 global using Sudoku.Engine.Text;
+global using Sudoku.Engine.Video;
 global using Sudoku.Engine.Widgets;

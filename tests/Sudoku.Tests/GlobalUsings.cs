@@ -12,6 +12,7 @@ global using Sudoku.Engine.Routines;
 global using Sudoku.Engine.Scenes;
 global using Sudoku.Engine.Serialization;
 global using Sudoku.Engine.Text;
+global using Sudoku.Engine.Video;
 global using Sudoku.Engine.Widgets;
 global using Sudoku.Game.Core;
 global using Sudoku.Game.Core.Device;

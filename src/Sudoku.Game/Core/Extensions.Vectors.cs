@@ -39,25 +39,4 @@ public static partial class Extensions
         float angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(vec1, vec2) / lengths, -1, 1)));
         return vec2.Y < vec1.Y ? -angle : angle;
     }
-
-    public static bool HasLayer(this LayerBits layerMask, int layer) => (layerMask.Value & (1 << layer)) != 0;
-
-    public static bool[] HasLayers(this LayerBits layerMask) =>
-        [.. Enumerable.Range(0, LayerBits.Count).Select(layer => layerMask.HasLayer(layer))];
-
-    /// <summary>The names of the game's named layers, or with <paramref name="complete"/> of all, whatever the mask.</summary>
-    public static List<string> GetAll(this LayerBits layerMask, bool complete = false) =>
-        [.. LayerBits.Names.Skip(complete ? 0 : LayerBits.Reserved).OfType<string>()];
-}
-
-/// <summary>A set of the layers 0 to 31.</summary>
-public readonly record struct LayerBits(int Value)
-{
-    public const int Count = 32;
-
-    /// <summary>The layers below this one are not the game's to name.</summary>
-    public const int Reserved = 8;
-
-    /// <summary>The name of each layer; null until it is given one.</summary>
-    public static readonly string?[] Names = new string?[Count];
 }

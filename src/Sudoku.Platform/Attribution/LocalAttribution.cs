@@ -1,5 +1,3 @@
-using Sudoku.Platform.Sdk;
-
 namespace Sudoku.Platform.Attribution;
 
 /// <summary>Records the calls, without the token or the secret, and sends nothing.</summary>

@@ -14,9 +14,3 @@ public enum DependencyStatus
     UnavailableMissing,
     UnavailableOther,
 }
-
-/// <summary>The local services depend on nothing, so the check always passes.</summary>
-public sealed class LocalServicesSdk : IServicesSdk
-{
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
-}

@@ -5,6 +5,8 @@ using Sudoku.Game.Books.Kiosk.Shelves;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
+using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Game.Flow.GameModeEnum;
 using static Sudoku.Tests.Books.BookPlay;
 
@@ -112,11 +114,11 @@ public class KioskScreenTests
     public void A_video_opens_only_its_own_book_and_only_for_one_visit() => WithAds("fill", online: true, game =>
     {
         game.Tap("Kiosk_Jigsaw/Open");
-        WatchAd(game, seconds: 0.5f);
+        game.Watch(0.5f);
         Assert.False(BookPassingAnimManager.IsBusy);
 
         game.Tap("Kiosk_Killer/Open");
-        WatchAd(game, seconds: 3.5f);
+        game.Watch(3.5f);
         game.AwaitBookOpening();
         Assert.Equal(Kiosk_Killer, Level.GameMode);
 
@@ -194,13 +196,6 @@ public class KioskScreenTests
             play(game);
         });
 
-    private static void WatchAd(GameRun game, float seconds)
-    {
-        game.Until(() => game.Shows("HouseAd"));
-        game.Pass(seconds);
-        game.Tap("HouseAd/Close");
-        game.Pass(0.5f);
-    }
 
     private static KioskUIButton Entry(GameRun game, GameModeEnum mode) => game.Find($"{mode}").Require<KioskUIButton>();
 

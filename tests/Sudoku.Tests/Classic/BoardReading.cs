@@ -35,4 +35,15 @@ internal static class BoardReading
 
     public static string[] CellsWhere(this GameRun game, Func<GridPosition, bool> test) =>
         [.. game.Find("Play").Require<UIManager>().GridGOArray.Where(test).Select(cell => $"{cell.xPosition},{cell.yPosition}")];
+
+    /// <summary>Draws the screen once, then holds that the frames after it draw nothing and allocate nothing.</summary>
+    public static void AssertStill(this GameRun game)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
+        Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Pass(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(Screen.NeedsDrawing);
+    }
 }

@@ -4,6 +4,7 @@ using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.UI.Buttons;
 using Sudoku.Game.UI.PopUps;
+using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Tests.Classic.BoardReading;
 
 namespace Sudoku.Tests.Classic;
@@ -49,16 +50,16 @@ public sealed class HintTests
             SpendLastHint(game);
             Assert.Equal(("AD", expected > 1), (game.TextOf("Hint/Offer"), game.Shows("Hint/Bonus")));
             game.Tap("Hint");
-            Watch(game, seconds: 1);
+            game.Watch(1, settle: 10);
             Assert.Equal(0, game.Session().Coins);
 
             // A video that somebody else shows is not this key's.
             SmartRewardedVideo.Show();
-            Watch(game, seconds: 4);
+            game.Watch(4, settle: 10);
             Assert.Equal(0, game.Session().Coins);
 
             game.Tap("Hint");
-            Watch(game, seconds: 4);
+            game.Watch(4, settle: 10);
             Assert.Equal($"{expected}", game.TextOf("Hint/Count"));
         });
 
@@ -85,7 +86,7 @@ public sealed class HintTests
         PopUp.ShowAdvancedPopUp(PopUp.HINT_POPUP);
         game.Pass(0.5f);
         game.Tap($"{PopUp.HINT_POPUP}/Yes");
-        Watch(game, seconds: 4);
+        game.Watch(4, settle: 10);
         Assert.Equal(("Errors 0", false), (game.Errors(), game.Shows(PopUp.HINT_POPUP)));
     });
 
@@ -98,11 +99,4 @@ public sealed class HintTests
         game.Tap("Hint");
     }
 
-    private static void Watch(GameRun game, float seconds)
-    {
-        game.Until(() => game.Shows("HouseAd"));
-        game.Pass(seconds);
-        game.Tap("HouseAd/Close");
-        game.Pass(10);
-    }
 }

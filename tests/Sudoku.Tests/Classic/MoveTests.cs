@@ -143,11 +143,6 @@ public sealed class MoveTests
     {
         game.Enter(9);
         game.Pass(5);
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
-        Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Pass(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.False(Screen.NeedsDrawing);
+        game.AssertStill();
     });
 }

@@ -6,6 +6,7 @@ using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Menus.WhatIsNew;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.UI.PopUps;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Presentation.Pictures;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Presentation.Themes;

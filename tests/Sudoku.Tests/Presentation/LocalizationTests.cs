@@ -1,4 +1,5 @@
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Platform.Links;
 using static Sudoku.Game.Presentation.Languages.LanguageId;
 

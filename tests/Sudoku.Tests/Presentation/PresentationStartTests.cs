@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.UI.PopUps;

@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Services.Notifications;
 using Sudoku.Platform.Notifications;
 

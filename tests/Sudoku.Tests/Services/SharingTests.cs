@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Services.Links;
 using Sudoku.Game.Services.Sharing;
 using Sudoku.Game.UI.Kit;

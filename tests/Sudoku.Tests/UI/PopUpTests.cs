@@ -1,5 +1,6 @@
 using System.Reflection;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Presentation.Pictures;
 using Sudoku.Game.UI.Kit;
 using Sudoku.Game.UI.PopUps;

@@ -1,4 +1,4 @@
-using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Presentation.Pictures;
 using Sudoku.Game.Presentation.Themes;
 using Sudoku.Game.UI.Kit;

@@ -1,5 +1,6 @@
 using Sudoku.Game.Flow;
 using Sudoku.Game.Presentation.Languages;
+using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.UI.Blueprints;
 using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.PopUps;

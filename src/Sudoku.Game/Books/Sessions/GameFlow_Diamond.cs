@@ -13,10 +13,3 @@ public sealed class GameFlow_Diamond()
     public bool GoToDiamondGame(int levelID, Action? callback = null, bool changeScene = true) =>
         GoToGame(levelID, callback, changeScene);
 }
-
-public sealed class GameFlowInitializer_Diamond() : BookFlowInitializer<GameFlow_Diamond>(Name, "Z_GF_DM")
-{
-    public const string Name = "GameFlow: Diamond Gameplay";
-
-    public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new GameFlowInitializer_Diamond());
-}

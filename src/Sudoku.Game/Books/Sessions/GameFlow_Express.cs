@@ -13,10 +13,3 @@ public sealed class GameFlow_Express()
     public bool GoToExpressGame(int levelID, Action? callback = null, bool changeScene = true) =>
         GoToGame(levelID, callback, changeScene);
 }
-
-public sealed class GameFlowInitializer_Express() : BookFlowInitializer<GameFlow_Express>(Name, "Z_GF_EX")
-{
-    public const string Name = "GameFlow: Express Gameplay";
-
-    public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new GameFlowInitializer_Express());
-}

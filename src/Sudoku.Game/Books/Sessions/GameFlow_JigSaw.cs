@@ -13,10 +13,3 @@ public sealed class GameFlow_JigSaw()
     public bool GoToJigSawGame(int levelID, Action? callback = null, bool changeScene = true) =>
         GoToGame(levelID, callback, changeScene);
 }
-
-public sealed class GameFlowInitializer_JigSaw() : BookFlowInitializer<GameFlow_JigSaw>(Name, "Z_GF_JS")
-{
-    public const string Name = "GameFlow: Jigsaw Gameplay";
-
-    public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new GameFlowInitializer_JigSaw());
-}

@@ -13,10 +13,3 @@ public sealed class GameFlow_Killer()
     public bool GoToKillerGame(int levelID, Action? callback = null, bool changeScene = true) =>
         GoToGame(levelID, callback, changeScene);
 }
-
-public sealed class GameFlowInitializer_Killer() : BookFlowInitializer<GameFlow_Killer>(Name, "Z_GF_KI")
-{
-    public const string Name = "GameFlow: Killer Gameplay";
-
-    public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new GameFlowInitializer_Killer());
-}

@@ -13,10 +13,3 @@ public sealed class GameFlow_Skyscrappers()
     public bool GoToSkyscrappersGame(int levelID, Action? callback = null, bool changeScene = true) =>
         GoToGame(levelID, callback, changeScene);
 }
-
-public sealed class GameFlowInitializer_Skyscrappers() : BookFlowInitializer<GameFlow_Skyscrappers>(Name, "Z_GF_SS")
-{
-    public const string Name = "GameFlow: Skyscrappers Gameplay";
-
-    public static void AttachToInitialization() => AttachToZorvekInitialization(Name, new GameFlowInitializer_Skyscrappers());
-}

@@ -3,6 +3,7 @@ using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.UI.PopUps;
+using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Game.Flow.GameModeEnum;
 using static Sudoku.Tests.Books.Board.BookReading;
 using static Sudoku.Tests.Classic.BoardReading;
@@ -148,7 +149,7 @@ public sealed class BookMoveTests
             Point cell = game.MakeBookError();
             game.AwaitPopUp(PopUp.DELETEERROR_POPUP);
             game.Tap($"{PopUp.DELETEERROR_POPUP}/Remove");
-            Watch(game);
+            game.Watch(4, settle: 10);
             Assert.Equal(("Errors 0/3", $"{game.WrongDigit(cell)}"), (game.Errors(), game.Read(cell)));
             Assert.Equal(1, game.BookSession().DeleteErrorCount);
 
@@ -156,16 +157,9 @@ public sealed class BookMoveTests
             game.Tap("Hint");
             Assert.Equal("AD", game.TextOf("Hint/Offer"));
             game.Tap("Hint");
-            Watch(game);
+            game.Watch(4, settle: 10);
             Assert.Equal("1", game.TextOf("Hint/Count"));
         },
         setup: new Setup { Example = "house-ads" });
 
-    private static void Watch(GameRun game)
-    {
-        game.Until(() => game.Shows("HouseAd"));
-        game.Pass(4);
-        game.Tap("HouseAd/Close");
-        game.Pass(10);
-    }
 }

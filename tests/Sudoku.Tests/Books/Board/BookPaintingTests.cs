@@ -111,12 +111,7 @@ public sealed class BookPaintingTests
         {
             game.MakeBookError();
             game.Pass(10);
-            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
-            Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Pass(3);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.False(Screen.NeedsDrawing);
+            game.AssertStill();
         },
         Kiosk_Killer);
 

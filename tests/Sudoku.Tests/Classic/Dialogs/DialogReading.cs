@@ -17,12 +17,13 @@ internal static class DialogReading
         Config = $$"""{ "remote": { {{remote}} }, "ads": { "rewarded": "{{rewarded}}", "interstitial": "noFill" } }""",
     };
 
-    public static void Watch(this GameRun game, float seconds = WholeVideo)
+    /// <summary>Stays on the house ad that is coming up for so many seconds, closes it, and lets the game settle.</summary>
+    public static void Watch(this GameRun game, float seconds = WholeVideo, float settle = 0.5f)
     {
         game.Until(() => App.Interruption is not null, seconds: 2);
         game.Pass(seconds);
         game.Tap("HouseAd/Close");
-        game.Pass(0.5f);
+        game.Pass(settle);
     }
 
     public static List<T> Collect<T>()

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Presentation.Languages;
+namespace Sudoku.Game.Presentation.Languages.Keys;
 
 /// <summary>The keys of content/strings/Localization.csv, one file for each area. This one holds the shared words.</summary>
 public static partial class Strings

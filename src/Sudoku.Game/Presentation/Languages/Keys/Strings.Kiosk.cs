@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Presentation.Languages;
+namespace Sudoku.Game.Presentation.Languages.Keys;
 
 // The kiosk and its five kinds of book.
 public static partial class Strings

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Presentation.Languages;
+namespace Sudoku.Game.Presentation.Languages.Keys;
 
 // The quests.
 public static partial class Strings

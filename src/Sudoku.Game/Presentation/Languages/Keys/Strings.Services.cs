@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Presentation.Languages;
+namespace Sudoku.Game.Presentation.Languages.Keys;
 
 // Consent, sharing, reminders and the splash.
 public static partial class Strings

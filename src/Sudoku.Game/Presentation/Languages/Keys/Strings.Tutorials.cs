@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Presentation.Languages;
+namespace Sudoku.Game.Presentation.Languages.Keys;
 
 // How to play, and the tip about sharing.
 public static partial class Strings

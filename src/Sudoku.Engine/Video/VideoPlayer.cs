@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Sudoku.Engine.Effects;
+namespace Sudoku.Engine.Video;
 
 /// <summary>Plays a clip once, on real time, as large as fits its node. The last frame stays on show.</summary>
 public sealed class VideoPlayer : Graphic

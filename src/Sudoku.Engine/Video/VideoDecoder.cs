@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Sudoku.Engine.Effects;
+namespace Sudoku.Engine.Video;
 
 /// <summary>Decodes the frames of a clip, one after the other, into a single picture.</summary>
 internal sealed class VideoDecoder : IDisposable

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Sudoku.Platform.Sdk;
+namespace Sudoku.Platform;
 
 /// <summary>A log file in the data folder that drops its older half when it is full. Safe on any thread; never throws.</summary>
 public sealed class BoundedLog(string fileName)
