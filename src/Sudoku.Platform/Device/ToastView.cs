@@ -4,7 +4,8 @@ namespace Sudoku.Platform.Device;
 internal sealed class ToastView : Component
 {
     private const float WidestText = 840;
-    private const float Elevation = 56;
+    // High enough to clear a caption at the foot of a screen, such as the version on home.
+    private const float Elevation = 100;
     private const float Rise = 24;
     private const float ShortestStay = 2;
     private const float LongestStay = 7;

@@ -21,6 +21,7 @@ public class HomeTests
         game.Press(Key.Back);
         game.Pass(0.2f);
         Assert.Equal("Press Esc again to quit", game.TextOf("DeviceToast"));
+        Assert.False(game.Find("DeviceToast/Bubble").ScreenRect.Overlaps(game.Find("Version").ScreenRect));
         game.Pass(3);
         game.Press(Key.Back);
         Assert.False(App.QuitRequested);

@@ -58,14 +58,18 @@ public static class LessonLook
     }
 
     /// <summary>An outline with a hand at its corner that keeps tapping it.</summary>
+    /// <remarks>
+    /// The hand comes in from the lower right at a steep slant, so that its palm lies in the diagonal neighbour and
+    /// leaves the digits below and beside the outline in view.
+    /// </remarks>
     /// <param name="other">A second place, so many of the outline's sizes away, which the hand taps in turn.</param>
     public static Node Beckon(Vector2 other = default)
     {
         Node mark = Mark(Tone.Levels, wash: 0);
         Node hand = Make.Picture("Hand", Art.Hand)
-            .Place(Anchor.BottomRight, -0.62f * HandSize, -0.72f * HandSize, HandSize, HandSize);
+            .Place(Anchor.BottomRight, -0.71f * HandSize, -0.63f * HandSize, HandSize, HandSize);
         Vector2 rest = hand.Position;
-        hand.Rotation = 24;
+        hand.Rotation = 40;
         return mark.Add(hand.With(new Animator(new Clip("TapTwice", 2.2f, Pose) { Loops = true })));
 
         void Pose(float t)
