@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Sudoku.Tools.Monkeying;
 
@@ -6,11 +7,13 @@ namespace Sudoku.Tools.Monkeying;
 internal sealed class Monkey
 {
     private const int ActsInAMood = 150;
+    private const int WindowWidth = 108, WindowHeight = 192;
 
     private readonly GameRun game;
     private readonly Hand hand;
     private readonly Random random;
     private readonly (int Weight, Action Act)[] habits;
+    private readonly SKSurface window = SKSurface.Create(new SKImageInfo(WindowWidth, WindowHeight));
     private int[] weights = [];
     private int[] pauses = [];
 
@@ -197,7 +200,8 @@ internal sealed class Monkey
         }
     }
 
-    private static void Draw() => Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.1f);
+    /// <summary>Draws into a small window as the desktop does, which keeps the canvases that have not changed.</summary>
+    private void Draw() => Renderer.Draw(window.Canvas, Viewport.Fit(WindowWidth, WindowHeight));
 
     private Vector2 Aim(string verb)
     {
