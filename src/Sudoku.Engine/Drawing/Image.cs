@@ -44,6 +44,10 @@ public class Image : Graphic
     /// <summary>Where a band of light is on its way across the image; there is none at 0 and 1 or beyond.</summary>
     public float Shine { get; set => Change(ref field, value); }
 
+    /// <summary>Whether it fills all its rectangle with an opaque colour.</summary>
+    internal bool IsOpaqueBox =>
+        Sprite is null && Color.A >= 1 && Radius <= 0 && Outline <= 0 && FillAmount >= 1 && Shine is <= 0 or >= 1;
+
     protected override void Draw(SKCanvas canvas, in Brush brush)
     {
         if (FillAmount <= 0)

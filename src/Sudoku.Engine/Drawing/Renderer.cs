@@ -27,28 +27,97 @@ public static class Renderer
     internal static void Paint(SKCanvas target, Viewport viewport, IReadOnlyList<Canvas> canvases, int from, int to)
     {
         Rect window = new(viewport.Offset, Screen.Size * viewport.Scale);
+        SKRect clip = SKRect.Create(window.X, window.Y, window.Width, window.Height);
         int saved = target.Save();
         if (from == 0)
         {
+            // Only the margins around the screen, when the first canvas will paint over all of it.
+            if (to > 0 && StartsOpaque(canvases[0], viewport, window))
+            {
+                target.ClipRect(clip, SKClipOperation.Difference);
+            }
+
             target.Clear(Screen.Backdrop.ToSkia());
+            target.RestoreToCount(saved);
+            saved = target.Save();
         }
 
-        target.ClipRect(SKRect.Create(window.X, window.Y, window.Width, window.Height));
+        target.ClipRect(clip);
         for (int i = from; i < to; i++)
         {
             Canvas canvas = canvases[i];
-            Matrix3x2 worldToWindow = canvas.WorldToScreen * viewport.ScreenToWindow;
-            float alpha = 1;
-            for (Node? above = canvas.Node.Parent; above is not null; above = above.Parent)
-            {
-                alpha *= above.Alpha;
-            }
-
             new Pass(target, window, viewport.Scale * canvas.ScaleFactor)
-                .Visit(canvas.Node, canvas.Node.LocalToWorld * worldToWindow, alpha);
+                .Visit(canvas.Node, ToWindow(canvas, viewport), AlphaAbove(canvas));
         }
 
         target.RestoreToCount(saved);
+    }
+
+    private static Matrix3x2 ToWindow(Canvas canvas, Viewport viewport) =>
+        canvas.Node.LocalToWorld * canvas.WorldToScreen * viewport.ScreenToWindow;
+
+    private static float AlphaAbove(Canvas canvas)
+    {
+        float alpha = 1;
+        for (Node? above = canvas.Node.Parent; above is not null; above = above.Parent)
+        {
+            alpha *= above.Alpha;
+        }
+
+        return alpha;
+    }
+
+    /// <summary>Whether the canvas is first drawn as an opaque box over the whole window, like a screen's paper.</summary>
+    private static bool StartsOpaque(Canvas canvas, Viewport viewport, Rect window)
+    {
+        Node root = canvas.Node;
+        Node? first = null;
+        for (int i = 0; first is null && i < root.Children.Count; i++)
+        {
+            first = root.Children[i].ActiveInTree ? root.Children[i] : null;
+        }
+
+        if (first is null || AlphaAbove(canvas) * root.Alpha * first.Alpha < 1 || first.Get<Canvas>() is { IsLive: true }
+            || !IsOnlyAnOpaqueBox(first) || HasPaint(root))
+        {
+            return false;
+        }
+
+        Rect covered = first.LocalRect.Transformed(first.LocalToParent * ToWindow(canvas, viewport));
+        const float Slack = 0.01f;
+        return covered.X <= window.X + Slack && covered.Y <= window.Y + Slack
+            && covered.Max.X >= window.Max.X - Slack && covered.Max.Y >= window.Max.Y - Slack;
+
+        static bool HasPaint(Node node)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is { IsLive: true } and (Mask or ICornerTint or (Graphic and not HitArea)))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        static bool IsOnlyAnOpaqueBox(Node node)
+        {
+            bool box = false;
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                switch (node.Components[i])
+                {
+                    case Image { IsLive: true, IsOpaqueBox: true }:
+                        box = true;
+                        break;
+                    case { IsLive: true } and (Mask or ICornerTint or (Graphic and not HitArea)):
+                        return false;
+                }
+            }
+
+            return box;
+        }
     }
 
     private static IEnumerable<Canvas> DrawnInto(RenderTexture? texture)

@@ -87,4 +87,23 @@ public class DrawingTests
         using SKBitmap fresh = SKBitmap.Decode(Screen.CapturePng(new Rect(Vector2.Zero, Screen.Size), scale: 0.05f));
         Assert.Equal(fresh.Pixels, drawn.Pixels);
     });
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(100, 1)]
+    [InlineData(0, 0.5f)]
+    public void Nothing_of_the_last_frame_shows_around_or_through_a_screen_s_paper(float inset, float opacity) => World.Run(() =>
+    {
+        Screen.Backdrop = new Color(0, 1, 0);
+        Stage.Add(new Node("Screen", new Node("Paper").With(new Image { Color = new Color(0, 0, 1, opacity) }).Fill(inset))
+            .With(new Canvas()));
+        using var surface = SKSurface.Create(new SKImageInfo(100, 96));
+        surface.Canvas.Clear(SKColors.Red);
+
+        Renderer.Draw(surface.Canvas, Viewport.Fit(100, 96));
+
+        using SKBitmap drawn = SKBitmap.FromImage(surface.Snapshot());
+        Assert.DoesNotContain(drawn.Pixels, pixel => pixel.Red > 0);
+        Assert.Equal(SKColors.Lime, drawn.GetPixel(2, 48));
+    });
 }
