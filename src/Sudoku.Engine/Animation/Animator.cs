@@ -13,6 +13,9 @@ public sealed class Animator(params Clip[] clips) : Component
     private int plays;
     private bool atRest;
 
+    // Whether the transitions were looked at since the clip or a parameter last changed, which alone they depend on.
+    private bool followed;
+
     public float Speed { get; set; } = 1;
 
     /// <summary>Keeps playing while game time stands still.</summary>
@@ -31,6 +34,7 @@ public sealed class Animator(params Clip[] clips) : Component
     public Animator When(string parameter, bool value, string to, params string[] from)
     {
         transitions.Add(new Transition(parameter, value, Find(to), from));
+        followed = false;
         return this;
     }
 
@@ -38,14 +42,23 @@ public sealed class Animator(params Clip[] clips) : Component
     public Animator On(string trigger, string to, params string[] from)
     {
         transitions.Add(new Transition(trigger, null, Find(to), from));
+        followed = false;
         return this;
     }
 
-    public void SetBool(string name, bool value) => bools[name] = value;
+    public void SetBool(string name, bool value)
+    {
+        bools[name] = value;
+        followed = false;
+    }
 
     public bool GetBool(string name) => bools.GetValueOrDefault(name);
 
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name)
+    {
+        triggers.Add(name);
+        followed = false;
+    }
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
@@ -125,6 +138,12 @@ public sealed class Animator(params Clip[] clips) : Component
 
     private void FollowTransitions()
     {
+        if (followed)
+        {
+            return;
+        }
+
+        followed = true;
         foreach (var (parameter, value, to, from) in transitions)
         {
             bool mayLeave = from.Length > 0 ? Array.IndexOf(from, Current.Name) >= 0 : value is null || !FollowsFrom(to);
@@ -169,7 +188,7 @@ public sealed class Animator(params Clip[] clips) : Component
 
     private void Rewind(Clip clip, float moment)
     {
-        (Current, Moment, atRest) = (clip, moment, false);
+        (Current, Moment, atRest, followed) = (clip, moment, false, false);
         nextEvent = clip.Events.Count(clipEvent => clipEvent.Moment < moment);
         plays++;
     }
