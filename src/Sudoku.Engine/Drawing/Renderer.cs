@@ -12,14 +12,15 @@ public static class Renderer
     public static void Draw(SKCanvas target, Viewport viewport)
     {
         OnScreen.Clear();
-        OnScreen.AddRange(DrawnInto(null));
+        CollectDrawnInto(null, OnScreen);
         Still.Draw(target, viewport, OnScreen, Repaint.FirstChanged(OnScreen));
         Screen.NeedsDrawing = false;
     }
 
     internal static void Paint(SKCanvas target, Viewport viewport, RenderTexture? texture = null)
     {
-        List<Canvas> canvases = [.. DrawnInto(texture)];
+        List<Canvas> canvases = [];
+        CollectDrawnInto(texture, canvases);
         Paint(target, viewport, canvases, 0, canvases.Count);
     }
 
@@ -78,7 +79,7 @@ public static class Renderer
         }
 
         if (first is null || AlphaAbove(canvas) * root.Alpha * first.Alpha < 1 || first.Get<Canvas>() is { IsLive: true }
-            || !IsOnlyAnOpaqueBox(first) || HasPaint(root))
+            || first.Get<Image>() is not { IsLive: true, IsOpaqueBox: true } || Painters(first) != 1 || Painters(root) != 0)
         {
             return false;
         }
@@ -87,46 +88,27 @@ public static class Renderer
         const float Slack = 0.01f;
         return covered.X <= window.X + Slack && covered.Y <= window.Y + Slack
             && covered.Max.X >= window.Max.X - Slack && covered.Max.Y >= window.Max.Y - Slack;
-
-        static bool HasPaint(Node node)
-        {
-            for (int i = 0; i < node.Components.Count; i++)
-            {
-                if (node.Components[i] is { IsLive: true } and (Mask or ICornerTint or (Graphic and not HitArea)))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-
-        static bool IsOnlyAnOpaqueBox(Node node)
-        {
-            bool box = false;
-            for (int i = 0; i < node.Components.Count; i++)
-            {
-                switch (node.Components[i])
-                {
-                    case Image { IsLive: true, IsOpaqueBox: true }:
-                        box = true;
-                        break;
-                    case { IsLive: true } and (Mask or ICornerTint or (Graphic and not HitArea)):
-                        return false;
-                }
-            }
-
-            return box;
-        }
     }
 
-    private static IEnumerable<Canvas> DrawnInto(RenderTexture? texture)
+    /// <summary>How many of the node's components change what is drawn there.</summary>
+    private static int Painters(Node node)
+    {
+        int count = 0;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            count += node.Components[i] is { IsLive: true } and (Mask or ICornerTint or (Graphic and not HitArea)) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    private static void CollectDrawnInto(RenderTexture? texture, List<Canvas> canvases)
     {
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             if (Canvas.All[i].Outermost.Target == texture)
             {
-                yield return Canvas.All[i];
+                canvases.Add(Canvas.All[i]);
             }
         }
     }

@@ -28,7 +28,7 @@ public static partial class WinDialog
             RibbonDialog.Ribbon("SkipTitle", Strings.LevelSkipped, ThemeColors.WinTitle_Text).Tinted(ThemeColors.Skip_Title)
                 .As(out Node skipTitle),
             RecordRibbon(motion, title));
-        // The light is left out where the panel would hide it anyway, which spares most of its cost in each frame.
+        // The light is left out where the panel would hide it anyway, which spares some of its cost in each frame.
         Node beyondPanel = new Node("BeyondPanel", lights).Fill(Measures.DialogRadius).With(new Mask { Inverse = true });
         Node dialog = RibbonDialog.Frame(PopUp.NEWWIN_POPUP, ThemeColors.Win_Background, beyondPanel, titles,
                 ClassicPanel(motion).Having(out ClassicResult classic),
