@@ -1,12 +1,14 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Sudoku.Engine.Hosting;
 
 /// <summary>
-/// A fresh copy of every static of the engine and of what is built on it, as a new process would have. Worlds on
-/// different threads know nothing of each other.
+/// A fresh copy of every static of the engine and of what is built on it, as a new process would have. Each world
+/// runs on a thread of its own, and worlds know nothing of each other.
 /// </summary>
 public sealed class World : AssemblyLoadContext
 {
@@ -30,21 +32,42 @@ public sealed class World : AssemblyLoadContext
         ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
         : null;
 
+    /// <remarks>
+    /// The body gets a thread of its own, which ends before the world is unloaded. A thread keeps the thread statics
+    /// of the types it has used, the runtime's own generic ones among them, and a thread that outlived a world would
+    /// find them in the places that the types of a later world are given.
+    /// </remarks>
     private static object? Enter(Delegate body)
     {
-        SynchronizationContext? outer = SynchronizationContext.Current;
         World world = new();
-        try
+        object? result = null;
+        ExceptionDispatchInfo? failure = null;
+        (CultureInfo culture, CultureInfo uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        Thread inside = new(() =>
         {
-            var inside = (Delegate)world.Carry(body)!;
-            return inside.Method.Invoke(inside.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
-        }
-        finally
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+            try
+            {
+                var code = (Delegate)world.Carry(body)!;
+                result = code.Method.Invoke(code.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
+            }
+            catch (Exception error)
+            {
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+        })
         {
-            SynchronizationContext.SetSynchronizationContext(outer);
-            world.carried.Clear();
-            world.Unload();
-        }
+            IsBackground = true,
+        };
+        inside.Start();
+        inside.Join();
+        world.carried.Clear();
+        world.Unload();
+
+        // A world is freed only by a full collection, which the runtime's own pacing puts off for hundreds of worlds.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        failure?.Throw();
+        return result;
     }
 
     private Type Carry(Type type) => type switch
