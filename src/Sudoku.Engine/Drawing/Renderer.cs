@@ -211,4 +211,3 @@ public static class Renderer
         }
     }
 }
-
