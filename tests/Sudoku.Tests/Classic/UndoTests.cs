@@ -65,7 +65,8 @@ public sealed class UndoTests
         game.Enter(solved, digit);
         Assert.Equal("", noted.Notes());
         game.Tap("Undo");
-        Assert.Equal((0, wrong, "", ""), (wrong.currentValue, UIManager.i!.Cursor, noted.Notes(), noted.Square.PosibleValues[digit - 1]));
+        Assert.Equal((0, wrong), (wrong.currentValue, UIManager.i!.Cursor));
+        Assert.Equal(("", ""), (noted.Notes(), noted.Square.PosibleValues[digit - 1]));
         game.Tap("Undo");
         Assert.Equal(("", true), (noted.Notes(), game.Hears(Sounds.NoClick)));
     });

@@ -110,7 +110,8 @@ public partial class GameController
                 step.anotationsText[digit - 1] = "";
             }
 
-            if (erased ? step.anotationsText.All(string.IsNullOrEmpty) : step is { delete: false, Anotation: true } && step.NewValue == digit)
+            bool toggles = step is { delete: false, Anotation: true } && step.NewValue == digit;
+            if (erased ? step.anotationsText.All(string.IsNullOrEmpty) : toggles)
             {
                 steps.RemoveAt(at);
             }
