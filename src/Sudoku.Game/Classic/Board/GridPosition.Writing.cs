@@ -127,9 +127,10 @@ public sealed partial class GridPosition
         }
 
         bool repeated = Square.Value == $"{digit}" && GameController.ErrorMode == ErrorMode.EveryChange;
-        SetValue(digit);
-        EraseAllNotations();
         ActualizeDataList(digit);
+
+        // An undo or a redo may write 0, which brings the notes behind the digit back into view.
+        ShowSquare();
         View.ColorTheSquare();
         if (!repeated)
         {

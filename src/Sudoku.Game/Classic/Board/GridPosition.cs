@@ -69,6 +69,20 @@ public sealed partial class GridPosition(int x, int y, CellLook look) : Componen
         }
     }
 
+    /// <summary>Shows what the session holds for the cell: its digit, or the notes of an empty cell.</summary>
+    public void ShowSquare()
+    {
+        SetValue(Square.Value);
+        if (Square.IsEmpty)
+        {
+            ShowNotes();
+        }
+        else
+        {
+            EraseAllNotations();
+        }
+    }
+
     /// <summary>Hides the notes; the session keeps them.</summary>
     public void EraseAllNotations() => Array.ForEach(notationsText, note => note.Text = "");
 

@@ -75,13 +75,12 @@ public partial class UIManager
     private static void Reveal(GridPosition cell)
     {
         SquareValues square = cell.Square;
+        cell.ShowSquare();
         if (square.IsEmpty)
         {
-            cell.ShowNotes();
             return;
         }
 
-        cell.SetValue(square.Value);
         cell.ShowAuthor();
         cell.SetTextColor(square.isCorrect ? FontColor_FixedText : FontColor_BadText);
         cell.Changeable &= square.NotLoad;

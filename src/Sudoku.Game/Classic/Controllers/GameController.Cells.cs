@@ -85,6 +85,35 @@ public partial class GameController
             {
                 cell.PosibleValues[value - 1] = "";
                 View?.GridGOArray[peer].notationsText[value - 1].Text = "";
+                ForgetNote(peer, value);
+            }
+        }
+    }
+
+    /// <summary>Drops the undo steps that would bring back a note that the game took away.</summary>
+    private void ForgetNote(int index, int digit)
+    {
+        string note = $"{digit}";
+        List<Remake> steps = currentSession.RemakeList;
+        for (int at = steps.Count - 1; at >= 0; at--)
+        {
+            Remake step = steps[at];
+            if (step.xPos + Side * step.yPox != index)
+            {
+                continue;
+            }
+
+            // Undoing an erasure brings back its notes only, so one that kept no other note would change nothing.
+            bool erased = step.delete && step.anotationsText[digit - 1] == note;
+            if (erased)
+            {
+                step.anotationsText[digit - 1] = "";
+            }
+
+            bool toggles = step is { delete: false, Anotation: true } && step.NewValue == digit;
+            if (erased ? step.anotationsText.All(string.IsNullOrEmpty) : toggles)
+            {
+                steps.RemoveAt(at);
             }
         }
     }

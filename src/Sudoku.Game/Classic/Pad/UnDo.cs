@@ -30,7 +30,7 @@ public sealed class UnDo : BoardKey
         if (step.delete)
         {
             cell.Square.PosibleValues = [.. step.anotationsText];
-            cell.ShowNotes();
+            cell.ShowSquare();
         }
         else
         {
