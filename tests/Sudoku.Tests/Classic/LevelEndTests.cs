@@ -58,7 +58,7 @@ public sealed class LevelEndTests
     {
         game.StartAtLevel(2);
         game.EnterCustomGame();
-        Assert.Equal(("EASY", "Errors 0/3"), (game.TextOf("BandText"), game.Errors()));
+        Assert.Equal(("Easy", "Errors 0/3"), (game.TextOf("BandText"), game.Errors()));
         game.Session().CustomGameTime = 0;
         GameController.i!.SetPauseTimerActive(true);
         game.Pass(30);
