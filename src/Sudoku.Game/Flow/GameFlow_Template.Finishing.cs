@@ -74,7 +74,10 @@ public abstract partial class GameFlow_Template
         }
     }
 
-    /// <summary>Puts the session into the history. A win takes the place of the lost attempts at its level.</summary>
+    /// <summary>
+    /// Puts the session into the history. A win takes the place of the lost attempts at its level; a session that never
+    /// started was not played, and leaves no record.
+    /// </summary>
     public void StoreSession()
     {
         var session = CurrentSession;
@@ -84,7 +87,7 @@ public abstract partial class GameFlow_Template
                 game => game is { LevelAborted: false, Beated: 0 } && game.Parameters.ID == session.LevelID);
         }
 
-        if (session.FinishedSession || GB_SaveAbortedLevelsOnHistory)
+        if (session.FinishedSession || (GB_SaveAbortedLevelsOnHistory && !session.NewSession))
         {
             Profile.LevelHistory.Add(new LevelProfile(session));
         }

@@ -3,6 +3,7 @@ using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Badges;
 using static Sudoku.Tests.Classic.BoardReading;
@@ -58,7 +59,7 @@ public sealed class LevelEndTests
     {
         game.StartAtLevel(2);
         game.EnterCustomGame();
-        Assert.Equal(("EASY", "Errors 0/3"), (game.TextOf("BandText"), game.Errors()));
+        Assert.Equal(("Easy", "Errors 0/3"), (game.TextOf("BandText"), game.Errors()));
         game.Session().CustomGameTime = 0;
         GameController.i!.SetPauseTimerActive(true);
         game.Pass(30);
@@ -84,10 +85,30 @@ public sealed class LevelEndTests
         {
             game.Tap("ToolBar/Restart");
             game.Pass(0.5f);
+            Assert.Equal("Your digits and notes will be cleared.", game.TextOf("StandardPopUp/Body"));
             game.Tap($"StandardPopUp/{answer}");
             game.Pass(0.5f);
             game.AwaitBoard();
         }
+    });
+
+    [Fact]
+    public void A_custom_game_asks_to_restart_with_a_new_puzzle_and_deals_one() => GameRun.Play(game =>
+    {
+        game.StartAtLevel(2);
+        game.EnterCustomGame(difficulty: CustomGameManager.Hard);
+        string? puzzle = game.Session().Matrix;
+        game.Tap("ToolBar/Restart");
+        game.Pass(0.5f);
+        Assert.Equal(
+            ("Start over?", "You will get a new puzzle of the same difficulty."),
+            (game.TextOf("StandardPopUp/Title"), game.TextOf("StandardPopUp/Body")));
+
+        game.Tap("StandardPopUp/Yes");
+        game.Pass(0.5f);
+        game.AwaitBoard();
+        Assert.Equal((GameModeEnum.Custom, CustomGameManager.Hard), (GameModeManager.GameMode, game.Session().CustomGameDiff));
+        Assert.NotEqual(puzzle, game.Session().Matrix);
     });
 
     [Theory]

@@ -5,6 +5,7 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Statistics;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.Services.Consent;
@@ -124,6 +125,32 @@ public sealed class PersistenceTests : IDisposable
             Assert.Equal("Normal", profile.SelectedTheme);
             Assert.Equal(profile.LevelHistory[0].LevelFinished, profile.LevelHistory[1].LevelFinished);
             Assert.True(BadgeManager.IsBadgeEarned(Badge_Parameters.OfMonth(5, 2021)));
+        });
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_profile_older_than_version_9_keeps_only_the_game_that_was_played(bool playing, int records)
+    {
+        Play(Saves, game =>
+        {
+            game.StartWithLevelsWon(2);
+            if (playing)
+            {
+                game.Begin();
+            }
+
+            Profile.instance.VersionCode = 4;
+            game.Quit();
+        });
+        Play(Saves, game =>
+        {
+            game.Start();
+            var history = Profile.Load()!.LevelHistory;
+            Assert.Equal(2 + records, history.Count);
+            Assert.All(history.Skip(2), game => Assert.True(game is { LevelAborted: true, Beated: 0 }));
+            Assert.Equal((2 + records, 2), (StatsManager.GetNormalStats().GamesPlayed, StatsManager.GetNormalStats().GamesWon));
         });
     }
 

@@ -26,7 +26,7 @@ public sealed class SettingsTests
             game.Start();
             game.OpenSettings();
             Array.ForEach(["DarkTheme", "Sound", "Notifications", "NextLanguage"], game.TapSetting);
-            Assert.Equal(("ESPAÑOL", "AJUSTES"), (game.TextOf("LanguageName"), Localization.ToUpper(game.TextOf("BandText"))));
+            Assert.Equal(("Español", "AJUSTES"), (game.TextOf("LanguageName"), Localization.ToUpper(game.TextOf("BandText"))));
             game.Quit();
         });
         GameRun.Play(setup, game =>

@@ -72,7 +72,7 @@ public sealed class ToolBar_Game : Component
         CalendarChallenge.ToShortStringDate(game.CalLevelID, game.CalYear, CalendarChallenge.DefaultUSCulture);
 
     private static string DifficultyOf(LevelSession game) =>
-        CustomGameManager.NameKeys.ElementAtOrDefault(game.CustomGameDiff) is { } key ? InCapitals(key) : "";
+        CustomGameManager.NameKeys.ElementAtOrDefault(game.CustomGameDiff) is { } key ? Localization.Translate(key) : "";
 
     private Node[] ObjectsOf(GameModeEnum mode) => mode switch
     {

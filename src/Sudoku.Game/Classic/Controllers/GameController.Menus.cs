@@ -23,7 +23,8 @@ public partial class GameController
         HoldKeys();
         WasBanner = AdManager_Template.Banner_Shown;
         AdManager_Template.Banner_Hide();
-        PopUp.ShowPopUp(PopUpPresets.Restart, answer =>
+        string question = GameModeManager.GameMode == GameModeEnum.Custom ? PopUpPresets.RestartCustom : PopUpPresets.Restart;
+        PopUp.ShowPopUp(question, answer =>
         {
             ReleaseKeysSoon();
             if (answer == PopUpResponse.Yes)

@@ -61,29 +61,33 @@ public sealed class SettingController : AdvancedPopUp
 
     private static Profile profile => Profile.instance;
 
-    /// <summary>A language's name for itself; empty for one that has none here.</summary>
+    /// <summary>
+    /// A language's name for itself, with a capital first letter where its script has capitals; empty for one that has
+    /// none here.
+    /// </summary>
     public static string GetLanguageString(LanguageId language) => language switch
     {
         LanguageId.Arabic => "العربية",
-        LanguageId.Chinese or LanguageId.ChineseSimplified => "中国人",
-        LanguageId.Dutch => "NEDERLANDSE",
-        LanguageId.English => "ENGLISH",
-        LanguageId.French => "FRANÇAIS",
-        LanguageId.German => "DEUTSCH",
-        LanguageId.Greek => "ΕΛΛΗΝΙΚΑ",
+        LanguageId.Chinese => "中文",
+        LanguageId.ChineseSimplified => "简体中文",
+        LanguageId.Dutch => "Nederlands",
+        LanguageId.English => "English",
+        LanguageId.French => "Français",
+        LanguageId.German => "Deutsch",
+        LanguageId.Greek => "Ελληνικά",
         LanguageId.Indonesian => "Bahasa Indonesia",
-        LanguageId.Italian => "ITALIANO",
+        LanguageId.Italian => "Italiano",
         LanguageId.Japanese => "日本語",
         LanguageId.Korean => "한국어",
         LanguageId.Norwegian => "Norsk",
         LanguageId.Polish => "Polski",
-        LanguageId.Portuguese => "PORTUGUÊS",
-        LanguageId.Romanian => "LIMBA ROMANA",
-        LanguageId.Russian => "русский",
-        LanguageId.Spanish => "ESPAÑOL",
+        LanguageId.Portuguese => "Português",
+        LanguageId.Romanian => "Română",
+        LanguageId.Russian => "Русский",
+        LanguageId.Spanish => "Español",
         LanguageId.Swedish => "Svenska",
-        LanguageId.Turkish => "Türk",
-        LanguageId.Ukrainian => "УКРАЇНА",
+        LanguageId.Turkish => "Türkçe",
+        LanguageId.Ukrainian => "Українська",
         _ => "",
     };
 

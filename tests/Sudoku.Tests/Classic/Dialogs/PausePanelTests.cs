@@ -22,7 +22,7 @@ public class PausePanelTests
         game.Pass(30);
 
         Assert.False(game.IsReachable(game.Cell(4, 4).Node));
-        Assert.Equal(["MEDIUM", $"00:{seconds:00}", "1/3"],
+        Assert.Equal(["Medium", $"00:{seconds:00}", "1/3"],
             game.FindAll($"{Panel}/Value").Select(fact => fact.Require<Label>().Text));
 
         game.Answer(Panel, "Resume");
