@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.UI.Buttons;
 using Sudoku.Game.UI.PopUps;
@@ -29,6 +30,31 @@ public sealed class HintTests
         game.Tap(game.OpenCells()[0].Node);
         game.Tap("Hint");
         Assert.True(GameController.i!.isLevelFinished);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hint_clears_the_notes_it_sees_as_a_typed_digit_does(bool helped) => OnEasyPuzzle(game =>
+    {
+        Profile.instance.Settings.Help_AutoRemoveAnotations = helped;
+        List<GridPosition> others = game.OpenCells()[1..];
+        game.Tap("Actions/Notes");
+        others.ForEach(cell =>
+        {
+            game.Enter(cell, 1);
+            game.Enter(9);
+        });
+        game.Tap("Actions/Notes");
+        game.TapCell(1, 0);
+        game.Tap("Hint");
+        Assert.Equal((1, false), (game.Cell(1, 0).currentValue, game.Cell(1, 0).Square.NotLoad));
+        Assert.All(others, cell =>
+        {
+            bool related = cell.xPosition == 1 || cell.yPosition == 0 || cell is { xPosition: < 3, yPosition: < 3 };
+            string left = helped && related ? "9" : "19";
+            Assert.Equal((left, left), (cell.Notes(), string.Concat(cell.Square.PosibleValues)));
+        });
     });
 
     [Fact]

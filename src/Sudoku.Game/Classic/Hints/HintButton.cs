@@ -67,8 +67,10 @@ public sealed class HintButton : BoardKey, IHintButton
         }.FireEvent();
 
         view.AllBlack();
-        (cell.Square.Value, cell.Square.NotLoad) = (cell.Square.RealValue, false);
-        controller.ListToMatrix();
+
+        // Written as any correct digit is, so that it clears the notes it makes useless; then shown like a given.
+        cell.ActualizeDataList(cell.Square.RealValue[0] - '0');
+        cell.Square.NotLoad = false;
         cell.Changeable = false;
         cell.Pulse();
         view.RePrintUIGrid();

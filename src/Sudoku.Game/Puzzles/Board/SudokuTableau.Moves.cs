@@ -154,9 +154,15 @@ public sealed partial class SudokuTableau
         return notes.Count > 0;
     }
 
+    /// <summary>A given or correct cell shows no notes, so it takes no note move either.</summary>
     private bool SwitchNote(SudokuPlayerActionData move, int group, bool isUndo)
     {
         var cell = move.CellPosition;
+        if (IsSettled(cell))
+        {
+            return false;
+        }
+
         if (CheckCellStatus(cell) == SudokuCellStatus.FilledWrong)
         {
             PerformAction(new(SudokuPlayerAction.DeleteAt, cell, 0, old: GetCurrentValue(cell)), customUndoIndex: group);

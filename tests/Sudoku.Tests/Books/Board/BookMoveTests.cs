@@ -1,5 +1,6 @@
 using Sudoku.Game.Books.Board;
 using Sudoku.Game.Classic.Board;
+using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.UI.PopUps;
@@ -80,6 +81,54 @@ public sealed class BookMoveTests
         noted.ForEach(_ => game.Tap("Undo"));
         game.Tap("Undo");
         Assert.Equal(("", $"{digit}"), (game.Read(wrong), game.Read(solved)));
+    });
+
+    [Theory]
+    [InlineData(Kiosk_Jigsaw)]
+    [InlineData(Kiosk_Express)]
+    [InlineData(Kiosk_Skyscrappers)]
+    [InlineData(Kiosk_Diamond)]
+    [InlineData(Kiosk_Killer)]
+    public void A_hint_clears_the_notes_it_sees_as_a_typed_digit_does(GameModeEnum mode) => InBook(
+        game =>
+        {
+            Point hinted = game.OpenBookCells()[^1];
+            int digit = game.Tableau().GetRealValue(hinted);
+            int other = digit % game.Tableau().SizeX + 1;
+            List<Point> open = [.. game.OpenBookCells().SkipLast(1)];
+            open.ForEach(cell => game.Note(cell, digit, other));
+
+            game.TapCell(hinted.X, hinted.Y);
+            game.Tap("Hint");
+            Assert.Equal($"{digit}", game.Read(hinted));
+            Assert.All(open, cell =>
+            {
+                List<int> left = Sees(game, cell, hinted) ? [other] : [.. new[] { digit, other }.Order()];
+                Assert.Equal(left, game.Tableau().GetAnnotations(cell));
+                Assert.Equal(string.Concat(left), game.Read(cell));
+            });
+        },
+        mode);
+
+    [Fact]
+    public void A_note_on_a_settled_cell_is_no_move() => InBook(game =>
+    {
+        Point given = game.AllCells().Find(cell => game.Tableau().GetInitialValue(cell) > 0);
+        Point hinted = game.OpenBookCells()[0];
+        Point solved = game.OpenBookCells()[1];
+        game.TapCell(hinted.X, hinted.Y);
+        game.Tap("Hint");
+        game.Enter(solved, game.Tableau().GetRealValue(solved));
+        Point wrong = game.MakeBookError();
+        int logged = game.Tableau().PlayerActions.Count;
+
+        game.Note(given, 5);
+        game.Note(hinted, 5);
+        game.Note(solved, 5);
+        Assert.All([given, hinted, solved], cell => Assert.Empty(game.Tableau().GetAnnotations(cell)));
+        Assert.Equal(logged, game.Tableau().PlayerActions.Count);
+        game.Tap("Undo");
+        Assert.Equal("", game.Read(wrong));
     });
 
     [Fact]
