@@ -24,6 +24,7 @@ public static class Touches
 
     private static readonly List<Touch> Current = [];
     private static readonly List<Touch> Reported = [];
+    private static readonly HashSet<long> Echoes = [];
     private static float reportedWheel;
 
     public static IReadOnlyList<Touch> All => Current;
@@ -44,8 +45,23 @@ public static class Touches
     /// <summary>The notches the wheel was turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
 
-    /// <summary>For the host: a finger began, moved, ended or was cancelled.</summary>
-    public static void Report(long id, TouchPhase phase, Vector2 position) => Reported.Add(new Touch(id, phase, position));
+    /// <summary>
+    /// For the host: a finger began, moved, ended or was cancelled. A finger that ends and begins again at the same point
+    /// before a frame has run is one contact reported twice, as some window systems do with a quick click: the second
+    /// report of it is dropped, or it would be a second tap.
+    /// </summary>
+    public static void Report(long id, TouchPhase phase, Vector2 position)
+    {
+        if (phase == TouchPhase.Began && Reported.FindLastIndex(touch => touch.Id == id) is var last and >= 0
+            && Reported[last] is { Phase: TouchPhase.Ended } ended && ended.Position == position)
+        {
+            Echoes.Add(id);
+        }
+        else if (!(phase is TouchPhase.Ended or TouchPhase.Cancelled && Echoes.Remove(id)) && !Echoes.Contains(id))
+        {
+            Reported.Add(new Touch(id, phase, position));
+        }
+    }
 
     /// <summary>For the host: the wheel was turned with the mouse at that position.</summary>
     public static void ReportWheel(float notches, Vector2 position)
@@ -58,6 +74,7 @@ public static class Touches
     public static void CancelAll()
     {
         Reported.Clear();
+        Echoes.Clear();
         Reported.AddRange(Current.Select(touch => touch with { Phase = TouchPhase.Cancelled }));
     }
 

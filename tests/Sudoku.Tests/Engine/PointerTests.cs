@@ -19,6 +19,22 @@ public class PointerTests
     });
 
     [Fact]
+    public void A_click_echoed_before_the_next_frame_is_one_tap_but_two_clicks_a_frame_apart_are_two() => World.Run(() =>
+    {
+        var (host, heard) = ShowButton();
+
+        // A window system can report a quick click twice, at the same point, before the game sees either.
+        Array.ForEach([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended], phase =>
+            Touches.Report(Touches.MouseId, phase, Middle));
+        host.Step(4);
+        heard.Was("press, release, tap");
+
+        host.Tap(Middle);
+        host.Tap(Middle);
+        heard.Was("press, release, tap, press, release, tap");
+    });
+
+    [Fact]
     public void Releasing_outside_or_losing_the_focus_is_no_tap() => World.Run(() =>
     {
         var (host, heard) = ShowButton();
