@@ -47,7 +47,7 @@ public sealed class AnalyticsSessionInitialize : ZorvekInitializer
             do
             {
                 yield return Wait.Seconds(1);
-                seconds += App.IsPaused ? 0 : 1;
+                seconds += App.HasFocus ? 1 : 0;
             }
             while (seconds < minutes * TimeSpan.SecondsPerMinute);
 
