@@ -18,7 +18,9 @@ public static class AppSessionContext
 
     public static double RealSessionTimeSeconds => RealSessionTimeSpan.TotalSeconds;
 
-    /// <summary>Counted in clock ticks, from a second after the last module reported. Time away from the window does not count.</summary>
+    /// <summary>
+    /// Counted in clock ticks, from a second after the last module reported. Time away from the window is not counted.
+    /// </summary>
     public static TimeSpan SessionTimeSpan => counterTime;
 
     public static double SessionTimeSeconds => counterTime.TotalSeconds;

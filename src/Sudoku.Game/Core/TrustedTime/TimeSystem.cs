@@ -26,7 +26,7 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
 
     public static DateTime LastTickTime { get; private set; }
 
-    /// <summary>Where the last tick's period began: at the tick before it, or at the start or the return to the window.</summary>
+    /// <summary>Where the last tick's period began: at the tick before it, the start or the return to the window.</summary>
     public static DateTime LastTickFrom { get; private set; }
 
     /// <summary>Whether a server has told the time in this run.</summary>

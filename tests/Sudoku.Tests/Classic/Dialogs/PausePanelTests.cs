@@ -54,7 +54,8 @@ public class PausePanelTests
         game.StartAtLevel(2);
         game.EnterCustomGame(difficulty: 2);
         game.Pass(12);
-        var (start, session, clock) = (game.WallClock.Now, AppSessionContext.SessionTimeSeconds, game.Session().CustomGameTime);
+        var (start, clock) = (game.WallClock.Now, game.Session().CustomGameTime);
+        double session = AppSessionContext.SessionTimeSeconds;
         var away = TimeSpan.FromSeconds(15);
 
         game.SetFocus(false);
