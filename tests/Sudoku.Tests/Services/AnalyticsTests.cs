@@ -91,6 +91,18 @@ public class AnalyticsTests
         Assert.Equal("SESSION_TIME_5", game.EventsOf(() => game.Pass(4)));
     });
 
+    [Fact]
+    public void Time_away_from_the_window_brings_no_milestone_nearer() => GameRun.Play(AtHome, game =>
+    {
+        game.Start();
+        game.Pass(150);
+        game.SetFocus(false);
+        Assert.Equal("", game.EventsOf(() => game.Pass(200)));
+        game.SetFocus(true);
+        Assert.Equal("", game.EventsOf(() => game.Pass(147)));
+        Assert.Equal("SESSION_TIME_5", game.EventsOf(() => game.Pass(4)));
+    });
+
     [Theory]
     [InlineData("10;5", new[] { 10, 5 })]
     [InlineData("3.5", new[] { 3, 5 })]

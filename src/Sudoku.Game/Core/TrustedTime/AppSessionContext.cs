@@ -18,7 +18,9 @@ public static class AppSessionContext
 
     public static double RealSessionTimeSeconds => RealSessionTimeSpan.TotalSeconds;
 
-    /// <summary>Counted in clock ticks, from a second after the last module reported. Pauses count too.</summary>
+    /// <summary>
+    /// Counted in clock ticks, from a second after the last module reported. Time away from the window is not counted.
+    /// </summary>
     public static TimeSpan SessionTimeSpan => counterTime;
 
     public static double SessionTimeSeconds => counterTime.TotalSeconds;
@@ -42,11 +44,13 @@ public static class AppSessionContext
         TimeSystem.OnTimerUpdate += update;
     }
 
+    /// <summary>A tick counts the period that it ends, so the first one after a return counts from the return.</summary>
     private static void update(DateTime now)
     {
-        if (now > lastTime)
+        var from = lastTime > TimeSystem.LastTickFrom ? lastTime : TimeSystem.LastTickFrom;
+        if (now > from)
         {
-            counterTime += now - lastTime;
+            counterTime += now - from;
         }
 
         lastTime = now;

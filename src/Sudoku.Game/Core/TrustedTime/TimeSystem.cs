@@ -17,7 +17,7 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
 
     private TimeSystemSettings? TimeSystemSettings_Object;
 
-    /// <summary>Raised once a period, with the device's time cut to that period.</summary>
+    /// <summary>Raised once a period while the game has the focus, with the device's time cut to that period.</summary>
     public static event Action<DateTime>? OnTimerUpdate;
 
     public static DateTime GameStartedAt { get; private set; }
@@ -25,6 +25,9 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
     public static DateTime FirstTickAt { get; private set; }
 
     public static DateTime LastTickTime { get; private set; }
+
+    /// <summary>Where the last tick's period began: at the tick before it, the start or the return to the window.</summary>
+    public static DateTime LastTickFrom { get; private set; }
 
     /// <summary>Whether a server has told the time in this run.</summary>
     public static bool IsOnlineTime => firstOnlineCheckOK;
@@ -89,7 +92,7 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
     {
         firstOnlineCheckOK = false;
         GameStartedAt = Clock.Now;
-        FirstTickAt = LastTickTime = ClampDateTimeTo(GameStartedAt, UpdatePeriod);
+        FirstTickAt = LastTickTime = LastTickFrom = ClampDateTimeTo(GameStartedAt, UpdatePeriod);
         Run(Ticker());
         if (settings.SecondsBetweenAutoCheck > 0)
         {
@@ -115,6 +118,18 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
         }
     }
 
+    /// <summary>
+    /// Time away from the window is no play, as a phone's game counts none in the background: the ticks stop while the
+    /// game has no focus, and on the return a new period begins, so that the first tick does not make up for the time away.
+    /// </summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+        {
+            LastTickTime = LastTickFrom = ClampDateTimeTo(Clock.Now, UpdatePeriod);
+        }
+    }
+
     private static TimeSpan LengthOf(TimeSystemUpdatePeriodEnum period) => period switch
     {
         TimeSystemUpdatePeriodEnum.EveryFrame => TimeSpan.Zero,
@@ -128,11 +143,16 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
         while (true)
         {
             yield return Wait.Frame;
+            if (!App.HasFocus)
+            {
+                continue;
+            }
 
             // A clock that was put back ticks at once, or the timers would stand still until it had caught up.
             var now = Clock.Now;
             if (now < LastTickTime || now - LastTickTime >= LengthOf(UpdatePeriod))
             {
+                LastTickFrom = LastTickTime;
                 LastTickTime = ClampDateTimeTo(now, UpdatePeriod);
                 OnTimerUpdate?.Invoke(LastTickTime);
             }

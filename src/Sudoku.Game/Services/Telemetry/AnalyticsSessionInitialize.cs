@@ -47,7 +47,9 @@ public sealed class AnalyticsSessionInitialize : ZorvekInitializer
             do
             {
                 yield return Wait.Seconds(1);
-                seconds += App.IsPaused ? 0 : 1;
+
+                // A second away from the window is no part of the session, as on a phone in the background.
+                seconds += App.HasFocus ? 1 : 0;
             }
             while (seconds < minutes * TimeSpan.SecondsPerMinute);
 

@@ -1,5 +1,7 @@
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Progress.Statistics;
 using Sudoku.Platform.Mediation;
 using Sudoku.Tests.Ads;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
@@ -44,6 +46,40 @@ public class PausePanelTests
         game.Pass(10);
 
         Assert.Equal((true, seconds), (game.Shows(Panel), game.Session().CustomGameTime));
+    });
+
+    [Fact]
+    public void Time_away_from_the_window_is_not_play() => GameRun.Play(game =>
+    {
+        game.StartAtLevel(2);
+        game.EnterCustomGame(difficulty: 2);
+        game.Pass(12);
+        var (start, clock) = (game.WallClock.Now, game.Session().CustomGameTime);
+        double session = AppSessionContext.SessionTimeSeconds;
+        var away = TimeSpan.FromSeconds(15);
+
+        game.SetFocus(false);
+        game.Pass((float)away.TotalSeconds);
+        Assert.Equal(clock, game.Session().CustomGameTime);
+        game.SetFocus(true);
+        game.AwaitPopUp(Panel);
+        Assert.Equal($"00:{clock:00}", game.FindAll($"{Panel}/Value")[1].Require<Label>().Text);
+        game.Answer(Panel, "Resume");
+
+        game.SetMinimised(true);
+        game.WallClock.Now += TimeSpan.FromMinutes(10);
+        away += TimeSpan.FromMinutes(10);
+        game.SetMinimised(false);
+        game.Answer(Panel, "Resume");
+        game.Pass(5);
+        game.Win();
+
+        double played = (game.WallClock.Now - start - away).TotalSeconds;
+        Assert.InRange(AppSessionContext.SessionTimeSeconds - session, played - 2, played + 1);
+        Assert.InRange(GameController.LevelFinished_CustomTime - clock, played - 3, played + 1);
+        game.Tap($"{WinPopUp}/Home");
+        game.Await(SceneNames.Menu);
+        Assert.Equal(GameController.LevelFinished_CustomTime, StatsManager.GetCustomStats(CustomGameManager.Hard).BestTime);
     });
 
     [Fact]
