@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Sudoku.Game.Flow.Profiles;
-using Sudoku.Game.Flow.Sessions;
 
 namespace Sudoku.Game.Flow;
 
@@ -10,29 +9,29 @@ namespace Sudoku.Game.Flow;
 /// </summary>
 /// <remarks>
 /// Changes come with input, and also without it: a reward or another answer of a service arrives seconds after the
-/// last tap, and timers and pop-ups change a game by themselves. Such answers reach the game through the main-thread
-/// queues, which call <see cref="Changed"/>; and once a second the open sessions, which are small, are compared with
-/// what was last seen of them. Either counts as input. The profile is large, so it is compared only when input, an
-/// answer of a service, a change of scene or the loss of the focus may have changed it.
+/// last tap, and a clock changes a game by itself. Services answer through the main-thread queues, which call
+/// <see cref="Changed"/>; a game that changes by itself calls <see cref="GameChanged"/>. Either counts as input. A still
+/// board calls neither, so it costs nothing here. The profile is large, so it is compared only when input, an answer
+/// of a service, a change of scene or the loss of the focus may have changed it.
 /// </remarks>
 public sealed class Checkpoint : Component
 {
     private const float SecondsAfterLastInput = 1;
     private const float SecondsWhileInputGoesOn = 4;
-    private const float SecondsBetweenLooksAtSessions = 1;
 
     private static bool changedWithoutInput;
+    private static bool profileMayHaveChanged;
 
     private readonly ConditionalWeakTable<Data, string> written = [];
-    private readonly ConditionalWeakTable<Data, string> seen = [];
     private float? firstUnsavedInput;
     private float lastInput;
-    private float nextLook;
-    private bool profileMayHaveChanged;
     private bool sceneChanged;
 
     /// <summary>Something that no input brought may have changed a game or the profile. Cheap: it only marks.</summary>
-    public static void Changed() => changedWithoutInput = true;
+    public static void Changed() => (changedWithoutInput, profileMayHaveChanged) = (true, true);
+
+    /// <summary>An open game has changed by itself, as its clock does; the profile has not.</summary>
+    public static void GameChanged() => changedWithoutInput = true;
 
     protected override void OnActiveSceneChanged() => sceneChanged = true;
 
@@ -47,24 +46,17 @@ public sealed class Checkpoint : Component
     protected override void OnLateUpdate()
     {
         var now = Clock.RealTime;
-        if (Touches.First is not null || Touches.Wheel != 0 || Keys.Pressed.Count > 0 || Keys.Typed != ""
-            || changedWithoutInput)
+        if (Touches.First is not null || Touches.Wheel != 0 || Keys.Pressed.Count > 0 || Keys.Typed != "")
         {
-            changedWithoutInput = false;
             profileMayHaveChanged = true;
             NoteChange(now);
         }
-
-        // A save that is due anyway takes whatever a look would find.
-        if (firstUnsavedInput is null && now >= nextLook)
+        else if (changedWithoutInput)
         {
-            nextLook = now + SecondsBetweenLooksAtSessions;
-            if (OpenSessions().Count(HasChangedSinceSeen) > 0)
-            {
-                NoteChange(now);
-            }
+            NoteChange(now);
         }
 
+        changedWithoutInput = false;
         var inputIsDue = firstUnsavedInput is { } first
             && (now - lastInput >= SecondsAfterLastInput || now - first >= SecondsWhileInputGoesOn);
         if (inputIsDue || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))
@@ -72,9 +64,6 @@ public sealed class Checkpoint : Component
             SaveChanges(withProfile: profileMayHaveChanged || sceneChanged);
         }
     }
-
-    private static IEnumerable<LevelSession_Template> OpenSessions() =>
-        GameModeManager.Owners.Select(owner => owner.Session).Where(session => session.IsOpen);
 
     private void NoteChange(float now)
     {
@@ -90,7 +79,7 @@ public sealed class Checkpoint : Component
         }
 
         (firstUnsavedInput, sceneChanged) = (null, false);
-        foreach (var session in OpenSessions())
+        foreach (var session in GameModeManager.Owners.Select(owner => owner.Session).Where(session => session.IsOpen))
         {
             SaveIfChanged(session, session.Save);
         }
@@ -102,23 +91,12 @@ public sealed class Checkpoint : Component
         }
     }
 
-    /// <summary>Compares a session with its last look or write; it takes a session never seen for one just written.</summary>
-    private bool HasChangedSinceSeen(Data session)
-    {
-        var now = Json.Fingerprint(session);
-        var changed = seen.TryGetValue(session, out var before) ? before != now : !written.TryGetValue(session, out _);
-        seen.AddOrUpdate(session, now);
-        return changed;
-    }
-
     private void SaveIfChanged(Data record, Action save)
     {
         if (record.SaveFailed || !written.TryGetValue(record, out var before) || before != Json.Fingerprint(record))
         {
             save();
-            var after = Json.Fingerprint(record);
-            written.AddOrUpdate(record, after);
-            seen.AddOrUpdate(record, after);
+            written.AddOrUpdate(record, Json.Fingerprint(record));
         }
     }
 }

@@ -96,6 +96,26 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_custom_game_keeps_its_clock_without_input()
+    {
+        var setup = new Setup { Folder = folder.Path };
+        int shown = GameRun.Ask(setup, game =>
+        {
+            game.StartAtLevel(2);
+            game.EnterCustomGame();
+            game.Pass(9);
+            return Session.CustomGameTime;
+        });
+
+        int saved = GameRun.Ask(setup, game =>
+        {
+            game.Prepare(_ => { });
+            return LevelSession.Load(GameModeEnum.Custom)!.CustomGameTime;
+        });
+        Assert.InRange(saved, shown - 4, shown);
+    }
+
+    [Fact]
     public void A_won_game_does_not_come_back_after_a_kill()
     {
         Play(Saves, game =>
