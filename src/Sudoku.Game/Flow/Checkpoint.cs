@@ -7,15 +7,31 @@ namespace Sudoku.Game.Flow;
 /// Saves the profile and every open session at quiet moments, because a desktop process can end without warning. It
 /// writes only what has changed, and never a session that is over.
 /// </summary>
+/// <remarks>
+/// Changes come with input, and also without it: a reward or another answer of a service arrives seconds after the
+/// last tap, and a clock changes a game by itself. Services answer through the main-thread queues, which call
+/// <see cref="Changed"/>; a game that changes by itself calls <see cref="GameChanged"/>. Either counts as input. A still
+/// board calls neither, so it costs nothing here. The profile is large, so it is compared only when input, an answer
+/// of a service, a change of scene or the loss of the focus may have changed it.
+/// </remarks>
 public sealed class Checkpoint : Component
 {
     private const float SecondsAfterLastInput = 1;
     private const float SecondsWhileInputGoesOn = 4;
 
+    private static bool changedWithoutInput;
+    private static bool profileMayHaveChanged;
+
     private readonly ConditionalWeakTable<Data, string> written = [];
     private float? firstUnsavedInput;
     private float lastInput;
     private bool sceneChanged;
+
+    /// <summary>Something that no input brought may have changed a game or the profile. Cheap: it only marks.</summary>
+    public static void Changed() => (changedWithoutInput, profileMayHaveChanged) = (true, true);
+
+    /// <summary>An open game has changed by itself, as its clock does; the profile has not.</summary>
+    public static void GameChanged() => changedWithoutInput = true;
 
     protected override void OnActiveSceneChanged() => sceneChanged = true;
 
@@ -32,19 +48,30 @@ public sealed class Checkpoint : Component
         var now = Clock.RealTime;
         if (Touches.First is not null || Touches.Wheel != 0 || Keys.Pressed.Count > 0 || Keys.Typed != "")
         {
-            lastInput = now;
-            firstUnsavedInput ??= now;
+            profileMayHaveChanged = true;
+            NoteChange(now);
+        }
+        else if (changedWithoutInput)
+        {
+            NoteChange(now);
         }
 
+        changedWithoutInput = false;
         var inputIsDue = firstUnsavedInput is { } first
             && (now - lastInput >= SecondsAfterLastInput || now - first >= SecondsWhileInputGoesOn);
         if (inputIsDue || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))
         {
-            SaveChanges();
+            SaveChanges(withProfile: profileMayHaveChanged || sceneChanged);
         }
     }
 
-    private void SaveChanges()
+    private void NoteChange(float now)
+    {
+        lastInput = now;
+        firstUnsavedInput ??= now;
+    }
+
+    private void SaveChanges(bool withProfile = true)
     {
         if (!ZorvekContext.RequiredZorveksReady)
         {
@@ -57,7 +84,11 @@ public sealed class Checkpoint : Component
             SaveIfChanged(session, session.Save);
         }
 
-        SaveIfChanged(Profile.instance, Profile.instance.Save);
+        if (withProfile)
+        {
+            profileMayHaveChanged = false;
+            SaveIfChanged(Profile.instance, Profile.instance.Save);
+        }
     }
 
     private void SaveIfChanged(Data record, Action save)

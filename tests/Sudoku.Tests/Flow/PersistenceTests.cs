@@ -1,4 +1,7 @@
+using Sudoku.Game.Ads.Policy.Rewards;
+using Sudoku.Game.Books.Board;
 using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Daily;
@@ -9,6 +12,9 @@ using Sudoku.Game.Progress.Statistics;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.Services.Consent;
+using Sudoku.Game.UI.PopUps;
+using Sudoku.Tests.Classic;
+using static Sudoku.Tests.Classic.Dialogs.DialogReading;
 using static Sudoku.Tests.Flow.BareBoard;
 
 namespace Sudoku.Tests.Flow;
@@ -45,6 +51,69 @@ public sealed class PersistenceTests : IDisposable
             Assert.Equal((SceneNames.Game, GameModeEnum.Custom), (game.Scene, GameModeManager.GameMode));
             Assert.Equal((2, 0, "5"), (Session.Errors, Session.Coins, Session.SquareValuesList[80].PosibleValues[4]));
         });
+    }
+
+    [Theory]
+    [InlineData("an error removed", GameModeEnum.Kiosk_Jigsaw)]
+    [InlineData("a hint granted", GameModeEnum.Kiosk_Express)]
+    [InlineData("a continue after a loss", GameModeEnum.Kiosk_Killer)]
+    [InlineData("a hint granted", GameModeEnum.Normal)]
+    [InlineData("a continue after a loss", GameModeEnum.Normal)]
+    public void What_a_video_paid_for_survives_a_kill_soon_after(string reward, GameModeEnum board)
+    {
+        var setup = WithVideos() with { Folder = folder.Path };
+        string paidFor = GameRun.Ask(setup, game =>
+        {
+            game.StartAtLevel(12);
+            if (board != GameModeEnum.Normal)
+            {
+                game.PlayBook(board);
+            }
+
+            game.Until(() => SmartRewardedVideo.isLoaded);
+            switch (reward)
+            {
+                case "an error removed":
+                    game.MakeBookError();
+                    game.AwaitPopUp(Offer);
+                    game.Tap($"{Offer}/Remove");
+                    break;
+                case "a hint granted":
+                    SpendHints(game, board);
+                    game.Tap("Hint");
+                    break;
+                default:
+                    LoseOnce(game, board);
+                    game.Tap($"{LosePopUp}/Continue");
+                    break;
+            }
+
+            game.Watch();
+            game.Pass(1);
+            return Describe(game);
+        });
+
+        Assert.Equal(paidFor, GameRun.Ask(setup, Describe));
+    }
+
+    [Fact]
+    public void A_custom_game_keeps_its_clock_without_input()
+    {
+        var setup = new Setup { Folder = folder.Path };
+        int shown = GameRun.Ask(setup, game =>
+        {
+            game.StartAtLevel(2);
+            game.EnterCustomGame();
+            game.Pass(9);
+            return Session.CustomGameTime;
+        });
+
+        int saved = GameRun.Ask(setup, game =>
+        {
+            game.Prepare(_ => { });
+            return LevelSession.Load(GameModeEnum.Custom)!.CustomGameTime;
+        });
+        Assert.InRange(saved, shown - 4, shown);
     }
 
     [Fact]
@@ -179,6 +248,56 @@ public sealed class PersistenceTests : IDisposable
         Assert.False(loaded.CMPProfileData.GetCurrentResponse().isNew);
         Assert.Equal(4, Profile.TotalLevelID());
     });
+
+    private static void SpendHints(GameRun game, GameModeEnum board)
+    {
+        while (board == GameModeEnum.Normal ? Session.Coins > 0 : game.BookSession().Hints > 0)
+        {
+            if (board == GameModeEnum.Normal)
+            {
+                game.Tap(game.OpenCells()[0].Node);
+            }
+            else
+            {
+                game.TapCell(game.OpenBookCells()[0].X, game.OpenBookCells()[0].Y);
+            }
+
+            game.Tap("Hint");
+            game.Pass(0.5f);
+        }
+    }
+
+    private static void LoseOnce(GameRun game, GameModeEnum board)
+    {
+        while (!game.Shows(LosePopUp))
+        {
+            if (board == GameModeEnum.Normal)
+            {
+                game.MakeError();
+            }
+            else
+            {
+                game.MakeBookError();
+            }
+
+            game.Pass(0.5f);
+        }
+
+        game.AwaitPopUp(LosePopUp);
+    }
+
+    /// <summary>What the board shows of its game, and what the game holds, once the game has started and settled.</summary>
+    private static string Describe(GameRun game)
+    {
+        game.Start();
+        game.Pass(2);
+        var (errors, hints, continued) = GameController2.i?.currentSession is { } book
+            ? (book.Errors, book.Hints, book.ContinuedSession)
+            : (Session.Errors, Session.Coins, Session.ContinuedSession);
+        string key = game.Shows("Hint/Count") ? game.TextOf("Hint/Count") : game.TextOf("Hint/Offer");
+        return $"{game.Scene}: {game.Errors()}, hints {hints} shown as {key}, "
+            + $"{errors} errors, continued {continued}, lost {game.Shows(LosePopUp)}";
+    }
 
     private static void Happen(GameRun game, string what)
     {

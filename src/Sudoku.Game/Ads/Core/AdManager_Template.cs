@@ -1,6 +1,7 @@
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Modules.Bidding;
 using Sudoku.Game.Ads.Policy;
+using Sudoku.Game.Flow;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.Services.Consent.Actions;
 using Sudoku.Platform.Bidding;
@@ -181,6 +182,7 @@ public abstract partial class AdManager_Template : Component
             while (_executionQueue.TryDequeue(out var action))
             {
                 action();
+                Checkpoint.Changed();
             }
         }
     }

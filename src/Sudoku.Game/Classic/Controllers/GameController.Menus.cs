@@ -120,6 +120,7 @@ public partial class GameController
         if (View?.TopCustomTimer is not null)
         {
             currentSession.CustomGameTime++;
+            Checkpoint.GameChanged();
             ShowTime();
         }
     }

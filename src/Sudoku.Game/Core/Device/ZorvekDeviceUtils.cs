@@ -1,3 +1,5 @@
+using Sudoku.Game.Flow;
+
 namespace Sudoku.Game.Core.Device;
 
 /// <summary>Brings work from any thread to the main one. Work queued before the module has started waits for it.</summary>
@@ -33,6 +35,7 @@ public sealed class ZorvekDeviceUtils : Component
             while (_executionQueue.TryDequeue(out var routine))
             {
                 Run(routine);
+                Checkpoint.Changed();
             }
         }
     }
