@@ -154,11 +154,14 @@ public sealed partial class SudokuTableau
         return notes.Count > 0;
     }
 
-    /// <summary>A given or correct cell shows no notes, so it takes no note move either.</summary>
+    /// <summary>
+    /// A given or correct cell shows no notes, so the player's note there is no move; the board may still take one away,
+    /// and an undo may too.
+    /// </summary>
     private bool SwitchNote(SudokuPlayerActionData move, int group, bool isUndo)
     {
         var cell = move.CellPosition;
-        if (IsSettled(cell))
+        if (move.Undoable && !isUndo && IsSettled(cell))
         {
             return false;
         }

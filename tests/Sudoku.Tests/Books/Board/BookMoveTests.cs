@@ -116,6 +116,10 @@ public sealed class BookMoveTests
         Point given = game.AllCells().Find(cell => game.Tableau().GetInitialValue(cell) > 0);
         Point hinted = game.OpenBookCells()[0];
         Point solved = game.OpenBookCells()[1];
+
+        // A cell's own note of its digit goes with the others when the digit is written.
+        game.Note(hinted, game.Tableau().GetRealValue(hinted));
+        game.Note(solved, game.Tableau().GetRealValue(solved));
         game.TapCell(hinted.X, hinted.Y);
         game.Tap("Hint");
         game.Enter(solved, game.Tableau().GetRealValue(solved));
