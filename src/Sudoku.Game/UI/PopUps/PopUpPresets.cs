@@ -10,8 +10,6 @@ public static class PopUpPresets
     public const string SureChallenge = "Sure_Challenge";
     public const string SureCustom = "Sure_Custom";
     public const string Restart = "Restart";
-
-    /// <summary>The restart question of a custom game, whose restart deals a new puzzle.</summary>
     public const string RestartCustom = "Restart_Custom";
     public const string Level1Choice = "Level1Choice";
     public const string Rate = "Rate";
