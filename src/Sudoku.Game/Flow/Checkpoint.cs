@@ -9,10 +9,12 @@ namespace Sudoku.Game.Flow;
 /// </summary>
 /// <remarks>
 /// Changes come with input, and also without it: a reward or another answer of a service arrives seconds after the
-/// last tap, and a clock changes a game by itself. Services answer through the main-thread queues, which call
-/// <see cref="Changed"/>; a game that changes by itself calls <see cref="GameChanged"/>. Either counts as input. A still
-/// board calls neither, so it costs nothing here. The profile is large, so it is compared only when input, an answer
-/// of a service, a change of scene or the loss of the focus may have changed it.
+/// last tap, a return to the window can bring a gift, and a clock changes a game by itself. Services answer through
+/// the main-thread queues, which call <see cref="Changed"/>, as do rewards and the start of a game; either counts as
+/// input. A game that changes by itself calls <see cref="GameChanged"/>, which is saved at once unless input is going
+/// on, so that a ticking clock neither waits for quiet nor keeps other changes waiting. A still board calls neither, so
+/// it costs nothing here. The profile is large, so it is compared only when input, an answer of a service, a change of
+/// scene or the focus may have changed it.
 /// </remarks>
 public sealed class Checkpoint : Component
 {
@@ -20,6 +22,7 @@ public sealed class Checkpoint : Component
     private const float SecondsWhileInputGoesOn = 4;
 
     private static bool changedWithoutInput;
+    private static bool gameChangedByItself;
     private static bool profileMayHaveChanged;
 
     private readonly ConditionalWeakTable<Data, string> written = [];
@@ -31,13 +34,17 @@ public sealed class Checkpoint : Component
     public static void Changed() => (changedWithoutInput, profileMayHaveChanged) = (true, true);
 
     /// <summary>An open game has changed by itself, as its clock does; the profile has not.</summary>
-    public static void GameChanged() => changedWithoutInput = true;
+    public static void GameChanged() => gameChangedByItself = true;
 
     protected override void OnActiveSceneChanged() => sceneChanged = true;
 
     protected override void OnFocus(bool focused)
     {
-        if (!focused)
+        if (focused)
+        {
+            Changed();
+        }
+        else
         {
             SaveChanges();
         }
@@ -56,7 +63,12 @@ public sealed class Checkpoint : Component
             NoteChange(now);
         }
 
-        changedWithoutInput = false;
+        if (gameChangedByItself)
+        {
+            firstUnsavedInput ??= now;
+        }
+
+        (changedWithoutInput, gameChangedByItself) = (false, false);
         var inputIsDue = firstUnsavedInput is { } first
             && (now - lastInput >= SecondsAfterLastInput || now - first >= SecondsWhileInputGoesOn);
         if (inputIsDue || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))

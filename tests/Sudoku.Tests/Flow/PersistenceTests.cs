@@ -104,7 +104,7 @@ public sealed class PersistenceTests : IDisposable
         {
             game.StartAtLevel(2);
             game.EnterCustomGame();
-            game.Pass(9);
+            game.Pass(7);
             return Session.CustomGameTime;
         });
 
@@ -113,7 +113,7 @@ public sealed class PersistenceTests : IDisposable
             game.Prepare(_ => { });
             return LevelSession.Load(GameModeEnum.Custom)!.CustomGameTime;
         });
-        Assert.InRange(saved, shown - 4, shown);
+        Assert.InRange(saved, shown - 1, shown);
     }
 
     [Fact]

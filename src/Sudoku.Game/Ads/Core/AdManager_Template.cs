@@ -181,8 +181,8 @@ public abstract partial class AdManager_Template : Component
         {
             while (_executionQueue.TryDequeue(out var action))
             {
-                action();
                 Checkpoint.Changed();
+                action();
             }
         }
     }

@@ -102,6 +102,7 @@ public sealed partial class GameController2 : GameController_Template2
     protected override void GameStart(GCCheckParameters? p)
     {
         currentSession.NewSession = false;
+        Checkpoint.Changed();
         OpenInputSoon();
         Profile.instance.NewProfile = false;
         FinishStart();

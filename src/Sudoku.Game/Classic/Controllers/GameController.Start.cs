@@ -92,6 +92,7 @@ public partial class GameController
     protected override void GameStart(GCCheckParameters? p)
     {
         currentSession.NewSession = false;
+        Checkpoint.Changed();
         ReleaseKeysSoon();
         AddAction = true;
         BannerSpace?.Active = !Profile.instance.IsNoAds;

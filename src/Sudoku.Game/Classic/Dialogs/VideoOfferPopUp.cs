@@ -1,4 +1,5 @@
 using Sudoku.Game.Ads.Policy.Rewards;
+using Sudoku.Game.Flow;
 using Sudoku.Game.UI.Panels;
 using RewardType = Sudoku.Game.Ads.Policy.Rewards.SmartRewardedVideo.RewardType;
 
@@ -35,6 +36,7 @@ public abstract class VideoOfferPopUp : AdvancedPopUp
     {
         SmartRewardedVideo.OnStoppedLoading -= StoppedLoading;
         SmartRewardedVideo.OnRewarded -= VideoRewarded;
+        Checkpoint.Changed();
         Grant(watched, type);
     }
 

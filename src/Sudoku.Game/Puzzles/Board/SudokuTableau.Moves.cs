@@ -155,13 +155,14 @@ public sealed partial class SudokuTableau
     }
 
     /// <summary>
-    /// A given or correct cell shows no notes, so the player's note there is no move; the board may still take one away,
-    /// and an undo may too.
+    /// A given or correct cell shows no notes, so it gains none, and the player's note there is no move; the board may
+    /// still take one away, and an undo may too.
     /// </summary>
     private bool SwitchNote(SudokuPlayerActionData move, int group, bool isUndo)
     {
         var cell = move.CellPosition;
-        if (move.Undoable && !isUndo && IsSettled(cell))
+        var gains = move.PlayerAction == SudokuPlayerAction.AnnotationOn;
+        if (IsSettled(cell) && (gains || (move.Undoable && !isUndo)))
         {
             return false;
         }
