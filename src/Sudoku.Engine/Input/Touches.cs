@@ -52,14 +52,18 @@ public static class Touches
     /// </summary>
     public static void Report(long id, TouchPhase phase, Vector2 position)
     {
-        if (phase == TouchPhase.Began && Reported.FindLastIndex(touch => touch.Id == id) is var last and >= 0
-            && Reported[last] is { Phase: TouchPhase.Ended } ended && ended.Position == position)
+        if (phase == TouchPhase.Began && Reported.FindLast(touch => touch.Id == id) is { Phase: TouchPhase.Ended } ended
+            && ended.Position == position)
         {
             Echoes.Add(id);
         }
-        else if (!(phase is TouchPhase.Ended or TouchPhase.Cancelled && Echoes.Remove(id)) && !Echoes.Contains(id))
+        else if (!Echoes.Contains(id))
         {
             Reported.Add(new Touch(id, phase, position));
+        }
+        else if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
+        {
+            Echoes.Remove(id);
         }
     }
 

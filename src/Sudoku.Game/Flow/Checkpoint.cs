@@ -8,20 +8,17 @@ namespace Sudoku.Game.Flow;
 /// writes only what has changed, and never a session that is over.
 /// </summary>
 /// <remarks>
-/// Changes come with input, and also without it: a reward or another answer of a service arrives seconds after the
-/// last tap, a return to the window can bring a gift, and a clock changes a game by itself. Services answer through
-/// the main-thread queues, which call <see cref="Changed"/>, as do rewards and the start of a game; either counts as
-/// input. A game that changes by itself calls <see cref="GameChanged"/>, which is saved at once unless input is going
-/// on, so that a ticking clock neither waits for quiet nor keeps other changes waiting. A still board calls neither, so
-/// it costs nothing here. The profile is large, so it is compared only when input, an answer of a service, a change of
-/// scene or the focus may have changed it.
+/// Not every change follows a tap: a reward arrives seconds after it, and a clock ticks by itself. What changes a game
+/// or the profile without input calls <see cref="Changed"/>, which counts as input; a clock calls
+/// <see cref="GameChanged"/>, saved at once unless input goes on, so that its ticks keep no other change waiting. The
+/// profile is large, so it is compared only when something may have changed it.
 /// </remarks>
 public sealed class Checkpoint : Component
 {
     private const float SecondsAfterLastInput = 1;
     private const float SecondsWhileInputGoesOn = 4;
 
-    private static bool changedWithoutInput;
+    private static bool changed;
     private static bool gameChangedByItself;
     private static bool profileMayHaveChanged;
 
@@ -31,7 +28,7 @@ public sealed class Checkpoint : Component
     private bool sceneChanged;
 
     /// <summary>Something that no input brought may have changed a game or the profile. Cheap: it only marks.</summary>
-    public static void Changed() => (changedWithoutInput, profileMayHaveChanged) = (true, true);
+    public static void Changed() => (changed, profileMayHaveChanged) = (true, true);
 
     /// <summary>An open game has changed by itself, as its clock does; the profile has not.</summary>
     public static void GameChanged() => gameChangedByItself = true;
@@ -55,32 +52,26 @@ public sealed class Checkpoint : Component
         var now = Clock.RealTime;
         if (Touches.First is not null || Touches.Wheel != 0 || Keys.Pressed.Count > 0 || Keys.Typed != "")
         {
-            profileMayHaveChanged = true;
-            NoteChange(now);
-        }
-        else if (changedWithoutInput)
-        {
-            NoteChange(now);
+            Changed();
         }
 
-        if (gameChangedByItself)
+        if (changed)
+        {
+            lastInput = now;
+            firstUnsavedInput ??= now;
+        }
+        else if (gameChangedByItself)
         {
             firstUnsavedInput ??= now;
         }
 
-        (changedWithoutInput, gameChangedByItself) = (false, false);
+        (changed, gameChangedByItself) = (false, false);
         var inputIsDue = firstUnsavedInput is { } first
             && (now - lastInput >= SecondsAfterLastInput || now - first >= SecondsWhileInputGoesOn);
         if (inputIsDue || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))
         {
             SaveChanges(withProfile: profileMayHaveChanged || sceneChanged);
         }
-    }
-
-    private void NoteChange(float now)
-    {
-        lastInput = now;
-        firstUnsavedInput ??= now;
     }
 
     private void SaveChanges(bool withProfile = true)

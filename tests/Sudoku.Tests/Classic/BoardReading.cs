@@ -34,7 +34,7 @@ internal static class BoardReading
     public static string[] CellsIn(this GameRun game, Color color) => game.CellsWhere(cell => cell.GetBGColor() == color);
 
     public static string[] CellsWhere(this GameRun game, Func<GridPosition, bool> test) =>
-        [.. game.Find("Play").Require<UIManager>().GridGOArray.Where(test).Select(cell => $"{cell.xPosition},{cell.yPosition}")];
+        [.. game.BoardCells().Where(test).Select(cell => $"{cell.xPosition},{cell.yPosition}")];
 
     /// <summary>Draws the screen once, then holds that the frames after it draw nothing and allocate nothing.</summary>
     public static void AssertStill(this GameRun game)

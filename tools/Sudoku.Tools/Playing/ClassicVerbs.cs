@@ -19,11 +19,16 @@ public static class ClassicVerbs
 
     public static GridPosition Cell(this GameRun game, int x, int y) => game.Find($"Cell {x},{y}").Require<GridPosition>();
 
+    /// <summary>Every cell of the board, in reading order.</summary>
+    public static GridPosition[] BoardCells(this GameRun game) => game.Find("Play").Require<UIManager>().GridGOArray;
+
     /// <summary>The cells that are empty or wrong, in reading order.</summary>
-    public static List<GridPosition> OpenCells(this GameRun game) =>
-        [.. game.Find("Play").Require<UIManager>().GridGOArray.Where(cell => !cell.Square.isCorrect)];
+    public static List<GridPosition> OpenCells(this GameRun game) => [.. game.BoardCells().Where(cell => !cell.Square.isCorrect)];
 
     public static int Solution(this GridPosition cell) => cell.Square.RealValue[0] - '0';
+
+    /// <summary>A digit that does not belong in the cell.</summary>
+    public static int WrongDigit(this GridPosition cell) => cell.Solution() % GameController.Side + 1;
 
     /// <summary>Waits until the board takes moves and the tool bar's keys act.</summary>
     public static void AwaitBoard(this GameRun game)
@@ -100,7 +105,7 @@ public static class ClassicVerbs
     public static GridPosition MakeError(this GameRun game)
     {
         GridPosition cell = game.OpenCells().First(cell => cell.Square.IsEmpty);
-        game.Enter(cell, cell.Solution() % GameController.Side + 1);
+        game.Enter(cell, cell.WrongDigit());
         return cell;
     }
 
