@@ -100,13 +100,13 @@ public sealed class ErrorTests
             game.Quit();
         });
 
-        // Two closed windows and a killed process.
-        for (int start = 0; start < 3; start++)
+        // Closed windows, then a killed process and a start after it.
+        for (int start = 0; start < 4; start++)
         {
             GameRun.Play(setup, game =>
             {
                 AssertOneError(game);
-                if (start < 2)
+                if (start != 2)
                 {
                     game.Quit();
                 }
