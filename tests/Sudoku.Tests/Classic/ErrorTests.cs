@@ -1,8 +1,10 @@
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
+using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Game.UI.PopUps;
 using static Sudoku.Tests.Classic.BoardReading;
 
 namespace Sudoku.Tests.Classic;
@@ -40,6 +42,93 @@ public sealed class ErrorTests
             return game.Session().Errors;
         })));
     }, new Setup { Example = example });
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("errors-every-check", false)]
+    [InlineData("errors-every-change", false)]
+    [InlineData(null, true)]
+    [InlineData("errors-every-check", true)]
+    [InlineData("errors-every-change", true)]
+    public void Coming_back_to_a_wrong_digit_under_the_cursor_counts_no_error(string? example, bool book)
+    {
+        using ScratchFolder folder = new();
+        Setup setup = new() { Folder = folder.Path, Example = example };
+        GameRun.Play(setup, game =>
+        {
+            game.StartAtLevel(2);
+            if (book)
+            {
+                game.PlayBook(GameModeEnum.Kiosk_Jigsaw);
+                game.MakeBookError();
+            }
+            else
+            {
+                game.EnterCustomGame(difficulty: 1);
+                game.MakeError();
+            }
+
+            AssertOneError(game);
+            game.Tap("Pause");
+            game.AwaitPopUp("Paused");
+            game.Answer("Paused", "Resume");
+            game.OpenSettings();
+            game.CloseSettings();
+            game.SetFocus(false);
+            game.SetFocus(true);
+            game.Pass(1);
+            if (game.Shows("Paused"))
+            {
+                game.Answer("Paused", "Resume");
+            }
+
+            AssertOneError(game);
+            if (book)
+            {
+                game.OpenKiosk();
+                game.OpenBook(GameModeEnum.Kiosk_Jigsaw);
+            }
+            else
+            {
+                game.GoHome();
+                game.Tap("Custom");
+                game.Pass(0.6f);
+                game.Tap("CustomDiffPopUp/Continue");
+            }
+
+            AssertOneError(game);
+            game.Quit();
+        });
+
+        // Closed windows, then a killed process and a start after it.
+        for (int start = 0; start < 4; start++)
+        {
+            GameRun.Play(setup, game =>
+            {
+                AssertOneError(game);
+                if (start != 2)
+                {
+                    game.Quit();
+                }
+            });
+        }
+
+        void AssertOneError(GameRun game)
+        {
+            if (book)
+            {
+                game.AwaitBookBoard();
+            }
+            else
+            {
+                game.AwaitBoard();
+            }
+
+            game.Pass(2);
+            int saved = book ? game.BookSession().Errors : game.Session().Errors;
+            Assert.Equal(("Errors 1/3", 1, false), (game.Errors(), saved, game.Shows(PopUp.LOSE_LEVEL_POPUP)));
+        }
+    }
 
     [Fact]
     public void An_error_that_was_paid_for_is_not_counted_again()

@@ -16,10 +16,14 @@ public partial class UIManager
 
     private IEnumerable<GridPosition> WrongCells => GridGOArray.Where(cell => cell.Square.IsWrong);
 
-    /// <summary>The level's first check. A game that was left on the lose screen goes back to it.</summary>
+    /// <summary>
+    /// The level's first check. Opening a board, whether the game is new or resumed, is no move of the player's: it
+    /// paints the wrong digits but counts none of them, whatever the error mode. A game that was left on the lose screen
+    /// goes back to it.
+    /// </summary>
     public void InitializeUIManager()
     {
-        CheckWrongNumbers();
+        CheckWrongNumbers(opening: true);
         ActualizeErrorText();
         if (!GameController.LosePopUp)
         {
@@ -27,9 +31,10 @@ public partial class UIManager
         }
     }
 
-    /// <summary>Repaints the board and looks for an error at the cursor.</summary>
+    /// <summary>Repaints the board and, after a move, looks for an error at the cursor.</summary>
     /// <param name="written">The check follows a digit that was just written at the cursor.</param>
-    public void CheckWrongNumbers(bool written = false)
+    /// <param name="opening">The board is being opened, and only repainted.</param>
+    public void CheckWrongNumbers(bool written = false, bool opening = false)
     {
         if (Cursor is not { } cursor)
         {
@@ -39,11 +44,14 @@ public partial class UIManager
         EraseAllColorGrid();
         CheckWrongUI();
         Trace.Log("compruebo los errores");
-        bool countsHere = !gc.DeleteNumber && !gc.firstInit;
-        gc.CheckHiddenError(AvoidDeleteErrorPopUp: gc.firstInit, NoCheckErrors: countsHere, written);
-        if (countsHere)
+        if (!opening)
         {
-            CheckErrors();
+            bool countsHere = !gc.DeleteNumber && !gc.firstInit;
+            gc.CheckHiddenError(AvoidDeleteErrorPopUp: gc.firstInit, NoCheckErrors: countsHere, written);
+            if (countsHere)
+            {
+                CheckErrors();
+            }
         }
 
         gc.firstInit = false;
