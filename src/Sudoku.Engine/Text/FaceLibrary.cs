@@ -31,7 +31,8 @@ internal static class FaceLibrary
 
         if (Unprovided.Add(language))
         {
-            Log.Warning($"No font here draws {NameOf(language)} text such as U+{codePoint:X4}: such characters show as boxes.");
+            Log.Warning($"{NameOf(language)} text has characters that no installed font draws, such as U+{codePoint:X4}: "
+                + "they show as boxes.");
         }
 
         return own;
@@ -95,7 +96,7 @@ internal static class FaceLibrary
     {
         try
         {
-            return $"{CultureInfo.GetCultureInfo(language).EnglishName} ({language})";
+            return $"{CultureInfo.GetCultureInfo(language).EnglishName} (\"{language}\")";
         }
         catch (CultureNotFoundException)
         {

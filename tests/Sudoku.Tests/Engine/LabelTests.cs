@@ -23,15 +23,17 @@ public sealed class LabelTests
     {
         HeadlessHost host = new();
         Font.PreferredLanguage = "ko";
-        Node box = new Node("Box").With(new Label { Text = "\U0010FFF0", Size = 100, Color = new Color(1, 0, 0) }).Sized(100);
-        Node word = new Node("Word").With(new Label { Text = "A\U0010FFF1", Size = 100, Color = new Color(1, 0, 0) }).Sized(200, 100);
+        Label Red(string text) => new() { Text = text, Size = 100, Color = new Color(1, 0, 0) };
+        Node box = new Node("Box").With(Red("\U0010FFF0")).Sized(100);
+        Node word = new Node("Word").With(Red("A\U0010FFF1")).Sized(200, 100);
         word.Position = new Vector2(0, 300);
         Stage.Add(new Node("Screen", box, word).With(new Canvas(), new Image()));
         host.Step();
 
         using var picture = SKBitmap.Decode(Screen.CapturePng(box.ScreenRect));
-        int[] ink = [.. picture.Pixels.Index().Where(pixel => pixel.Item is { Red: > 192, Green: < 64 }).Select(pixel => pixel.Index)];
-        var (left, right, top, bottom) = (ink.Min(i => i % 100), ink.Max(i => i % 100), ink.Min(i => i / 100), ink.Max(i => i / 100));
+        int[] ink = [.. picture.Pixels.Index().Where(pixel => pixel.Item is { Red: > 192, Green: < 64 }).Select(p => p.Index)];
+        var (left, right) = (ink.Min(i => i % 100), ink.Max(i => i % 100));
+        var (top, bottom) = (ink.Min(i => i / 100), ink.Max(i => i / 100));
         Assert.InRange(right - left, 30, 70);
         Assert.InRange(bottom - top, 60, 80);
         Assert.Equal(99, left + right, 3.0);

@@ -75,7 +75,8 @@ public sealed class TextLayoutTests
         float box = Font.Default.Advance('\uFDD0', 40);
         Assert.InRange(box, 0.4f * 40, 40);
 
-        var layout = TextLayout.Of("\uFDD0\uFDD0 \uFDD0\uFDD0\uFDD0", new TextStyle { Wrap = true, Size = 40 }, new Vector2(3.5f * box, 200));
+        var style = new TextStyle { Wrap = true, Size = 40 };
+        var layout = TextLayout.Of("\uFDD0\uFDD0 \uFDD0\uFDD0\uFDD0", style, new Vector2(3.5f * box, 200));
         Assert.Equal([2, 3], layout.Lines.Select(line => layout.Text[line.Start..line.End].Trim().Length));
         Assert.Equal((3 * box, false), (layout.Size.X, layout.Overflows));
     });
