@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Sudoku.Engine.Text;
@@ -9,12 +10,32 @@ internal static class FaceLibrary
     private static readonly Dictionary<(string Family, int Weight), Face> Installed = [];
     private static readonly Dictionary<(string Language, bool Bold), List<Face>> Fallbacks = [];
     private static readonly HashSet<int> Unavailable = [];
+    private static readonly HashSet<string> Unprovided = [];
 
-    /// <summary>The family's own face stands in, with its "missing" box, when no font has the character.</summary>
+    /// <summary>
+    /// The family's own face stands in, and draws a box, when no font has the character. The log says so once for each
+    /// language.
+    /// </summary>
     public static Face Find(int codePoint, string family, FontWeight weight, string language)
     {
         var own = Own(family, weight);
-        return own.Has(codePoint) ? own : Fallback(codePoint, weight != FontWeight.Regular, SystemTag(language)) ?? own;
+        if (own.Has(codePoint))
+        {
+            return own;
+        }
+
+        if (Fallback(codePoint, weight != FontWeight.Regular, SystemTag(language)) is { } fallback)
+        {
+            return fallback;
+        }
+
+        if (Unprovided.Add(language))
+        {
+            Log.Warning($"{NameOf(language)} text has characters that no installed font draws, such as U+{codePoint:X4}: "
+                + "they show as boxes.");
+        }
+
+        return own;
     }
 
     private static Face Own(string family, FontWeight weight)
@@ -69,6 +90,18 @@ internal static class FaceLibrary
         }
 
         return face;
+    }
+
+    private static string NameOf(string language)
+    {
+        try
+        {
+            return $"{CultureInfo.GetCultureInfo(language).EnglishName} (\"{language}\")";
+        }
+        catch (CultureNotFoundException)
+        {
+            return $"\"{language}\"";
+        }
     }
 
     // Font matching knows Chinese by region, and answers a script tag with the Japanese face.

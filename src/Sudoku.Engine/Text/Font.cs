@@ -23,12 +23,9 @@ public sealed record Font(string Family, string? Language = null)
         }
     } = "en";
 
-    /// <summary>How far one character moves the pen, without kerning; 0 when no font has it.</summary>
-    public float Advance(char character, float size, FontWeight weight = FontWeight.Regular)
-    {
-        var shaped = Shape(character.ToString(), size, weight);
-        return shaped.HasMissingGlyphs ? 0 : shaped.Advances[0];
-    }
+    /// <summary>How far one character moves the pen, without kerning. One that no font has takes the room of its box.</summary>
+    public float Advance(char character, float size, FontWeight weight = FontWeight.Regular) =>
+        Shape(character.ToString(), size, weight).Advances[0];
 
     /// <summary>The width of a plain text set on one line.</summary>
     public float Measure(string text, float size, FontWeight weight = FontWeight.Regular) =>

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Sudoku.Engine.Text;
 
-/// <summary>Glyphs of one face, size and colour, drawn in one call.</summary>
+/// <summary>Glyphs of one face, size and colour, drawn in one call, and the boxes of the characters that no font has.</summary>
 /// <param name="Color">The colour of a tag; null takes the label's.</param>
 /// <param name="Ink">The box around the glyphs' outlines.</param>
-internal sealed record GlyphRun(SKTextBlob Blob, Color? Color, SKRect Ink)
+internal sealed record GlyphRun(SKTextBlob? Blob, SKPath? Boxes, Color? Color, SKRect Ink)
 {
     /// <param name="apart">Gives every glyph a run of its own, with its <see cref="Ink"/> measured.</param>
     public static GlyphRun[] Of(TextLayout layout, bool apart)
@@ -16,24 +16,57 @@ internal sealed record GlyphRun(SKTextBlob Blob, Color? Color, SKRect Ink)
             glyph => (glyph.Face, Look: layout.Shaped.Looks[glyph.Character], Character: apart ? glyph.Character : 0));
         foreach (var run in groups)
         {
-            ushort[] ids = [.. run.Select(glyph => glyph.Id)];
-            SKPoint[] origins = [.. run.Select(glyph => OriginOf(glyph, layout))];
-            SKFont font = run.Key.Face.At(run.Key.Look.Size * layout.Scale);
-            SKRect ink = default;
-            if (apart)
+            float size = run.Key.Look.Size * layout.Scale;
+            var drawn = run.Where(glyph => glyph.Id != Face.Missing).ToArray();
+            ushort[] ids = [.. drawn.Select(glyph => glyph.Id)];
+            SKPoint[] origins = [.. drawn.Select(glyph => OriginOf(glyph, layout))];
+            SKPath? boxes = null;
+            if (run.Any(glyph => glyph.Id == Face.Missing))
+            {
+                using SKPathBuilder outlines = new();
+                foreach (var missing in run.Where(glyph => glyph.Id == Face.Missing))
+                {
+                    run.Key.Face.AddBox(outlines, OriginOf(missing, layout), size);
+                }
+
+                boxes = outlines.Detach();
+            }
+
+            SKFont font = run.Key.Face.At(size);
+            SKRect ink = boxes?.Bounds ?? default;
+            if (apart && ids.Length > 0)
             {
                 font.MeasureText(ids, out ink);
                 ink.Offset(origins[0]);
             }
 
-            builder.AddPositionedRun(ids, font, origins);
-            if (builder.Build() is { } blob)
+            SKTextBlob? blob = null;
+            if (ids.Length > 0)
             {
-                runs.Add(new GlyphRun(blob, run.Key.Look.Color, ink));
+                builder.AddPositionedRun(ids, font, origins);
+                blob = builder.Build();
+            }
+
+            if (blob is not null || boxes is not null)
+            {
+                runs.Add(new GlyphRun(blob, boxes, run.Key.Look.Color, ink));
             }
         }
 
         return [.. runs];
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (Blob is not null)
+        {
+            canvas.DrawText(Blob, 0, 0, paint);
+        }
+
+        if (Boxes is not null)
+        {
+            canvas.DrawPath(Boxes, paint);
+        }
     }
 
     private static SKPoint OriginOf(Glyph glyph, TextLayout layout)

@@ -131,7 +131,7 @@ public class Label : Graphic, IMeasurable
             var stroke = Brush.Paint(edge.WithAlpha(edge.A * brush.Color.A), 2 * Material.OutlineWidth * Layout.FontSize);
             foreach (GlyphRun run in Layout.Runs)
             {
-                canvas.DrawText(run.Blob, 0, 0, stroke);
+                run.Draw(canvas, stroke);
             }
         }
 
@@ -145,7 +145,7 @@ public class Label : Graphic, IMeasurable
         foreach (GlyphRun run in Layout.Runs)
         {
             Color color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * brush.Color.A) : brush.Color;
-            canvas.DrawText(run.Blob, 0, 0, Brush.Paint(color * face));
+            run.Draw(canvas, Brush.Paint(color * face));
         }
     }
 
@@ -156,7 +156,7 @@ public class Label : Graphic, IMeasurable
         {
             using SKShader shader = corners.Map((corner, _) => corner * face * (glyph.Color ?? Color.White)).ToShader(glyph.Ink);
             paint.Shader = shader;
-            canvas.DrawText(glyph.Blob, 0, 0, paint);
+            glyph.Draw(canvas, paint);
             paint.Shader = null;
         }
     }

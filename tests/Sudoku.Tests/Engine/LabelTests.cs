@@ -19,6 +19,32 @@ public sealed class LabelTests
     });
 
     [Fact]
+    public void A_character_that_no_font_has_shows_as_a_box_in_the_texts_colour_and_is_logged_once() => World.Run(() =>
+    {
+        HeadlessHost host = new();
+        Font.PreferredLanguage = "ko";
+        Label Red(string text) => new() { Text = text, Size = 100, Color = new Color(1, 0, 0) };
+        Node box = new Node("Box").With(Red("\U0010FFF0")).Sized(100);
+        Node word = new Node("Word").With(Red("A\U0010FFF1")).Sized(200, 100);
+        word.Position = new Vector2(0, 300);
+        Stage.Add(new Node("Screen", box, word).With(new Canvas(), new Image()));
+        host.Step();
+
+        using var picture = SKBitmap.Decode(Screen.CapturePng(box.ScreenRect));
+        int[] ink = [.. picture.Pixels.Index().Where(pixel => pixel.Item is { Red: > 192, Green: < 64 }).Select(p => p.Index)];
+        var (left, right) = (ink.Min(i => i % 100), ink.Max(i => i % 100));
+        var (top, bottom) = (ink.Min(i => i / 100), ink.Max(i => i / 100));
+        Assert.InRange(right - left, 30, 70);
+        Assert.InRange(bottom - top, 60, 80);
+        Assert.Equal(99, left + right, 3.0);
+        Assert.True(picture.GetPixel((left + right) / 2, (top + bottom) / 2).Green > 192, "The box is hollow.");
+
+        var lines = host.Logged.Where(entry => entry.Message.Contains("U+", StringComparison.Ordinal)).ToList();
+        Assert.Equal(LogLevel.Warning, Assert.Single(lines).Level);
+        Assert.Contains("Korean", lines[0].Message, StringComparison.Ordinal);
+    });
+
+    [Fact]
     public void Han_characters_take_the_forms_of_the_preferred_language() => World.Run(() =>
     {
         Node word = new Node("Word").With(new Label { Text = "直骨", Color = Color.Black }).Sized(100);

@@ -69,9 +69,15 @@ public sealed class TextLayoutTests
     });
 
     [Fact]
-    public void A_character_that_no_font_has_is_reported() => World.Run(() =>
+    public void A_character_that_no_font_has_is_reported_and_takes_the_room_of_a_glyph() => World.Run(() =>
     {
         Assert.True(TextLayout.Of("a\U0010FFF0", new TextStyle(), default).HasMissingGlyphs);
-        Assert.Equal(0, Font.Default.Advance('\uFDD0', 40));
+        float box = Font.Default.Advance('\uFDD0', 40);
+        Assert.InRange(box, 0.4f * 40, 40);
+
+        var style = new TextStyle { Wrap = true, Size = 40 };
+        var layout = TextLayout.Of("\uFDD0\uFDD0 \uFDD0\uFDD0\uFDD0", style, new Vector2(3.5f * box, 200));
+        Assert.Equal([2, 3], layout.Lines.Select(line => layout.Text[line.Start..line.End].Trim().Length));
+        Assert.Equal((3 * box, false), (layout.Size.X, layout.Overflows));
     });
 }

@@ -43,13 +43,17 @@ public sealed partial class Localization
     private static FontLanguage_Dictionary? FontsOf(string formatAlias) =>
         FontPreferences?.FontFormats?.FirstOrDefault(format => format.formatAlias == formatAlias)?.fonts;
 
-    /// <summary>Japanese, Korean and Chinese share characters and draw them differently.</summary>
+    /// <summary>
+    /// Japanese, Korean and Chinese share characters and draw them differently. The others are named so that a language
+    /// whose characters no font draws can be told.
+    /// </summary>
     private static void PreferGlyphsOf(LanguageId language) => Font.PreferredLanguage = language switch
     {
         LanguageId.Japanese => "ja",
         LanguageId.Korean => "ko",
         LanguageId.Chinese or LanguageId.ChineseSimplified => "zh-CN",
         LanguageId.ChineseTraditional => "zh-TW",
-        _ => "en",
+        LanguageId.Unknown => "en",
+        _ => LanguageShortCodes(language)[0].ToLowerInvariant(),
     };
 }
