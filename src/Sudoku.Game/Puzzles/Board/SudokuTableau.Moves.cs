@@ -156,7 +156,8 @@ public sealed partial class SudokuTableau
 
     /// <summary>
     /// A given or correct cell shows no notes, so it gains none, and the player's note there is no move; the board may
-    /// still take one away, and an undo may too.
+    /// still take one away, and an undo may too. The player's note replaces a wrong digit; a note that the board takes
+    /// away on its own lies hidden under the digit, which stays.
     /// </summary>
     private bool SwitchNote(SudokuPlayerActionData move, int group, bool isUndo)
     {
@@ -167,7 +168,7 @@ public sealed partial class SudokuTableau
             return false;
         }
 
-        if (CheckCellStatus(cell) == SudokuCellStatus.FilledWrong)
+        if (move.Undoable && CheckCellStatus(cell) == SudokuCellStatus.FilledWrong)
         {
             PerformAction(new(SudokuPlayerAction.DeleteAt, cell, 0, old: GetCurrentValue(cell)), customUndoIndex: group);
         }

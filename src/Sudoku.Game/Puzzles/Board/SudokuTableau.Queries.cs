@@ -9,6 +9,14 @@ public sealed partial class SudokuTableau
 
     public void AsignExtraDimensionsChecker(Func<Point, IReadOnlyList<Point>?>? f) => ExtraDimensionsFunc = f;
 
+    /// <summary>The cells that share a region, a row or a column with a cell, in that order, the cell itself among them.</summary>
+    public IEnumerable<Point> Peers(Point cell) =>
+        _structureGrid.GetGroup(cell).Concat(Cells.Row(cell.Y, _sizeX)).Concat(Cells.Column(cell.X, _sizeY));
+
+    /// <summary>Whether a given or correct digit in a cell's region, row or column leaves no place there for the digit.</summary>
+    public bool RulesOut(Point cell, int digit) =>
+        Peers(cell).Any(peer => IsSettled(peer) && GetCurrentValue(peer) == digit);
+
     /// <summary>The solution's digit. Like its siblings, it logs and answers -1 outside the board.</summary>
     public int GetRealValue(Point position) => Read(_valueGrid.GridMatrix, position, "value");
 

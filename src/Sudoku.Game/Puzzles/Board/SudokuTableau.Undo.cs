@@ -6,12 +6,16 @@ public sealed partial class SudokuTableau
     public IReadOnlyList<SudokuPlayerActionData> PlayerActions => _playerActions;
 
     /// <summary>Takes back the newest group of moves that still has an effect; false when there is none.</summary>
-    public bool UndoAction()
+    /// <param name="sparingRuledOutNotes">
+    /// Brings back no note that a given or correct digit rules out (<see cref="RulesOut"/>), for a player whose board takes
+    /// such notes away. A step that could only bring one back has no effect left, and is passed over.
+    /// </param>
+    public bool UndoAction(bool sparingRuledOutNotes = false)
     {
         // A later move may have overtaken a group, as when a correct digit removes a note. Such a group is passed over.
         while (_playerActions.Exists(CanBeUndone))
         {
-            if (UndoGroup(_playerActions.Where(CanBeUndone).Max(entry => entry.UndoIndex)))
+            if (UndoGroup(_playerActions.Where(CanBeUndone).Max(entry => entry.UndoIndex), sparingRuledOutNotes))
             {
                 return true;
             }
@@ -23,7 +27,7 @@ public sealed partial class SudokuTableau
     private static bool CanBeUndone(SudokuPlayerActionData entry) => entry is { Undoable: true, Hidden: false };
 
     /// <summary>Answers whether the board changed.</summary>
-    private bool UndoGroup(int undoIndex)
+    private bool UndoGroup(int undoIndex, bool sparingRuledOutNotes)
     {
         var changed = false;
         for (var i = _playerActions.Count - 1; i >= 0; i--)
@@ -34,9 +38,16 @@ public sealed partial class SudokuTableau
                 continue;
             }
 
+            var reverse = entry.ReverseUndoData();
+            _playerActions[i] = entry with { Hidden = true };
+            if (sparingRuledOutNotes && reverse.PlayerAction == SudokuPlayerAction.AnnotationOn
+                && RulesOut(reverse.CellPosition, reverse.Value))
+            {
+                continue;
+            }
+
             var digitBefore = GetCurrentValue(entry.CellPosition);
-            var result = PerformAction(entry.ReverseUndoData(), writeInUndoList: false, isUnDoAction: true);
-            _playerActions[i] = _playerActions[i] with { Hidden = true };
+            var result = PerformAction(reverse, writeInUndoList: false, isUnDoAction: true);
             changed |= GetCurrentValue(entry.CellPosition) != digitBefore || result is { Valid: true, MarkResults: null };
             if (!result.Valid)
             {

@@ -3,6 +3,8 @@ using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Sound;
+using Sudoku.Game.Puzzles.Board;
+using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.UI.PopUps;
 using Sudoku.Tests.Classic.Dialogs;
 using static Sudoku.Game.Flow.GameModeEnum;
@@ -48,17 +50,20 @@ public sealed class BookMoveTests
     [Fact]
     public void Notes_lie_under_a_digit_and_are_erased_and_restored_together() => InBook(game =>
     {
-        Point cell = game.OpenBookCells()[0];
-        game.Note(cell, 2, 5, 7, 9, 9);
-        Assert.Equal("257", game.Read(cell));
+        // Four digits that no given rules out, the last switched on and off again.
+        Point cell = game.OpenBookCells().MaxBy(cell => Candidates(game, cell).Count);
+        int[] notes = [.. Candidates(game, cell).Take(4)];
+        game.Note(cell, [.. notes, notes[^1]]);
+        string noted = string.Concat(notes[..^1]);
+        Assert.Equal(noted, game.Read(cell));
         game.Enter(game.WrongDigit(cell));
         Assert.Equal($"{game.WrongDigit(cell)}", game.Read(cell));
         game.Tap("Erase");
-        Assert.Equal("257", game.Read(cell));
+        Assert.Equal(noted, game.Read(cell));
         game.Tap("Erase");
         Assert.Equal("", game.Read(cell));
         game.Tap("Undo");
-        Assert.Equal(("257", true), (game.Read(cell), game.Hears(Sounds.Undo)));
+        Assert.Equal((noted, true), (game.Read(cell), game.Hears(Sounds.Undo)));
     });
 
     [Theory]
@@ -107,6 +112,119 @@ public sealed class BookMoveTests
                 Assert.Equal(left, game.Tableau().GetAnnotations(cell));
                 Assert.Equal(string.Concat(left), game.Read(cell));
             });
+        },
+        mode);
+
+    /// <summary>
+    /// Plays notes, digits right and wrong, erasures, hints and undos at random on a few cells that see one another. Each
+    /// undo must take back what still shows of the newest step of the player's that still shows, and nothing else: no
+    /// step of a settled cell, and, while the board clears the notes that a settled digit rules out, none of those notes.
+    /// </summary>
+    [Theory]
+    [InlineData(Kiosk_Jigsaw, true)]
+    [InlineData(Kiosk_Express, true)]
+    [InlineData(Kiosk_Skyscrappers, true)]
+    [InlineData(Kiosk_Diamond, true)]
+    [InlineData(Kiosk_Killer, true)]
+    [InlineData(Kiosk_Diamond, false)]
+    public void Each_undo_takes_back_one_step_that_still_shows(GameModeEnum mode, bool helped) => InBook(
+        game =>
+        {
+            Profile.instance.Settings.Help_AutoRemoveAnotations = helped;
+            Profile.instance.Infinitetry = true;
+            game.BookSession().Hints = 1000;
+            SudokuTableau board = game.Tableau();
+            Random random = new(20 + (int)mode);
+            List<Point> playable = [.. game.OpenBookCells().SkipLast(3)];
+            List<List<Change>> steps = [];
+            List<string> trail = [];
+
+            bool Settled(Point cell) => board.CheckCellStatus(cell) is SudokuCellStatus.InitialFilled or SudokuCellStatus.FilledCorrect;
+            bool RuledOut(Point cell, int note) => helped && game.AllCells()
+                .Exists(other => Sees(game, cell, other) && Settled(other) && board.GetCurrentValue(other) == note);
+            // What an undo can still take back of a step: a change that still stands, in an open cell, bringing back no ruled-out note.
+            bool Live(Change change, Dictionary<Mark, int> now) => now[change.Mark] == change.To && !Settled(change.Mark.Cell)
+                && !(change.Mark.Note > 0 && change.From == 1 && RuledOut(change.Mark.Cell, change.Mark.Note));
+
+            for (int round = 0; round < 20 && playable.Count >= 3; round++)
+            {
+                // A few open cells of one row, column or region, so that a digit settled in one rules out notes in the others.
+                playable.RemoveAll(Settled);
+                Point centre = playable[random.Next(playable.Count)];
+                IEnumerable<Point> line = (round % 3) switch
+                {
+                    0 => Cells.Row(centre.Y, board.SizeX),
+                    1 => Cells.Column(centre.X, board.SizeY),
+                    _ => board.StructureGrid.GetGroup(centre),
+                };
+                List<Point> cells = [.. line.Where(playable.Contains).OrderBy(_ => random.Next()).Take(5)];
+                if (cells.Count < 3)
+                {
+                    continue;
+                }
+
+                List<int> digits = [.. cells.Select(board.GetRealValue)];
+                Point cell = cells[0];
+                int roll = 0;
+                for (int move = 0; move < 40 && cells.Count(other => !Settled(other)) >= 2; move++)
+                {
+                    // Players come back to a cell, and undo several steps in a row.
+                    List<Point> open = cells.FindAll(other => !Settled(other));
+                    cell = open.Contains(cell) && random.Next(2) == 0 ? cell : open[random.Next(open.Count)];
+                    roll = roll >= 13 && random.Next(2) == 0 ? roll : random.Next(18);
+                    Dictionary<Mark, int> before = MarksOf(board);
+                    trail.Add("undo");
+                    if (roll >= 13)
+                    {
+                        int last = steps.FindLastIndex(step => step.Exists(change => Live(change, before)));
+                        List<Change> wanted = last < 0 ? [] : [.. steps[last].Where(change => Live(change, before))
+                            .Select(change => change with { From = change.To, To = change.From })];
+                        steps.RemoveRange(Math.Max(last, 0), steps.Count - Math.Max(last, 0));
+                        game.Tap("Undo");
+
+                        string seen = $"{mode}, after {string.Join("; ", trail.TakeLast(16))}";
+                        List<Change> made = Changes(before, MarksOf(board));
+                        Assert.True(Text(wanted) == Text(made), $"{seen}: wanted {Text(wanted)}, got {Text(made)}");
+                        Assert.All(game.AllCells().Where(other => !Settled(other)), other => Assert.False(
+                            board.GetAnnotations(other).Exists(note => RuledOut(other, note)), $"{seen}: a note in {other}"));
+                        Assert.All(cells, other => Assert.Equal(
+                            board.GetCurrentValue(other) > 0 ? $"{board.GetCurrentValue(other)}" : string.Concat(board.GetAnnotations(other)),
+                            game.Read(other)));
+                    }
+                    else if (roll == 12)
+                    {
+                        // A digit settled in another cell of the line, typed or by a hint; it leaves no step to undo.
+                        Point solved = open.Find(other => other != cell);
+                        game.TapCell(solved.X, solved.Y);
+                        game.Tap(random.Next(2) == 0 ? "Hint" : $"Pad/Key {board.GetRealValue(solved)}");
+                        trail[^1] = $"{board.GetRealValue(solved)} settled at {solved}";
+                    }
+                    else
+                    {
+                        if (roll < 8)
+                        {
+                            List<int> notes = [.. digits.Append(random.Next(board.SizeX) + 1).Where(note => !RuledOut(cell, note))];
+                            int note = notes.Count > 0 ? notes[random.Next(notes.Count)] : board.GetRealValue(cell);
+                            game.Note(cell, note);
+                            trail[^1] = $"note {note} at {cell}";
+                        }
+                        else if (roll < 10)
+                        {
+                            int wrong = game.WrongDigit(cell, random.Next(board.SizeX - 1));
+                            game.Enter(cell, wrong);
+                            trail[^1] = $"wrong {wrong} at {cell}";
+                        }
+                        else
+                        {
+                            game.TapCell(cell.X, cell.Y);
+                            game.Tap("Erase");
+                            trail[^1] = $"erase {cell}";
+                        }
+
+                        steps.Add(Changes(before, MarksOf(board)));
+                    }
+                }
+            }
         },
         mode);
 
@@ -215,4 +333,29 @@ public sealed class BookMoveTests
         },
         setup: new Setup { Example = "house-ads" });
 
+    /// <summary>The digits that no cell in a cell's row, column or region shows.</summary>
+    private static List<int> Candidates(GameRun game, Point cell) =>
+    [
+        .. Enumerable.Range(1, game.Tableau().SizeX).Where(digit =>
+            !game.AllCells().Exists(other => Sees(game, cell, other) && game.Tableau().GetCurrentValue(other) == digit)),
+    ];
+
+    private static Dictionary<Mark, int> MarksOf(SudokuTableau board) => Cells.Of(board.CurrentGrid)
+        .SelectMany(cell => Enumerable.Range(0, board.SizeX + 1).Select(note => new Mark(cell, note)))
+        .ToDictionary(mark => mark, mark => mark.Note == 0
+            ? board.GetCurrentValue(mark.Cell)
+            : board.AnnotationsContains(mark.Cell, mark.Note) ? 1 : 0);
+
+    private static List<Change> Changes(Dictionary<Mark, int> before, Dictionary<Mark, int> after) =>
+        [.. before.Where(pair => after[pair.Key] != pair.Value).Select(pair => new Change(pair.Key, pair.Value, after[pair.Key]))];
+
+    private static string Text(List<Change> changes) => string.Join(", ", changes.Select(change => change.ToString()).Order());
+
+    /// <summary>A cell's digit (note 0), or one of its notes (1 when the cell has it).</summary>
+    private readonly record struct Mark(Point Cell, int Note);
+
+    private readonly record struct Change(Mark Mark, int From, int To)
+    {
+        public override string ToString() => $"{Mark.Cell} {(Mark.Note == 0 ? "digit" : $"note {Mark.Note}")} {From} to {To}";
+    }
 }

@@ -57,7 +57,7 @@ public sealed class GameplayManager : GC_Satelite
 
     public void PerformUndo()
     {
-        if (!tableau.UndoAction())
+        if (!tableau.UndoAction(sparingRuledOutNotes: Profile.instance.Settings.Help_AutoRemoveAnotations))
         {
             SoundSystem.Play(Sounds.NoClick);
         }
@@ -151,10 +151,7 @@ public sealed class GameplayManager : GC_Satelite
             return;
         }
 
-        IEnumerable<Point> seen = tableau.StructureGrid.GetGroup(change.Position)
-            .Concat(Cells.Row(change.Position.Y, tableau.SizeX))
-            .Concat(Cells.Column(change.Position.X, tableau.SizeY));
-        foreach (Point cell in seen)
+        foreach (Point cell in tableau.Peers(change.Position))
         {
             RemoveAnnotationAt(cell, change.Number);
         }
