@@ -135,6 +135,85 @@ public sealed class PersistenceTests : IDisposable
         });
     }
 
+    /// <summary>A kill at any moment after a game ends keeps all that the end brought, as the watch checks frame by frame.</summary>
+    [Theory]
+    [InlineData("a first win")]
+    [InlineData("a win")]
+    [InlineData("a loss")]
+    [InlineData("a restart")]
+    [InlineData("a skip")]
+    [InlineData("a daily win")]
+    [InlineData("a custom win")]
+    [InlineData("a custom loss")]
+    [InlineData("a book win")]
+    [InlineData("a book restart")]
+    public void Every_end_of_a_game_reaches_the_save_whole(string end) =>
+        GameRun.Play(new Setup { Config = end == "a skip" ? """{ "remote": { "CAN_SKIP_LEVEL": 1 } }""" : "{}" }, game =>
+        {
+            if (end == "a first win")
+            {
+                game.Start();
+                game.PassFirstQuestion();
+            }
+            else
+            {
+                game.StartAtLevel(12);
+            }
+
+            var watch = SaveWatch.Start(game);
+            switch (end)
+            {
+                case "a first win" or "a win":
+                    game.Win();
+                    break;
+                case "a loss":
+                    game.Lose();
+                    game.Tap($"{LosePopUp}/Retry");
+                    break;
+                case "a restart":
+                    game.MakeError();
+                    game.Tap("ToolBar/Restart");
+                    game.Pass(0.5f);
+                    game.Tap("StandardPopUp/Yes");
+                    break;
+                case "a skip":
+                    game.Tap("MoreOptions");
+                    game.AwaitPopUp("MoreOptionsMenu/Menu");
+                    game.Tap("MoreOptionsMenu/Skip");
+                    game.AwaitPopUp(SkipPopUp);
+                    game.Tap($"{SkipPopUp}/Skip");
+                    break;
+                case "a daily win":
+                    game.EnterChallenge();
+                    game.Win();
+                    break;
+                case "a custom win":
+                    game.EnterCustomGame();
+                    game.Win();
+                    break;
+                case "a custom loss":
+                    game.EnterCustomGame(CustomGameManager.Hard);
+                    game.Lose();
+                    game.Tap($"{LosePopUp}/Retry");
+                    break;
+                case "a book win":
+                    game.PlayBook(GameModeEnum.Kiosk_Jigsaw);
+                    game.WinBook();
+                    break;
+                default:
+                    game.PlayBook(GameModeEnum.Kiosk_Killer);
+                    game.MakeBookError();
+                    game.Tap("ToolBar/Restart");
+                    game.Pass(0.5f);
+                    game.Tap("StandardPopUp/Yes");
+                    break;
+            }
+
+            game.Pass(8);
+            Assert.True(watch.FramesThatWrote > 2);
+            Assert.Null(watch.FindLag());
+        });
+
     [Fact]
     public void The_checkpoint_writes_nothing_that_has_not_changed() => Play(game =>
     {
