@@ -27,9 +27,6 @@ public class HeadlessHost
     public ManualClock WallClock { get; } = new(new DateTime(2026, 3, 18, 12, 0, 0));
     public List<LogEntry> Logged { get; } = [];
 
-    /// <summary>Raised after each frame, once the frame has done all it does.</summary>
-    public event Action? FrameEnded;
-
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -45,7 +42,6 @@ public class HeadlessHost
         WallClock.Now += elapsed;
         Runtime.Step(elapsed);
         ThrowLoggedFailure();
-        FrameEnded?.Invoke();
     }
 
     public void Pass(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));

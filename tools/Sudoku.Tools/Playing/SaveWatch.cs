@@ -4,36 +4,37 @@ using Sudoku.Game.Flow.Profiles;
 namespace Sudoku.Tools.Playing;
 
 /// <summary>
-/// Finds a save that leaves part of a change behind. After every frame in which a file of the data folder changed, the
-/// profile and each open game on disk must be what a save would write now: a process killed at any later moment then
-/// loses nothing that the frame did.
+/// Finds a save that leaves part of a change behind. In every frame in which the game has written or deleted a record,
+/// once the checkpoint has had its turn, the profile and each open game on disk must be what a save would write now: a
+/// process killed from then on loses nothing of what came with that write.
 /// </summary>
 public sealed class SaveWatch : IStorage
 {
     private readonly IStorage folder;
-    private bool touched;
+    private int filesChanged;
 
     private SaveWatch(IStorage folder) => this.folder = folder;
 
-    /// <summary>The frames in which a file changed.</summary>
-    public int FramesThatWrote { get; private set; }
+    /// <summary>The frames in which the watch looked.</summary>
+    public int Looks { get; private set; }
 
-    /// <summary>The files written whole, by name.</summary>
+    /// <summary>How often each file has been written whole, by name.</summary>
     public Dictionary<string, int> Writes { get; } = [];
 
     /// <summary>Watches from now until the run ends; a lagging save fails the frame that left it.</summary>
     public static SaveWatch Start(GameRun game)
     {
-        SaveWatch watch = new(App.Storage);
+        game.Until(() => Stage.Find<Checkpoint>() is not null);
+        SaveWatch watch = new(App.Storage) { filesChanged = Data.FilesChanged };
         App.Storage = watch;
-        game.FrameEnded += watch.Check;
+        Stage.Keep(new Node("SaveWatch").With(new Looker(watch)));
         return watch;
     }
 
     /// <summary>What lags behind the game, or null.</summary>
     public string? FindLag()
     {
-        if (GameFlow_Template.isInstaceNull || !ZorvekContext.RequiredZorveksReady)
+        if (!ZorvekContext.RequiredZorveksReady)
         {
             return null;
         }
@@ -61,43 +62,35 @@ public sealed class SaveWatch : IStorage
 
     public byte[] Read(string name) => folder.Read(name);
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
-    {
-        touched = true;
-        folder.Write(name, bytes);
-    }
+    /// <summary>A record reaches its file only when it is renamed into place, so a write in place is no save.</summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes) => folder.Write(name, bytes);
 
-    public void Append(string name, ReadOnlySpan<byte> bytes)
-    {
-        touched = true;
-        folder.Append(name, bytes);
-    }
+    public void Append(string name, ReadOnlySpan<byte> bytes) => folder.Append(name, bytes);
 
     public void Rename(string name, string newName)
     {
-        touched = true;
         folder.Rename(name, newName);
         Writes[newName] = Writes.GetValueOrDefault(newName) + 1;
     }
 
-    public void Delete(string name)
-    {
-        touched = true;
-        folder.Delete(name);
-    }
+    public void Delete(string name) => folder.Delete(name);
 
-    private void Check()
+    /// <summary>Started after the checkpoint, it looks after it in each frame.</summary>
+    private sealed class Looker(SaveWatch watch) : Component
     {
-        if (!touched)
+        protected override void OnLateUpdate()
         {
-            return;
-        }
+            if (watch.filesChanged == Data.FilesChanged)
+            {
+                return;
+            }
 
-        touched = false;
-        FramesThatWrote++;
-        if (FindLag() is { } lag)
-        {
-            throw new InvalidOperationException(lag);
+            watch.filesChanged = Data.FilesChanged;
+            watch.Looks++;
+            if (watch.FindLag() is { } lag)
+            {
+                throw new InvalidOperationException(lag);
+            }
         }
     }
 }
