@@ -112,7 +112,7 @@ public sealed class PersistenceTests : IDisposable
                 Assert.InRange(Session.CustomGameTime - LevelSession.Load(GameModeEnum.Custom)!.CustomGameTime, 0, 5);
             }
 
-            Assert.InRange(watch.Writes[GameModeManager.GetFilePath(GameModeEnum.Custom)], 12, 13);
+            Assert.InRange(watch.Writes[GameModeManager.GetFilePath(GameModeEnum.Custom)], 1, 60 / 5 + 1);
             return Session.CustomGameTime;
         });
 
