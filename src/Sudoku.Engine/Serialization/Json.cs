@@ -27,7 +27,10 @@ public static class Json
 
     /// <summary>A short text that differs whenever the record's JSON does.</summary>
     public static string Fingerprint(object record) =>
-        Write(record, indented: false, utf8 => Convert.ToHexString(SHA256.HashData(utf8)));
+        Write(record, indented: false, FingerprintOf);
+
+    /// <summary>The fingerprint of a record whose JSON this is.</summary>
+    public static string FingerprintOfText(string json) => FingerprintOf(Encoding.UTF8.GetBytes(json));
 
     public static T Read<T>(string text) => (T)Read(typeof(T), text);
 
@@ -69,6 +72,8 @@ public static class Json
         spareBuffer = buffer;
         return text;
     }
+
+    private static string FingerprintOf(ReadOnlySpan<byte> utf8) => Convert.ToHexString(SHA256.HashData(utf8));
 
     private static object? ReadWhole(string text, Reading read)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Sudoku.Game.Flow.Profiles;
 
 namespace Sudoku.Game.Flow;
@@ -10,7 +9,9 @@ namespace Sudoku.Game.Flow;
 /// <remarks>
 /// Not every change follows a tap: a reward arrives seconds after it, and a clock ticks by itself. What changes a game
 /// or the profile without input calls <see cref="Changed"/>, which counts as input; a clock calls
-/// <see cref="GameChanged"/>, saved at once unless input goes on, so that its ticks keep no other change waiting. The
+/// <see cref="GameChanged"/>, which is saved every few seconds, or sooner with any other change. When the game writes or
+/// deletes a record itself, as the end of a game does before its quests, badges and rewards have followed, the
+/// checkpoint writes the rest at the end of that frame, so that no part of a change is on disk without the others. The
 /// profile is large, so it is compared only when something may have changed it.
 /// </remarks>
 public sealed class Checkpoint : Component
@@ -18,14 +19,19 @@ public sealed class Checkpoint : Component
     private const float SecondsAfterLastInput = 1;
     private const float SecondsWhileInputGoesOn = 4;
 
+    /// <summary>The most of a clock that a killed process loses.</summary>
+    private const float SecondsBetweenClockSaves = 5;
+
     private static bool changed;
     private static bool gameChangedByItself;
     private static bool profileMayHaveChanged;
 
-    private readonly ConditionalWeakTable<Data, string> written = [];
     private float? firstUnsavedInput;
     private float lastInput;
+    private float lastSave;
+    private bool clockUnsaved;
     private bool sceneChanged;
+    private int filesChangedBefore;
 
     /// <summary>Something that no input brought may have changed a game or the profile. Cheap: it only marks.</summary>
     public static void Changed() => (changed, profileMayHaveChanged) = (true, true);
@@ -60,18 +66,19 @@ public sealed class Checkpoint : Component
             lastInput = now;
             firstUnsavedInput ??= now;
         }
-        else if (gameChangedByItself)
-        {
-            firstUnsavedInput ??= now;
-        }
 
+        clockUnsaved |= gameChangedByItself;
         (changed, gameChangedByItself) = (false, false);
         var inputIsDue = firstUnsavedInput is { } first
             && (now - lastInput >= SecondsAfterLastInput || now - first >= SecondsWhileInputGoesOn);
-        if (inputIsDue || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))
+        var clockIsDue = clockUnsaved && now - lastSave >= SecondsBetweenClockSaves;
+        var written = Data.FilesChanged != filesChangedBefore;
+        if (inputIsDue || clockIsDue || written || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))
         {
-            SaveChanges(withProfile: profileMayHaveChanged || sceneChanged);
+            SaveChanges(withProfile: profileMayHaveChanged || sceneChanged || written);
         }
+
+        filesChangedBefore = ZorvekContext.RequiredZorveksReady ? Data.FilesChanged : filesChangedBefore;
     }
 
     private void SaveChanges(bool withProfile = true)
@@ -81,7 +88,7 @@ public sealed class Checkpoint : Component
             return;
         }
 
-        (firstUnsavedInput, sceneChanged) = (null, false);
+        (firstUnsavedInput, clockUnsaved, sceneChanged, lastSave) = (null, false, false, Clock.RealTime);
         foreach (var session in GameModeManager.Owners.Select(owner => owner.Session).Where(session => session.IsOpen))
         {
             SaveIfChanged(session, session.Save);
@@ -94,12 +101,11 @@ public sealed class Checkpoint : Component
         }
     }
 
-    private void SaveIfChanged(Data record, Action save)
+    private static void SaveIfChanged(Data record, Action save)
     {
-        if (record.SaveFailed || !written.TryGetValue(record, out var before) || before != Json.Fingerprint(record))
+        if (!record.IsAsSaved)
         {
             save();
-            written.AddOrUpdate(record, Json.Fingerprint(record));
         }
     }
 }

@@ -97,14 +97,22 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
-    public void A_custom_game_keeps_its_clock_without_input()
+    public void A_still_custom_game_writes_its_clock_every_five_seconds()
     {
         var setup = new Setup { Folder = folder.Path };
         int shown = GameRun.Ask(setup, game =>
         {
             game.StartAtLevel(2);
             game.EnterCustomGame();
-            game.Pass(7);
+            game.Pass(2);
+            var watch = SaveWatch.Start(game);
+            for (int tenth = 0; tenth < 600; tenth++)
+            {
+                game.Pass(0.1f);
+                Assert.InRange(Session.CustomGameTime - LevelSession.Load(GameModeEnum.Custom)!.CustomGameTime, 0, 5);
+            }
+
+            Assert.InRange(watch.Writes[GameModeManager.GetFilePath(GameModeEnum.Custom)], 1, 60 / 5 + 1);
             return Session.CustomGameTime;
         });
 
@@ -113,7 +121,7 @@ public sealed class PersistenceTests : IDisposable
             game.Prepare(_ => { });
             return LevelSession.Load(GameModeEnum.Custom)!.CustomGameTime;
         });
-        Assert.InRange(saved, shown - 1, shown);
+        Assert.InRange(saved, shown - 5, shown);
     }
 
     [Fact]
@@ -134,6 +142,86 @@ public sealed class PersistenceTests : IDisposable
             Assert.Single(Profile.instance.LevelHistory, record => record.Parameters.ID == 3);
         });
     }
+
+    /// <summary>A kill at any moment after a game ends keeps all that the end brought, as the watch checks frame by frame.</summary>
+    [Theory]
+    [InlineData("the first level", "win")]
+    [InlineData("a level", "win")]
+    [InlineData("a level", "loss")]
+    [InlineData("a level", "restart")]
+    [InlineData("a level", "skip")]
+    [InlineData("a daily challenge", "win")]
+    [InlineData("a custom game", "win")]
+    [InlineData("a custom game", "loss")]
+    [InlineData("a book", "win")]
+    [InlineData("a book", "restart")]
+    public void Every_end_of_a_game_reaches_the_save_whole(string board, string end) =>
+        GameRun.Play(new Setup { Config = end == "skip" ? """{ "remote": { "CAN_SKIP_LEVEL": 1 } }""" : "{}" }, game =>
+        {
+            bool book = board == "a book";
+            if (board == "the first level")
+            {
+                game.Start();
+                game.PassFirstQuestion();
+            }
+            else
+            {
+                game.StartAtLevel(12);
+            }
+
+            switch (board)
+            {
+                case "a daily challenge":
+                    game.EnterChallenge();
+                    break;
+                case "a custom game":
+                    game.EnterCustomGame(CustomGameManager.Hard);
+                    break;
+                case "a book":
+                    game.PlayBook(GameModeEnum.Kiosk_Killer);
+                    break;
+            }
+
+            game.Pass(1.5f);
+            var watch = SaveWatch.Start(game);
+            switch (end)
+            {
+                case "win" when book:
+                    game.WinBook();
+                    break;
+                case "win":
+                    game.Win();
+                    break;
+                case "loss":
+                    game.Lose();
+                    game.Tap($"{LosePopUp}/Retry");
+                    break;
+                case "restart":
+                    if (book)
+                    {
+                        game.MakeBookError();
+                    }
+                    else
+                    {
+                        game.MakeError();
+                    }
+
+                    game.Tap("ToolBar/Restart");
+                    game.Pass(0.5f);
+                    game.Tap("StandardPopUp/Yes");
+                    break;
+                default:
+                    game.Tap("MoreOptions");
+                    game.AwaitPopUp("MoreOptionsMenu/Menu");
+                    game.Tap("MoreOptionsMenu/Skip");
+                    game.AwaitPopUp(SkipPopUp);
+                    game.Tap($"{SkipPopUp}/Skip");
+                    break;
+            }
+
+            game.Pass(8);
+            Assert.True(watch.Looks > 0);
+        });
 
     [Fact]
     public void The_checkpoint_writes_nothing_that_has_not_changed() => Play(game =>

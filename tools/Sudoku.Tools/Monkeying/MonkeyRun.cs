@@ -5,6 +5,7 @@ namespace Sudoku.Tools.Monkeying;
 
 /// <summary>
 /// One monkey on one data folder, through several starts of the game. The same three values always give the same run.
+/// Besides a fault of its own, any frame that leaves a save behind what the game holds stops it.
 /// </summary>
 /// <param name="Example">A file in <c>examples/</c>, or null for the shipped configuration.</param>
 public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
@@ -51,6 +52,7 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
             try
             {
                 game.Prepare(Greet);
+                SaveWatch.Start(game);
                 while (monkey.Acts < Actions && !App.QuitRequested)
                 {
                     monkey.Act();

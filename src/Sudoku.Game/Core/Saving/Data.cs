@@ -20,6 +20,10 @@ public abstract class Data
 
     private const string TwinPrefix = "temp_";
 
+    /// <summary>The fingerprint of what the last save wrote, or null.</summary>
+    [NotSaved]
+    private string? writtenFingerprint;
+
     /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
 
@@ -42,6 +46,12 @@ public abstract class Data
     /// <summary>The last save did not reach the disk.</summary>
     public bool SaveFailed { get; private set; }
 
+    /// <summary>How often, in this run, a record has been written or deleted.</summary>
+    public static int FilesChanged { get; private set; }
+
+    /// <summary>The record holds what its last save wrote. A record only loaded has not been saved.</summary>
+    public bool IsAsSaved => !SaveFailed && writtenFingerprint == Json.Fingerprint(this);
+
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
     /// <summary>
@@ -60,13 +70,16 @@ public abstract class Data
         file.FirstSave = true;
         file.SaveFailed = false;
         SaveLock = true;
+        FilesChanged++;
         try
         {
-            byte[] bytes = new Rijndael().Encrypt(Json.Write(file), JSON_ENCRYPTED_KEY)
+            string json = Json.Write(file);
+            byte[] bytes = new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY)
                 ?? throw new InvalidOperationException("the record could not be encrypted");
             SetAsideIfUnreadable(saveFilePath);
             App.Storage.Replace(TwinPrefix + saveFilePath, bytes);
             WriteAfterTwin(saveFilePath, bytes);
+            file.writtenFingerprint = Json.FingerprintOfText(json);
         }
         catch (Exception error)
         {
@@ -118,6 +131,7 @@ public abstract class Data
     /// <summary>Removes a record for good: the twin too, or the next load would bring it back.</summary>
     public static void Delete(string saveFilePath)
     {
+        FilesChanged++;
         try
         {
             SetAsideIfUnreadable(saveFilePath);
