@@ -1,3 +1,4 @@
+using Sudoku.Game.Classic;
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Classic.Pad;
@@ -174,6 +175,98 @@ public sealed class MoveTests
         game.Tap("Undo");
         Assert.Equal(("", true), (noted.Notes(), game.Hears(Sounds.NoClick)));
     });
+
+    [Fact]
+    public void Each_undo_takes_back_one_step_that_shows_and_no_note_that_a_settled_digit_rules_out()
+    {
+        foreach (int seed in Enumerable.Range(1, 6))
+        {
+            OnEasyPuzzle(game => PlayAndUndoAtRandom(game, seed));
+        }
+    }
+
+    /// <summary>
+    /// Works a few cells that see each other with notes, right and wrong digits, erasures and hints, then undoes a run of
+    /// steps, and again on other cells; holding after every undo that it changed one cell or found nothing left, and that no
+    /// cell keeps a note of a digit that is settled beside it.
+    /// </summary>
+    private static void PlayAndUndoAtRandom(GameRun game, int seed)
+    {
+        Random dice = new(seed);
+        List<string> moves = [];
+        for (int round = 0; round < 30 && game.OpenCells().Count > 2; round++)
+        {
+            List<GridPosition> open = game.OpenCells();
+            GridPosition first = open[dice.Next(open.Count)];
+            GridPosition[] group = [first, .. open.Where(cell => GameController.PeersOf(first.listPosition).Contains(cell.listPosition))
+                .OrderBy(_ => dice.Next()).Take(2)];
+            int[] answers = [.. group.Select(cell => cell.Solution())];
+            int made = dice.Next(3, 10);
+            for (int move = 0; move <= made; move++)
+            {
+                GridPosition cell = group[dice.Next(group.Length)];
+                string at = $"{cell.xPosition},{cell.yPosition}";
+                // Each round ends with a digit, an erasure or a hint, which may settle a cell that the notes before it see.
+                int roll = move == made ? dice.Next(10, 20) : dice.Next(20);
+                if (cell.Square.isCorrect)
+                {
+                    continue;
+                }
+                else if (roll < 10)
+                {
+                    int[] candidates = [.. Enumerable.Range(1, GameController.Side).Where(digit => !SettledBeside(game, cell, digit))];
+                    int[] likely = [.. answers.Intersect(candidates)];
+                    int digit = likely.Length > 0 && dice.Next(3) > 0 ? likely[dice.Next(likely.Length)] : candidates[dice.Next(candidates.Length)];
+                    moves.Add($"note {digit} at {at}");
+                    game.Note(cell, digit);
+                }
+                else if (roll < 14)
+                {
+                    int digit = roll < 12 ? cell.Solution() : (cell.Solution() + dice.Next(1, GameController.Side) - 1) % GameController.Side + 1;
+                    moves.Add($"{digit} at {at}");
+                    game.Enter(cell, digit);
+                }
+                else if (roll < 18 || game.Session().Coins < Constants.HintCost)
+                {
+                    moves.Add($"erase {at}");
+                    game.Tap(cell.Node);
+                    game.Tap("Erase");
+                }
+                else
+                {
+                    moves.Add($"hint at {at}");
+                    game.Tap(cell.Node);
+                    game.Tap("Hint");
+                }
+            }
+
+            for (int undo = dice.Next(1, made + 3); undo > 0; undo--)
+            {
+                moves.Add("undo");
+                UndoAndCheck(game, $"seed {seed}: {string.Join(", ", moves)}");
+            }
+        }
+    }
+
+    private static void UndoAndCheck(GameRun game, string played)
+    {
+        string[] before = Shown(game);
+        game.Tap("Undo");
+        string[] after = Shown(game);
+        int changed = before.Zip(after).Count(pair => pair.First != pair.Second);
+        string[] ruledOut = [.. game.BoardCells().Where(cell => !cell.Square.isCorrect).SelectMany(cell =>
+            Enumerable.Range(1, GameController.Side)
+                .Where(digit => SettledBeside(game, cell, digit) && (cell.Square.PosibleValues[digit - 1] is { Length: > 0 }
+                    || cell.notationsText[digit - 1].Text.Length > 0))
+                .Select(digit => $"{digit} at {cell.xPosition},{cell.yPosition}"))];
+        Assert.True(changed == 1 || (changed == 0 && game.Session().RemakeList.Count == 0), $"{changed} cells changed; {played}");
+        Assert.True(ruledOut.Length == 0, $"notes {string.Join(", ", ruledOut)} came back; {played}");
+        Assert.True(Held(game).SequenceEqual(after), $"the board shows what the game does not hold; {played}");
+    }
+
+    private static bool SettledBeside(GameRun game, GridPosition cell, int digit) => GameController.PeersOf(cell.listPosition)
+        .Select(peer => game.Session().SquareValuesList[peer])
+        .Any(square => square.isCorrect && square.Value == $"{digit}");
 
     [Fact]
     public void A_finished_row_sends_one_wave_outward_and_leaves_no_trace() => OnEasyPuzzle(game =>

@@ -72,25 +72,35 @@ public partial class GameController
 
     public void ConseguirUnaMoneda() => currentSession.CoinsGained++;
 
+    /// <summary>The player's setting that a settled digit takes its notes out of its row, column and box.</summary>
+    public static bool RemovesNotes => Profile.instance.Settings.Help_AutoRemoveAnotations;
+
     protected void autoRemoveAnotations(string stringValue, int value, int index)
     {
-        if (!Profile.instance.Settings.Help_AutoRemoveAnotations)
+        if (!RemovesNotes)
         {
             return;
         }
 
         foreach (int peer in PeersOf(index))
         {
-            if (Squares[peer] is { isCorrect: false } cell && cell.PosibleValues[value - 1] == stringValue)
+            if (Squares[peer] is not { isCorrect: false } cell)
+            {
+                continue;
+            }
+
+            if (cell.PosibleValues[value - 1] == stringValue)
             {
                 cell.PosibleValues[value - 1] = "";
                 View?.GridGOArray[peer].notationsText[value - 1].Text = "";
-                ForgetNote(peer, value);
             }
+
+            // The note may be hidden now, erased or switched off, and an earlier step still bring it back.
+            ForgetNote(peer, value);
         }
     }
 
-    /// <summary>Drops the undo steps that would bring back a note that the game took away.</summary>
+    /// <summary>Drops the undo steps that would bring back a note of a digit that is settled beside the cell.</summary>
     private void ForgetNote(int index, int digit)
     {
         string note = $"{digit}";

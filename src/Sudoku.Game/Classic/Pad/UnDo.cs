@@ -3,7 +3,11 @@ using Sudoku.Game.Classic.Controllers;
 
 namespace Sudoku.Game.Classic.Pad;
 
-/// <summary>Takes back the last step. It refunds no error, and of an erasure it brings back only the notes.</summary>
+/// <summary>
+/// Takes back the last step. It refunds no error, and of an erasure it brings back only the notes. While settled digits
+/// take their notes away, a step that would change nothing that shows, because an erasure or a removal came after it, is
+/// dropped, and the same press takes back the one before it.
+/// </summary>
 public sealed class UnDo : BoardKey
 {
     public void UnMake()
@@ -15,31 +19,43 @@ public sealed class UnDo : BoardKey
 
         List<Remake> steps = controller.currentSession.RemakeList;
         Log.Info($"el valor del remake es {controller.RemakeAction}");
-        if (steps is not [.., Remake step])
+        while (steps is [.., Remake step])
         {
-            Log.Info("entro en noclick");
-            SoundSystem.Play(Sounds.NoClick);
-            return;
+            GridPosition cell = view.CellOf(step);
+            Log.Info($"el valor que tengo es {steps.Count}");
+            steps.RemoveAt(steps.Count - 1);
+            if (!GameController.RemovesNotes || Changes(step, cell))
+            {
+                Log.Info("no pasaras");
+                SoundSystem.Play(Sounds.Undo);
+                TakeBack(step, cell, controller, view);
+                return;
+            }
         }
 
-        Log.Info("no pasaras");
-        SoundSystem.Play(Sounds.Undo);
-        Log.Info($"el valor que tengo es {steps.Count}");
-        steps.RemoveAt(steps.Count - 1);
-        GridPosition cell = view.CellOf(step);
+        Log.Info("entro en noclick");
+        SoundSystem.Play(Sounds.NoClick);
+    }
+
+    /// <summary>Whether taking the step back would change what the cell shows.</summary>
+    private static bool Changes(Remake step, GridPosition cell) => step switch
+    {
+        { delete: true } => cell.Square.IsEmpty && !Notes(step.anotationsText).SequenceEqual(Notes(cell.Square.PosibleValues)),
+        { Anotation: true } => cell.currentValue == 0,
+        _ => cell.currentValue != step.CacheValue,
+    };
+
+    private static IEnumerable<string> Notes(string?[] notes) => notes.Select(note => note ?? "");
+
+    private static void TakeBack(Remake step, GridPosition cell, GameController controller, UIManager view)
+    {
         if (step.delete)
         {
             cell.Square.PosibleValues = [.. step.anotationsText];
             cell.ShowSquare();
+            return;
         }
-        else
-        {
-            Replay(step, cell, controller, view);
-        }
-    }
 
-    private static void Replay(Remake step, GridPosition cell, GameController controller, UIManager view)
-    {
         controller.cacheAnotations = controller.Anotations;
         (controller.CurrentNumber, controller.Anotations) = (step.CacheValue, step.Anotation);
         (controller.UndoSound, controller.AddAction, view.addError) = (true, false, false);
