@@ -186,6 +186,38 @@ public sealed class MoveTests
     }
 
     /// <summary>
+    /// Steps kept from a game played with the setting off, or saved before such steps were dropped, bring back no note of a
+    /// digit that is settled beside the cell once the setting is on: a switched-off note and an erased one both stay away.
+    /// </summary>
+    [Fact]
+    public void Undo_brings_back_no_ruled_out_note_from_steps_kept_while_the_setting_was_off() => OnEasyPuzzle(game =>
+    {
+        List<GridPosition> open = game.OpenCells();
+        GridPosition noted = open[0];
+        GridPosition[] row = [.. open.Where(cell => cell != noted && cell.yPosition == noted.yPosition).Take(2)];
+        (int first, int second) = (row[0].Solution(), row[1].Solution());
+        int free = Enumerable.Range(1, GameController.Side)
+            .First(digit => digit != first && digit != second && !SettledBeside(game, noted, digit));
+        Profile.instance.Settings.Help_AutoRemoveAnotations = false;
+        foreach (int digit in new[] { first, first, second, free })
+        {
+            game.Note(noted, digit);
+        }
+
+        game.TapCell(noted.xPosition, noted.yPosition);
+        game.Tap("Erase");
+        game.Enter(row[0], first);
+        game.Enter(row[1], second);
+        Profile.instance.Settings.Help_AutoRemoveAnotations = true;
+        game.Tap("Undo");
+        Assert.Equal($"{free}", noted.Notes());
+        game.Tap("Undo");
+        Assert.Equal("", noted.Notes());
+        game.Tap("Undo");
+        Assert.Equal(("", 0, true), (noted.Notes(), game.Session().RemakeList.Count, game.Hears(Sounds.NoClick)));
+    });
+
+    /// <summary>
     /// Works a few cells that see each other with notes, right and wrong digits, erasures and hints, then undoes a run of
     /// steps, and again on other cells; holding after every undo that it changed one cell or found nothing left, and that no
     /// cell keeps a note of a digit that is settled beside it.

@@ -24,7 +24,7 @@ public sealed class UnDo : BoardKey
             GridPosition cell = view.CellOf(step);
             Log.Info($"el valor que tengo es {steps.Count}");
             steps.RemoveAt(steps.Count - 1);
-            if (!GameController.RemovesNotes || Changes(step, cell))
+            if (!GameController.RemovesNotes || Changes(step, cell, controller))
             {
                 Log.Info("no pasaras");
                 SoundSystem.Play(Sounds.Undo);
@@ -37,21 +37,35 @@ public sealed class UnDo : BoardKey
         SoundSystem.Play(Sounds.NoClick);
     }
 
-    /// <summary>Whether taking the step back would change what the cell shows.</summary>
-    private static bool Changes(Remake step, GridPosition cell) => step switch
+    /// <summary>
+    /// Whether taking the step back would change what the cell shows. A note of a digit that has been solved beside the cell
+    /// stays away: a game saved before its steps were trimmed, or played with the setting off, may still hold such a step.
+    /// </summary>
+    private static bool Changes(Remake step, GridPosition cell, GameController controller) => step switch
     {
-        { delete: true } => cell.Square.IsEmpty && !Notes(step.anotationsText).SequenceEqual(Notes(cell.Square.PosibleValues)),
-        { Anotation: true } => cell.currentValue == 0,
+        { delete: true } => cell.Square.IsEmpty
+            && !Restored(step, cell, controller).SequenceEqual(Notes(cell.Square.PosibleValues)),
+        { Anotation: true, CacheValue: > 0 and <= GameController.Side } => cell.currentValue == 0
+            && (cell.Square.PosibleValues[step.CacheValue - 1] is { Length: > 0 }
+                || !controller.SolvedBeside(cell.listPosition, step.CacheValue)),
+        { Anotation: true } => false,
         _ => cell.currentValue != step.CacheValue,
     };
 
     private static IEnumerable<string> Notes(string?[] notes) => notes.Select(note => note ?? "");
 
+    /// <summary>The notes that undoing an erasure shows again.</summary>
+    private static string[] Restored(Remake step, GridPosition cell, GameController controller) =>
+    [
+        .. Notes(step.anotationsText).Select((note, at) =>
+            GameController.RemovesNotes && controller.SolvedBeside(cell.listPosition, at + 1) ? "" : note),
+    ];
+
     private static void TakeBack(Remake step, GridPosition cell, GameController controller, UIManager view)
     {
         if (step.delete)
         {
-            cell.Square.PosibleValues = [.. step.anotationsText];
+            cell.Square.PosibleValues = Restored(step, cell, controller);
             cell.ShowSquare();
             return;
         }
