@@ -48,17 +48,19 @@ public sealed class MoveTests
     [Fact]
     public void Notes_toggle_and_undo_in_either_mode() => OnEasyPuzzle(game =>
     {
-        GridPosition cell = game.Cell(1, 0);
+        // No given in this cell's lines holds a 1 or a 3.
+        GridPosition cell = game.Cell(1, 2);
+        game.TapCell(1, 2);
         game.Tap("Actions/Notes");
+        game.Enter(1);
         game.Enter(3);
-        game.Enter(7);
-        game.Enter(3);
-        Assert.Equal("7", cell.Notes());
+        game.Enter(1);
+        Assert.Equal("3", cell.Notes());
         game.Tap("Undo");
-        Assert.Equal("37", cell.Notes());
+        Assert.Equal("13", cell.Notes());
         game.Tap("Actions/Notes");
         game.Tap("Undo");
-        Assert.Equal(("3", "OFF", 0), (cell.Notes(), game.TextOf("Actions/Notes/State"), cell.currentValue));
+        Assert.Equal(("1", "OFF", 0), (cell.Notes(), game.TextOf("Actions/Notes/State"), cell.currentValue));
     });
 
     [Theory]
@@ -120,7 +122,8 @@ public sealed class MoveTests
         {
             game.PassFirstQuestion(easy: true);
             game.TapCell(1, 0);
-            GridPosition first = game.Cell(1, 0), second = game.Cell(2, 0);
+            // No given in the second cell's lines holds a 1 or a 5.
+            GridPosition first = game.Cell(1, 0), second = game.Cell(3, 8);
             game.Tap("Actions/Notes");
             game.Enter(3);
             game.Enter(7);

@@ -100,12 +100,9 @@ public partial class GameController
         }
     }
 
-    /// <summary>
-    /// Whether this digit has been written correctly, or by a hint, in the cell's row, column or box. A given takes no notes
-    /// away, so a note that the player sets beside one is theirs to keep.
-    /// </summary>
-    public bool SolvedBeside(int index, int digit) =>
-        PeersOf(index).Any(peer => Squares[peer] is { isCorrect: true, NotLoad: true } cell && cell.Value == $"{digit}");
+    /// <summary>Whether this digit is given, or has been written correctly or by a hint, in the cell's row, column or box.</summary>
+    public bool SettledBeside(int index, int digit) =>
+        PeersOf(index).Any(peer => Squares[peer] is { isCorrect: true } cell && cell.Value == $"{digit}");
 
     /// <summary>Drops the undo steps that would bring back a note of a digit that is settled beside the cell.</summary>
     private void ForgetNote(int index, int digit)

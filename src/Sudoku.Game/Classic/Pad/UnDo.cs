@@ -38,7 +38,7 @@ public sealed class UnDo : BoardKey
     }
 
     /// <summary>
-    /// Whether taking the step back would change what the cell shows. A note of a digit that has been solved beside the cell
+    /// Whether taking the step back would change what the cell shows. A note of a digit that is settled beside the cell
     /// stays away: a game saved before its steps were trimmed, or played with the setting off, may still hold such a step.
     /// </summary>
     private static bool Changes(Remake step, GridPosition cell, GameController controller) => step switch
@@ -47,7 +47,7 @@ public sealed class UnDo : BoardKey
             && !Restored(step, cell, controller).SequenceEqual(Notes(cell.Square.PosibleValues)),
         { Anotation: true, CacheValue: > 0 and <= GameController.Side } => cell.currentValue == 0
             && (cell.Square.PosibleValues[step.CacheValue - 1] is { Length: > 0 }
-                || !controller.SolvedBeside(cell.listPosition, step.CacheValue)),
+                || !controller.SettledBeside(cell.listPosition, step.CacheValue)),
         { Anotation: true } => false,
         _ => cell.currentValue != step.CacheValue,
     };
@@ -58,7 +58,7 @@ public sealed class UnDo : BoardKey
     private static string[] Restored(Remake step, GridPosition cell, GameController controller) =>
     [
         .. Notes(step.anotationsText).Select((note, at) =>
-            GameController.RemovesNotes && controller.SolvedBeside(cell.listPosition, at + 1) ? "" : note),
+            GameController.RemovesNotes && controller.SettledBeside(cell.listPosition, at + 1) ? "" : note),
     ];
 
     private static void TakeBack(Remake step, GridPosition cell, GameController controller, UIManager view)
