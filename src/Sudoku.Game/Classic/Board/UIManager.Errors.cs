@@ -17,9 +17,8 @@ public partial class UIManager
     private IEnumerable<GridPosition> WrongCells => GridGOArray.Where(cell => cell.Square.IsWrong);
 
     /// <summary>
-    /// The level's first check. Opening a board, whether the game is new or resumed, is no move of the player's: it
-    /// paints the wrong digits but counts none of them, whatever the error mode. A game that was left on the lose screen
-    /// goes back to it.
+    /// The first check of a resumed level. Opening a board is no move of the player's: it paints the wrong digits but counts
+    /// none of them, whatever the error mode. A game that was left on the lose screen goes back to it.
     /// </summary>
     public void InitializeUIManager()
     {
