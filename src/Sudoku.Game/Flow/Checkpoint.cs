@@ -9,10 +9,11 @@ namespace Sudoku.Game.Flow;
 /// <remarks>
 /// Not every change follows a tap: a reward arrives seconds after it, and a clock ticks by itself. What changes a game
 /// or the profile without input calls <see cref="Changed"/>, which counts as input; a clock calls
-/// <see cref="GameChanged"/>, which is saved every few seconds, or sooner with any other change. When the game writes or
-/// deletes a record itself, as the end of a game does before its quests, badges and rewards have followed, the
-/// checkpoint writes the rest at the end of that frame, so that no part of a change is on disk without the others. The
-/// profile is large, so it is compared only when something may have changed it.
+/// <see cref="GameChanged"/>, which is saved every few seconds, or sooner with any other change. When the game writes
+/// or deletes a record itself, as the end of a game does before its quests, badges and rewards have followed, the
+/// checkpoint writes the rest at the end of that frame, so that no part of a change is on disk without the others. A
+/// point that writes nothing itself but must outlive a kill, such as a loss, calls <see cref="Due"/>. The profile is
+/// large, so it is compared only when something may have changed it.
 /// </remarks>
 public sealed class Checkpoint : Component
 {
@@ -25,6 +26,7 @@ public sealed class Checkpoint : Component
     private static bool changed;
     private static bool gameChangedByItself;
     private static bool profileMayHaveChanged;
+    private static bool due;
 
     private float? firstUnsavedInput;
     private float lastInput;
@@ -35,6 +37,12 @@ public sealed class Checkpoint : Component
 
     /// <summary>Something that no input brought may have changed a game or the profile. Cheap: it only marks.</summary>
     public static void Changed() => (changed, profileMayHaveChanged) = (true, true);
+
+    /// <summary>
+    /// A game has come to a point that a kill must not take back, as a loss does, though it writes nothing itself: what
+    /// has changed is written at the end of this frame.
+    /// </summary>
+    public static void Due() => (due, profileMayHaveChanged) = (true, true);
 
     /// <summary>An open game has changed by itself, as its clock does; the profile has not.</summary>
     public static void GameChanged() => gameChangedByItself = true;
@@ -72,7 +80,7 @@ public sealed class Checkpoint : Component
         var inputIsDue = firstUnsavedInput is { } first
             && (now - lastInput >= SecondsAfterLastInput || now - first >= SecondsWhileInputGoesOn);
         var clockIsDue = clockUnsaved && now - lastSave >= SecondsBetweenClockSaves;
-        var written = Data.FilesChanged != filesChangedBefore;
+        var written = Data.FilesChanged != filesChangedBefore || due;
         if (inputIsDue || clockIsDue || written || (sceneChanged && GameFlow_Template.i.IsSceneControlReady))
         {
             SaveChanges(withProfile: profileMayHaveChanged || sceneChanged || written);
@@ -88,7 +96,7 @@ public sealed class Checkpoint : Component
             return;
         }
 
-        (firstUnsavedInput, clockUnsaved, sceneChanged, lastSave) = (null, false, false, Clock.RealTime);
+        (firstUnsavedInput, clockUnsaved, sceneChanged, due, lastSave) = (null, false, false, false, Clock.RealTime);
         foreach (var session in GameModeManager.Owners.Select(owner => owner.Session).Where(session => session.IsOpen))
         {
             SaveIfChanged(session, session.Save);

@@ -96,6 +96,28 @@ public sealed class PersistenceTests : IDisposable
         Assert.Equal(paidFor, GameRun.Ask(setup, Describe));
     }
 
+    /// <summary>The digit that uses up the lives writes no file, and still a kill as the lose pop-up opens keeps the loss.</summary>
+    [Theory]
+    [InlineData(GameModeEnum.Normal)]
+    [InlineData(GameModeEnum.Kiosk_Killer)]
+    public void A_loss_survives_a_kill_as_soon_as_it_shows(GameModeEnum board)
+    {
+        int lives = GameRun.Ask(Saves, game =>
+        {
+            game.StartAtLevel(12);
+            if (board != GameModeEnum.Normal)
+            {
+                game.PlayBook(board);
+            }
+
+            LoseOnce(game, board);
+            game.Step();
+            return board == GameModeEnum.Normal ? Session.Difficulty.lives : game.BookSession().Difficulty.lives;
+        });
+
+        Assert.EndsWith($"{lives} errors, continued False, lost True", GameRun.Ask(Saves, Describe));
+    }
+
     [Fact]
     public void A_still_custom_game_writes_its_clock_every_five_seconds()
     {

@@ -110,7 +110,11 @@ public sealed class PopUpWinController : VideoOfferPopUp
         AdManager_Template.Banner_Hide();
         ClearLoadingState();
         Clickable = false;
-        if (!LosePopUp)
+        if (LosePopUp)
+        {
+            Checkpoint.Due();
+        }
+        else
         {
             ShowWin();
         }
