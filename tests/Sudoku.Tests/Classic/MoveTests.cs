@@ -189,8 +189,8 @@ public sealed class MoveTests
     }
 
     /// <summary>
-    /// Steps kept from a game played with the setting off, or saved before such steps were dropped, bring back no note of a
-    /// digit that is settled beside the cell once the setting is on: a switched-off note and an erased one both stay away.
+    /// Steps kept from a game played with the setting off bring back no note of a digit that is settled beside the cell once
+    /// the setting is on: a switched-off note and an erased one both stay away.
     /// </summary>
     [Fact]
     public void Undo_brings_back_no_ruled_out_note_from_steps_kept_while_the_setting_was_off() => OnEasyPuzzle(game =>
@@ -233,7 +233,8 @@ public sealed class MoveTests
         {
             List<GridPosition> open = game.OpenCells();
             GridPosition first = open[dice.Next(open.Count)];
-            GridPosition[] group = [first, .. open.Where(cell => GameController.PeersOf(first.listPosition).Contains(cell.listPosition))
+            HashSet<int> peers = [.. GameController.PeersOf(first.listPosition)];
+            GridPosition[] group = [first, .. open.Where(cell => peers.Contains(cell.listPosition))
                 .OrderBy(_ => dice.Next()).Take(2)];
             int[] answers = [.. group.Select(cell => cell.Solution())];
             int made = dice.Next(3, 10);
@@ -249,15 +250,20 @@ public sealed class MoveTests
                 }
                 else if (roll < 10)
                 {
-                    int[] candidates = [.. Enumerable.Range(1, GameController.Side).Where(digit => !SettledBeside(game, cell, digit))];
+                    int[] candidates =
+                        [.. Enumerable.Range(1, GameController.Side).Where(digit => !SettledBeside(game, cell, digit))];
                     int[] likely = [.. answers.Intersect(candidates)];
-                    int digit = likely.Length > 0 && dice.Next(3) > 0 ? likely[dice.Next(likely.Length)] : candidates[dice.Next(candidates.Length)];
+                    int digit = likely.Length > 0 && dice.Next(3) > 0
+                        ? likely[dice.Next(likely.Length)]
+                        : candidates[dice.Next(candidates.Length)];
                     moves.Add($"note {digit} at {at}");
                     game.Note(cell, digit);
                 }
                 else if (roll < 14)
                 {
-                    int digit = roll < 12 ? cell.Solution() : (cell.Solution() + dice.Next(1, GameController.Side) - 1) % GameController.Side + 1;
+                    int digit = roll < 12
+                        ? cell.Solution()
+                        : (cell.Solution() + dice.Next(1, GameController.Side) - 1) % GameController.Side + 1;
                     moves.Add($"{digit} at {at}");
                     game.Enter(cell, digit);
                 }

@@ -96,7 +96,7 @@ public sealed class PersistenceTests : IDisposable
         Assert.Equal(paidFor, GameRun.Ask(setup, Describe));
     }
 
-    /// <summary>The digit that uses up the lives writes no file, and still a kill as the lose pop-up opens keeps the loss.</summary>
+    /// <summary>The digit that uses up the lives writes no file, yet a kill as the lose pop-up opens keeps the loss.</summary>
     [Theory]
     [InlineData(GameModeEnum.Normal)]
     [InlineData(GameModeEnum.Kiosk_Killer)]
@@ -165,7 +165,7 @@ public sealed class PersistenceTests : IDisposable
         });
     }
 
-    /// <summary>A kill at any moment after a game ends keeps all that the end brought, as the watch checks frame by frame.</summary>
+    /// <summary>A kill at any moment after a game ends keeps all that the end brought, as the watch checks each frame.</summary>
     [Theory]
     [InlineData("the first level", "win")]
     [InlineData("a level", "win")]

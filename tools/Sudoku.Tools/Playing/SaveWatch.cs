@@ -47,7 +47,8 @@ public sealed class SaveWatch : IStorage
             string saved = folder.Exists(file) ? Data.Decrypt(folder.Read(file)) : "nothing";
             if (saved != Json.Write(record))
             {
-                return $"{file} on disk is not what the game holds, in scene {Stage.ActiveScene.Name} at {Clock.Now:HH:mm:ss.fff}.";
+                return $"{file} on disk is not what the game holds, in scene {Stage.ActiveScene.Name} "
+                    + $"at {Clock.Now:HH:mm:ss.fff}.";
             }
         }
 

@@ -84,53 +84,17 @@ public partial class GameController
 
         foreach (int peer in PeersOf(index))
         {
-            if (Squares[peer] is not { isCorrect: false } cell)
-            {
-                continue;
-            }
-
-            if (cell.PosibleValues[value - 1] == stringValue)
+            if (Squares[peer] is { isCorrect: false } cell && cell.PosibleValues[value - 1] == stringValue)
             {
                 cell.PosibleValues[value - 1] = "";
                 View?.GridGOArray[peer].notationsText[value - 1].Text = "";
             }
-
-            // The note may be hidden now, erased or switched off, and an earlier step still bring it back.
-            ForgetNote(peer, value);
         }
     }
 
-    /// <summary>Whether this digit is given, or has been written correctly or by a hint, in the cell's row, column or box.</summary>
+    /// <summary>Whether this digit is given, or written correctly or by a hint, in the cell's row, column or box.</summary>
     public bool SettledBeside(int index, int digit) =>
         PeersOf(index).Any(peer => Squares[peer] is { isCorrect: true } cell && cell.Value == $"{digit}");
-
-    /// <summary>Drops the undo steps that would bring back a note of a digit that is settled beside the cell.</summary>
-    private void ForgetNote(int index, int digit)
-    {
-        string note = $"{digit}";
-        List<Remake> steps = currentSession.RemakeList;
-        for (int at = steps.Count - 1; at >= 0; at--)
-        {
-            Remake step = steps[at];
-            if (step.xPos + Side * step.yPox != index)
-            {
-                continue;
-            }
-
-            // Undoing an erasure brings back its notes only, so one that kept no other note would change nothing.
-            bool erased = step.delete && step.anotationsText[digit - 1] == note;
-            if (erased)
-            {
-                step.anotationsText[digit - 1] = "";
-            }
-
-            bool toggles = step is { delete: false, Anotation: true } && step.NewValue == digit;
-            if (erased ? step.anotationsText.All(string.IsNullOrEmpty) : toggles)
-            {
-                steps.RemoveAt(at);
-            }
-        }
-    }
 
     private bool IsNeeded(int digit) => Squares.Exists(cell => !cell.isCorrect && cell.RealValue == $"{digit}");
 

@@ -5,8 +5,8 @@ namespace Sudoku.Game.Classic.Pad;
 
 /// <summary>
 /// Takes back the last step. It refunds no error, and of an erasure it brings back only the notes. While settled digits
-/// take their notes away, a step that would change nothing that shows, because an erasure or a removal came after it, is
-/// dropped, and the same press takes back the one before it.
+/// take their notes away, it brings back no note of a digit settled beside the cell, and a step that would change nothing
+/// that shows, because an erasure or a removal came after it, is dropped, and the same press takes back the one before it.
 /// </summary>
 public sealed class UnDo : BoardKey
 {
@@ -37,10 +37,7 @@ public sealed class UnDo : BoardKey
         SoundSystem.Play(Sounds.NoClick);
     }
 
-    /// <summary>
-    /// Whether taking the step back would change what the cell shows. A note of a digit that is settled beside the cell
-    /// stays away: a game saved before its steps were trimmed, or played with the setting off, may still hold such a step.
-    /// </summary>
+    /// <summary>Whether taking the step back changes what the cell shows, leaving out a note that has no place there.</summary>
     private static bool Changes(Remake step, GridPosition cell, GameController controller) => step switch
     {
         { delete: true } => cell.Square.IsEmpty

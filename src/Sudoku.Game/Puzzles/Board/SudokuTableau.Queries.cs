@@ -9,7 +9,7 @@ public sealed partial class SudokuTableau
 
     public void AsignExtraDimensionsChecker(Func<Point, IReadOnlyList<Point>?>? f) => ExtraDimensionsFunc = f;
 
-    /// <summary>The cells that share a region, a row or a column with a cell, in that order, the cell itself among them.</summary>
+    /// <summary>The cells that share a region, a row or a column with a cell, in that order, the cell among them.</summary>
     public IEnumerable<Point> Peers(Point cell) =>
         _structureGrid.GetGroup(cell).Concat(Cells.Row(cell.Y, _sizeX)).Concat(Cells.Column(cell.X, _sizeY));
 

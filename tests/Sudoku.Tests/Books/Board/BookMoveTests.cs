@@ -139,10 +139,12 @@ public sealed class BookMoveTests
             List<List<Change>> steps = [];
             List<string> trail = [];
 
-            bool Settled(Point cell) => board.CheckCellStatus(cell) is SudokuCellStatus.InitialFilled or SudokuCellStatus.FilledCorrect;
+            bool Settled(Point cell) =>
+                board.CheckCellStatus(cell) is SudokuCellStatus.InitialFilled or SudokuCellStatus.FilledCorrect;
             bool RuledOut(Point cell, int note) => helped && game.AllCells()
                 .Exists(other => Sees(game, cell, other) && Settled(other) && board.GetCurrentValue(other) == note);
-            // What an undo can still take back of a step: a change that still stands, in an open cell, bringing back no ruled-out note.
+            // What an undo can still take back of a step: a change that still stands, in an open cell, bringing back no
+            // ruled-out note.
             bool Live(Change change, Dictionary<Mark, int> now) => now[change.Mark] == change.To && !Settled(change.Mark.Cell)
                 && !(change.Mark.Note > 0 && change.From == 1 && RuledOut(change.Mark.Cell, change.Mark.Note));
 
@@ -188,7 +190,9 @@ public sealed class BookMoveTests
                         Assert.All(game.AllCells().Where(other => !Settled(other)), other => Assert.False(
                             board.GetAnnotations(other).Exists(note => RuledOut(other, note)), $"{seen}: a note in {other}"));
                         Assert.All(cells, other => Assert.Equal(
-                            board.GetCurrentValue(other) > 0 ? $"{board.GetCurrentValue(other)}" : string.Concat(board.GetAnnotations(other)),
+                            board.GetCurrentValue(other) > 0
+                                ? $"{board.GetCurrentValue(other)}"
+                                : string.Concat(board.GetAnnotations(other)),
                             game.Read(other)));
                     }
                     else if (roll == 12)
@@ -203,7 +207,8 @@ public sealed class BookMoveTests
                     {
                         if (roll < 8)
                         {
-                            List<int> notes = [.. digits.Append(random.Next(board.SizeX) + 1).Where(note => !RuledOut(cell, note))];
+                            List<int> notes =
+                                [.. digits.Append(random.Next(board.SizeX) + 1).Where(note => !RuledOut(cell, note))];
                             int note = notes.Count > 0 ? notes[random.Next(notes.Count)] : board.GetRealValue(cell);
                             game.Note(cell, note);
                             trail[^1] = $"note {note} at {cell}";
@@ -347,7 +352,10 @@ public sealed class BookMoveTests
             : board.AnnotationsContains(mark.Cell, mark.Note) ? 1 : 0);
 
     private static List<Change> Changes(Dictionary<Mark, int> before, Dictionary<Mark, int> after) =>
-        [.. before.Where(pair => after[pair.Key] != pair.Value).Select(pair => new Change(pair.Key, pair.Value, after[pair.Key]))];
+        [
+            .. before.Where(pair => after[pair.Key] != pair.Value)
+                .Select(pair => new Change(pair.Key, pair.Value, after[pair.Key])),
+        ];
 
     private static string Text(List<Change> changes) => string.Join(", ", changes.Select(change => change.ToString()).Order());
 
