@@ -14,7 +14,7 @@ public sealed class Remake
 
     public int NewValue;
 
-    /// <summary>The notes that an erasure wiped.</summary>
+    /// <summary>The cell's notes before an erasure or a note; unset for a digit, and for a note of an older game.</summary>
     public string?[] anotationsText = new string?[9];
 
     public bool delete;

@@ -184,7 +184,20 @@ public sealed class MoveTests
     {
         foreach (int seed in Enumerable.Range(1, 6))
         {
-            OnEasyPuzzle(game => PlayAndUndoAtRandom(game, seed));
+            OnEasyPuzzle(game => PlayAndUndoAtRandom(game, seed, switching: false));
+        }
+    }
+
+    /// <summary>
+    /// The same play with redo among the moves, notes of any digit, and the setting switched on and off at random points: an
+    /// undo still shows no note that its cell did not hold before the step, and gives a note back as it was then.
+    /// </summary>
+    [Fact]
+    public void An_undo_gives_back_the_notes_of_before_its_step_as_the_setting_changes()
+    {
+        foreach (int seed in Enumerable.Range(1, 10))
+        {
+            OnEasyPuzzle(game => PlayAndUndoAtRandom(game, seed, switching: true));
         }
     }
 
@@ -222,13 +235,39 @@ public sealed class MoveTests
 
     /// <summary>
     /// Works a few cells that see each other with notes, right and wrong digits, erasures and hints, then undoes a run of
-    /// steps, and again on other cells; holding after every undo that it changed one cell or found nothing left, and that no
-    /// cell keeps a note of a digit that is settled beside it.
+    /// steps, and again on other cells; checking every undo (<see cref="UndoAndCheck"/>). When switching, it also redoes and
+    /// switches the setting at random, and sets notes that a settled digit rules out.
     /// </summary>
-    private static void PlayAndUndoAtRandom(GameRun game, int seed)
+    private static void PlayAndUndoAtRandom(GameRun game, int seed, bool switching)
     {
         Random dice = new(seed);
         List<string> moves = [];
+        Dictionary<Remake, string> heldBefore = [];
+        ReDo? redo = switching ? game.Find("Play").Attach(new ReDo()) : null;
+
+        // What the cell of each new step held before it.
+        void Act(string move, Action act)
+        {
+            string[] held = HeldNotes(game);
+            moves.Add(move);
+            act();
+            game.Session().RemakeList.ForEach(step => heldBefore.TryAdd(step, held[step.xPos + GameController.Side * step.yPox]));
+        }
+
+        void MaybeSwitchOrRedo()
+        {
+            if (switching && dice.Next(5) == 0)
+            {
+                bool on = !GameController.RemovesNotes;
+                Act($"setting {(on ? "on" : "off")}", () => Profile.instance.Settings.Help_AutoRemoveAnotations = on);
+            }
+
+            if (redo is not null && dice.Next(8) == 0)
+            {
+                Act("redo", redo.ReMake);
+            }
+        }
+
         for (int round = 0; round < 30 && game.OpenCells().Count > 2; round++)
         {
             List<GridPosition> open = game.OpenCells();
@@ -240,6 +279,7 @@ public sealed class MoveTests
             int made = dice.Next(3, 10);
             for (int move = 0; move <= made; move++)
             {
+                MaybeSwitchOrRedo();
                 GridPosition cell = group[dice.Next(group.Length)];
                 string at = $"{cell.xPosition},{cell.yPosition}";
                 // Each round ends with a digit, an erasure or a hint, which may settle a cell that the notes before it see.
@@ -250,60 +290,95 @@ public sealed class MoveTests
                 }
                 else if (roll < 10)
                 {
-                    int[] candidates =
-                        [.. Enumerable.Range(1, GameController.Side).Where(digit => !SettledBeside(game, cell, digit))];
+                    int[] candidates = [.. Enumerable.Range(1, GameController.Side)
+                        .Where(digit => (switching && dice.Next(4) == 0) || !SettledBeside(game, cell, digit))];
                     int[] likely = [.. answers.Intersect(candidates)];
                     int digit = likely.Length > 0 && dice.Next(3) > 0
                         ? likely[dice.Next(likely.Length)]
                         : candidates[dice.Next(candidates.Length)];
-                    moves.Add($"note {digit} at {at}");
-                    game.Note(cell, digit);
+                    Act($"note {digit} at {at}", () => game.Note(cell, digit));
                 }
                 else if (roll < 14)
                 {
                     int digit = roll < 12
                         ? cell.Solution()
                         : (cell.Solution() + dice.Next(1, GameController.Side) - 1) % GameController.Side + 1;
-                    moves.Add($"{digit} at {at}");
-                    game.Enter(cell, digit);
+                    Act($"{digit} at {at}", () => game.Enter(cell, digit));
                 }
                 else if (roll < 18 || game.Session().Coins < Constants.HintCost)
                 {
-                    moves.Add($"erase {at}");
-                    game.Tap(cell.Node);
-                    game.Tap("Erase");
+                    Act($"erase {at}", () =>
+                    {
+                        game.Tap(cell.Node);
+                        game.Tap("Erase");
+                    });
                 }
                 else
                 {
-                    moves.Add($"hint at {at}");
-                    game.Tap(cell.Node);
-                    game.Tap("Hint");
+                    Act($"hint at {at}", () =>
+                    {
+                        game.Tap(cell.Node);
+                        game.Tap("Hint");
+                    });
                 }
             }
 
             for (int undo = dice.Next(1, made + 3); undo > 0; undo--)
             {
+                MaybeSwitchOrRedo();
                 moves.Add("undo");
-                UndoAndCheck(game, $"seed {seed}: {string.Join(", ", moves)}");
+                UndoAndCheck(game, heldBefore, strict: !switching, $"seed {seed}: {string.Join(", ", moves)}");
             }
         }
     }
 
-    private static void UndoAndCheck(GameRun game, string played)
+    /// <summary>
+    /// Presses undo and holds that it changed one cell, or none when it found nothing left or the setting is off; that the cell
+    /// shows no note that it did not hold before the step taken back, and the note of a note step as it was then, but none
+    /// that a settled digit rules out while the setting is on; that no such note came back elsewhere (strictly: none is
+    /// left); and that the board shows what the game holds.
+    /// </summary>
+    private static void UndoAndCheck(GameRun game, Dictionary<Remake, string> heldBefore, bool strict, string played)
     {
+        bool helped = GameController.RemovesNotes;
+        List<Remake> steps = [.. game.Session().RemakeList];
         string[] before = Shown(game);
+        string[] ruledOutBefore = strict ? [] : RuledOut(game);
         game.Tap("Undo");
         string[] after = Shown(game);
-        int changed = before.Zip(after).Count(pair => pair.First != pair.Second);
-        string[] ruledOut = [.. game.BoardCells().Where(cell => !cell.Square.isCorrect).SelectMany(cell =>
-            Enumerable.Range(1, GameController.Side)
-                .Where(digit => SettledBeside(game, cell, digit) && (cell.Square.PosibleValues[digit - 1] is { Length: > 0 }
-                    || cell.notationsText[digit - 1].Text.Length > 0))
-                .Select(digit => $"{digit} at {cell.xPosition},{cell.yPosition}"))];
-        Assert.True(changed == 1 || (changed == 0 && game.Session().RemakeList.Count == 0), $"{changed} cells changed; {played}");
-        Assert.True(ruledOut.Length == 0, $"notes {string.Join(", ", ruledOut)} came back; {played}");
+        int left = game.Session().RemakeList.Count;
+        int[] changed = [.. Enumerable.Range(0, after.Length).Where(at => before[at] != after[at])];
+        string[] ruledOut = [.. RuledOut(game).Except(ruledOutBefore)];
+        Assert.True(changed.Length == 1 || (changed.Length == 0 && (left == 0 || !helped)), $"{changed.Length} cells changed; {played}");
+        Assert.True(!helped || ruledOut.Length == 0, $"notes {string.Join(", ", ruledOut)} came back; {played}");
         Assert.True(Held(game).SequenceEqual(after), $"the board shows what the game does not hold; {played}");
+        if (left == steps.Count || (helped && changed.Length == 0))
+        {
+            return;
+        }
+
+        Remake taken = steps[left];
+        GridPosition cell = game.Cell(taken.xPos, taken.yPox);
+        string held = heldBefore[taken], shown = cell.Notes();
+        Assert.True(changed.All(at => at == cell.listPosition), $"another cell than {cell.Node.Name} changed; {played}");
+        string gained = string.Concat(shown.Where(note => !before[cell.listPosition].Split('|')[1].Contains(note)));
+        Assert.True(gained.All(held.Contains), $"notes {gained} came back in {cell.Node.Name}, which held {held}; {played}");
+        if (taken is { Anotation: true, delete: false, CacheValue: var digit } && cell.currentValue == 0)
+        {
+            bool wanted = held.Contains($"{digit}") && !(helped && SettledBeside(game, cell, digit));
+            Assert.True(shown.Contains($"{digit}") == wanted, $"note {digit} in {cell.Node.Name}, which held {held}; {played}");
+        }
     }
+
+    /// <summary>The notes that are kept, shown or not, of a digit that is settled beside their cell.</summary>
+    private static string[] RuledOut(GameRun game) => [.. game.BoardCells().Where(cell => !cell.Square.isCorrect).SelectMany(cell =>
+        Enumerable.Range(1, GameController.Side)
+            .Where(digit => SettledBeside(game, cell, digit) && (cell.Square.PosibleValues[digit - 1] is { Length: > 0 }
+                || cell.notationsText[digit - 1].Text.Length > 0))
+            .Select(digit => $"{digit} at {cell.xPosition},{cell.yPosition}"))];
+
+    /// <summary>Each cell's notes as the session holds them, behind a digit too.</summary>
+    private static string[] HeldNotes(GameRun game) => [.. game.BoardCells().Select(cell => string.Concat(cell.Square.PosibleValues))];
 
     private static bool SettledBeside(GameRun game, GridPosition cell, int digit) => GameController.PeersOf(cell.listPosition)
         .Select(peer => game.Session().SquareValuesList[peer])

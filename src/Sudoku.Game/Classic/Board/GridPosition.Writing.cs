@@ -29,7 +29,8 @@ public sealed partial class GridPosition
             CacheValue = Controller.Anotations ? Controller.CurrentNumber : currentValue,
             NewValue = pNumber,
         };
-        if (step.delete)
+        // An undo gives back what the cell held, whatever has taken notes away since.
+        if (step.delete || step.Anotation)
         {
             step.anotationsText = [.. Square.PosibleValues.Select(note => note ?? "")];
         }

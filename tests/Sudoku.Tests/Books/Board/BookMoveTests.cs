@@ -119,15 +119,18 @@ public sealed class BookMoveTests
     /// Plays notes, digits right and wrong, erasures, hints and undos at random on a few cells that see one another. Each
     /// undo must take back what still shows of the newest step of the player's that still shows, and nothing else: no
     /// step of a settled cell, and, while the board clears the notes that a settled digit rules out, none of those notes.
+    /// When switching, the setting goes on and off at random points, and no undo brings a ruled-out note back while it is on.
     /// </summary>
     [Theory]
-    [InlineData(Kiosk_Jigsaw, true)]
-    [InlineData(Kiosk_Express, true)]
-    [InlineData(Kiosk_Skyscrappers, true)]
-    [InlineData(Kiosk_Diamond, true)]
-    [InlineData(Kiosk_Killer, true)]
-    [InlineData(Kiosk_Diamond, false)]
-    public void Each_undo_takes_back_one_step_that_still_shows(GameModeEnum mode, bool helped) => InBook(
+    [InlineData(Kiosk_Jigsaw, true, false)]
+    [InlineData(Kiosk_Express, true, false)]
+    [InlineData(Kiosk_Skyscrappers, true, false)]
+    [InlineData(Kiosk_Diamond, true, false)]
+    [InlineData(Kiosk_Killer, true, false)]
+    [InlineData(Kiosk_Diamond, false, false)]
+    [InlineData(Kiosk_Jigsaw, true, true)]
+    [InlineData(Kiosk_Killer, false, true)]
+    public void Each_undo_takes_back_one_step_that_still_shows(GameModeEnum mode, bool helped, bool switching) => InBook(
         game =>
         {
             Profile.instance.Settings.Help_AutoRemoveAnotations = helped;
@@ -174,6 +177,12 @@ public sealed class BookMoveTests
                     List<Point> open = cells.FindAll(other => !Settled(other));
                     cell = open.Contains(cell) && random.Next(2) == 0 ? cell : open[random.Next(open.Count)];
                     roll = roll >= 13 && random.Next(2) == 0 ? roll : random.Next(18);
+                    if (switching && random.Next(6) == 0)
+                    {
+                        Profile.instance.Settings.Help_AutoRemoveAnotations = helped = !helped;
+                        trail.Add($"setting {(helped ? "on" : "off")}");
+                    }
+
                     Dictionary<Mark, int> before = MarksOf(board);
                     trail.Add("undo");
                     if (roll >= 13)
@@ -188,7 +197,8 @@ public sealed class BookMoveTests
                         List<Change> made = Changes(before, MarksOf(board));
                         Assert.True(Text(wanted) == Text(made), $"{seen}: wanted {Text(wanted)}, got {Text(made)}");
                         Assert.All(game.AllCells().Where(other => !Settled(other)), other => Assert.False(
-                            board.GetAnnotations(other).Exists(note => RuledOut(other, note)), $"{seen}: a note in {other}"));
+                            board.GetAnnotations(other).Exists(note => RuledOut(other, note) && before[new(other, note)] == 0),
+                            $"{seen}: a note in {other}"));
                         Assert.All(cells, other => Assert.Equal(
                             board.GetCurrentValue(other) > 0
                                 ? $"{board.GetCurrentValue(other)}"
