@@ -3,7 +3,9 @@ using Sudoku.Platform.Device;
 
 namespace Sudoku.Desktop;
 
-/// <summary>The folder of saves and logs, proven to take a save and held against other copies of the game until disposed.</summary>
+/// <summary>
+/// The folder of saves and logs, proven to take a save and held against other copies of the game until disposed.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly IDisposable hold;
