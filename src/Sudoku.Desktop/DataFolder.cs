@@ -3,11 +3,11 @@ using Sudoku.Platform.Device;
 
 namespace Sudoku.Desktop;
 
-/// <summary>The folder of saves and logs, proven writable and held against other copies of the game until disposed.</summary>
+/// <summary>
+/// The folder of saves and logs, proven to take a save and held against other copies of the game until disposed.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
-    private const string Probe = "write-test";
-
     private readonly IDisposable hold;
 
     public DataFolder(string? path)
@@ -19,9 +19,7 @@ internal sealed class DataFolder : IDisposable
             hold = DataFolderLock.TryAcquire(Storage.Folder)
                 ?? throw new StartException($"The game is already running on the data folder {Storage.Folder}.");
 
-            // An empty file, because a full disk is no reason not to play.
-            Storage.Append(Probe, []);
-            Storage.Delete(Probe);
+            DataFolderProbe.Prove(Storage);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

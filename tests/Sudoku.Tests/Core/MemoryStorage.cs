@@ -1,6 +1,9 @@
 namespace Sudoku.Tests.Core;
 
-/// <summary>A data folder that can lose power or run out of room. A write that fails leaves half its bytes behind.</summary>
+/// <summary>
+/// A data folder that can lose power or run out of room. A write that fails leaves half its bytes behind, and a full disk
+/// still takes an empty file, which needs no room.
+/// </summary>
 internal sealed class MemoryStorage : IStorage
 {
     public Dictionary<string, byte[]> Files { get; set; } = [];
@@ -27,7 +30,7 @@ internal sealed class MemoryStorage : IStorage
         }
 
         Change();
-        Files[name] = WritesBeforeFull-- > 0 ? bytes.ToArray() : throw new IOException("The disk is full.");
+        Files[name] = WritesBeforeFull-- > 0 || bytes.IsEmpty ? bytes.ToArray() : throw new IOException("The disk is full.");
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Files.GetValueOrDefault(name, []), .. bytes]);

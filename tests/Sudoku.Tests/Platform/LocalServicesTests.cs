@@ -55,6 +55,18 @@ public sealed class LocalServicesTests
     }
 
     [Fact]
+    public void A_data_folder_is_proven_with_the_bytes_of_a_save_and_keeps_no_probe()
+    {
+        MemoryStorage folder = new();
+        DataFolderProbe.Prove(folder);
+        Assert.Empty(folder.Files);
+
+        folder.WritesBeforeFull = 0;
+        Assert.Throws<IOException>(() => DataFolderProbe.Prove(folder));
+        Assert.Empty(folder.Files);
+    }
+
+    [Fact]
     public void A_toast_passes_by_itself_and_an_alert_waits_for_its_answer() => World.Run(() =>
     {
         CoreRun run = new();

@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using Sudoku.Engine.Assets;
+
+namespace Sudoku.Platform.Device;
+
+/// <summary>
+/// Proves that a data folder takes a save before a game is begun that it could not keep. An empty file would not do: a full
+/// disk still has room for a name.
+/// </summary>
+public static class DataFolderProbe
+{
+    private const string FileName = "write-test";
+
+    /// <summary>Several blocks on any file system, as a save of a level in progress takes.</summary>
+    private const int Length = 16 * 1024;
+
+    /// <summary>Writes and flushes to the disk as a save does, bytes that no file system can squeeze, and removes them.</summary>
+    /// <exception cref="IOException">The folder cannot take a save; the message says why, such as no space.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    public static void Prove(IStorage folder)
+    {
+        try
+        {
+            folder.Write(FileName, RandomNumberGenerator.GetBytes(Length));
+        }
+        catch
+        {
+            try
+            {
+                folder.Delete(FileName);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A folder that took no bytes may take no change at all; the first error is the one to report.
+            }
+
+            throw;
+        }
+
+        folder.Delete(FileName);
+    }
+}
