@@ -27,6 +27,14 @@ public class UnlockRulesTests
         Assert.Equal(last,
             Apply(new UnlockRules { TileMode = UnlockTileModeEnum.XStars, XStars = 2, QuestAfter = questAfter }, won).Last);
 
+    [Theory]
+    [InlineData(null, null, "*oo oo- ---")]
+    [InlineData(null, 8, "*oo oo- oo-")]
+    [InlineData(1, 8, "*oo --- ---")]
+    public void Levels_up_to_the_one_reached_and_the_one_in_progress_are_open_unless_a_quest_holds_them_back(
+        int? questAfter, int? playing, string expected) =>
+        Assert.Equal(expected, Apply(new UnlockRules { Reached = 5, QuestAfter = questAfter, Playing = playing }, "1").Levels);
+
     [Fact]
     public void For_developers_everything_is_open_and_nothing_won() =>
         Assert.Equal("ooo ooo ooo", Apply(new UnlockRules { OpensEverything = true }, "123").Levels);

@@ -89,6 +89,8 @@ public abstract class LevelsMenuManager_Template : SingletonNonPersistant<Levels
             XStars = xStars,
             QuestAfter = UseQuestSystem ? CurrentLevelsQuest?.TileToPlaceAfter : null,
             OpensEverything = Flow.GB_UseMenuLevels_Debug,
+            Reached = Flow.Profile.GetHistory_GreaterLevel() + 1,
+            Playing = Flow.CurrentSession.IsOpen ? Flow.CurrentSession.LevelID : null,
         };
         var tiles = PostGenerateDictionary(rules.Apply(NO_DBREADER.GetLevelsOfEveryTile(), Recorded, out int last));
         (TileState_Dictionary, lastTileUnlocked) = (tiles, last);

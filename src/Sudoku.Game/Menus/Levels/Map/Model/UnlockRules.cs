@@ -17,6 +17,16 @@ public sealed record UnlockRules
     /// <summary>For developers: everything is open and nothing counts as won.</summary>
     public bool OpensEverything { get; init; }
 
+    /// <summary>
+    /// The furthest level that the game goes on to: the one after the greatest level played to its end, won, lost or
+    /// skipped. It and the levels before it are open, as on the list, unless a quest holds their tile back. A skip earns
+    /// them no stars.
+    /// </summary>
+    public int Reached { get; init; }
+
+    /// <summary>The level of the game in progress, which is open as the reached ones are, so that it can be resumed.</summary>
+    public int? Playing { get; init; }
+
     /// <param name="tiles">The level ids of each tile, from tile 1 on.</param>
     /// <param name="recorded">A level as the history alone has it: won or locked.</param>
     /// <param name="lastUnlocked">The highest tile that the rules opened.</param>
@@ -29,12 +39,14 @@ public sealed record UnlockRules
         foreach (var levels in tiles)
         {
             TileState tile = new(states.Count + 1);
-            bool isOpen = previous is null || LeadsOn(previous);
+            int[] ids = [.. levels];
+            bool isOpen = previous is null || LeadsOn(previous) || ids.Any(id => IsReached(tile, id));
             lastUnlocked = isOpen ? tile.Tile_ID : lastUnlocked;
-            foreach (int id in levels)
+            foreach (int id in ids)
             {
                 LevelState level = isOpen ? recorded(id) : new LevelState(id);
-                if (OpensEverything || (isOpen && level.State == LevelStateEnum.Locked && OpensNextLevel(tile)))
+                if (OpensEverything
+                    || (isOpen && level.State == LevelStateEnum.Locked && (OpensNextLevel(tile) || IsReached(tile, id))))
                 {
                     level.State = LevelStateEnum.Unlocked;
                 }
@@ -50,6 +62,9 @@ public sealed record UnlockRules
 
         return states;
     }
+
+    private bool IsReached(TileState tile, int level) =>
+        (level <= Reached || level == Playing) && !(QuestAfter < tile.Tile_ID);
 
     private bool LeadsOn(TileState tile) => !(QuestAfter <= tile.Tile_ID) && TileMode switch
     {
