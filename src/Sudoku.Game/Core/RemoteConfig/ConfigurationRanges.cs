@@ -27,9 +27,12 @@ public static class ConfigurationRanges
     // Lives, hints and revealed cells of one game; the counters show two digits, and a grid has 81 cells.
     private const int Lives = 99, Hints = 99, Cells = 81;
 
+    // The stars of one game, which the custom game's picker lines up on its buttons.
+    private const int Stars = 5;
+
     private static readonly (string[] Pattern, double Least, double Most)[] Numbers = Parse(
     [
-        ("remote.HITIER_HINT_REWARD", 1, Hints),
+        ("remote.HITIER_HINT_REWARD", 0, Hints),
         ("remote.NOTIFICATION_FREEHINTS", 0, Hints),
         ("remote.WIN_POPUP_AUTO_CONTINUE", 0, Day),
         ("remote.TIME_WITHOUT_AD", 0, Day),
@@ -43,7 +46,7 @@ public static class ConfigurationRanges
         .. Difficulty("remote.PROGRESSION_DATA_CANCEL.levels"),
         .. Difficulty("remote.CHALLENGE_DIFF"),
         .. Difficulty("remote.CUSTOM_GAME_DIFF.*"),
-        ("remote.CUSTOM_GAME_DIFF.amountOfStarsPerDiff", 0, 3),
+        ("remote.CUSTOM_GAME_DIFF.amountOfStarsPerDiff", 0, Stars),
         ("remote.KIOSK.*.bookSize", 0, KioskDefinition.BookSize_Most),
         .. Difficulty("remote.KIOSK.*.diffBlocks"),
         ("remote.QUEST_LIST_2.quests.tier", 1, 3999),
