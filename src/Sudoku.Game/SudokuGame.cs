@@ -149,6 +149,6 @@ public static class SudokuGame
     }
 
     private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>
-        new ConfigurationReader(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind))
+        new ConfigurationReader(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind), ConfigurationRanges.Problem)
             .Read([ConfigurationFile.Read(Content.PathOf(ShippedConfiguration)), .. overlays]);
 }

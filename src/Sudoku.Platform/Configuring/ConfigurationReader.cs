@@ -7,14 +7,21 @@ using Sudoku.Platform.Sdk;
 namespace Sudoku.Platform.Configuring;
 
 /// <summary>
-/// Lays configuration files over one another, key by key, and refuses whatever it does not know. It maps the few kinds of
-/// value by hand, since waking the general serializer would take a third of the time to the first frame.
+/// Lays configuration files over one another, key by key, and refuses whatever it does not know or cannot serve. It maps
+/// the few kinds of value by hand, since waking the general serializer would take a third of the time to the first frame.
 /// </summary>
 /// <param name="remoteKeys">The keys that the <c>remote</c> section may hold.</param>
-public sealed class ConfigurationReader(IReadOnlyDictionary<string, RemoteKind> remoteKeys)
+/// <param name="outOfRange">
+/// Given a key, such as "device.date", and its value of the right type: null when the value can be served, and otherwise
+/// why not, naming the key and its range.
+/// </param>
+public sealed class ConfigurationReader(
+    IReadOnlyDictionary<string, RemoteKind> remoteKeys, Func<string, JsonElement, string?>? outOfRange = null)
 {
     /// <summary>A later file replaces the keys of an earlier one; its null takes a key away.</summary>
-    /// <exception cref="ConfigurationException">A file is malformed, or holds an unknown key or a wrong type.</exception>
+    /// <exception cref="ConfigurationException">
+    /// A file is malformed, or holds an unknown key, a wrong type or a value out of range.
+    /// </exception>
     public Configuration Read(params IEnumerable<ConfigurationFile> layers)
     {
         Configuration merged = new();
@@ -69,6 +76,10 @@ public sealed class ConfigurationReader(IReadOnlyDictionary<string, RemoteKind> 
             else if (!(section is RemoteSection remote ? TrySet(remote, entry) : TrySet(section, property!, entry.Value)))
             {
                 throw new ConfigurationException(file, $"\"{path}\" has a value of the wrong type");
+            }
+            else if (entry.Value.ValueKind != JsonValueKind.Null && outOfRange?.Invoke(path, entry.Value) is { } problem)
+            {
+                throw new ConfigurationException(file, problem);
             }
         }
     }

@@ -8,7 +8,8 @@ namespace Sudoku.Tools.Monkeying;
 /// Besides a fault of its own, any frame that leaves a save behind what the game holds stops it.
 /// </summary>
 /// <param name="Example">A file in <c>examples/</c>, or null for the shipped configuration.</param>
-public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
+/// <param name="Config">JSON to lay over the shipped configuration and the example.</param>
+public sealed record MonkeyRun(int Seed, int Actions, string? Example = null, string Config = "{}")
 {
     /// <summary>What went wrong and the steps that led there, or null.</summary>
     public string? FindFault()
@@ -22,7 +23,7 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null)
         {
             int actions = Math.Min(left, random.Next(random.Next(5) == 0 ? 10 : Actions * 2 / 3) + 1);
             Stay stay = new(random.Next(), actions, IsRescued: actions == left || random.Next(2) == 0, levelsWon, wins);
-            Setup setup = new() { Folder = folder.Path, Example = Example, Now = now, Seed = stay.Seed };
+            Setup setup = new() { Folder = folder.Path, Example = Example, Config = Config, Now = now, Seed = stay.Seed };
             (int done, now, wins, string? fault) = GameRun.Ask(setup, stay.Play);
             fault ??= Directory.GetFiles(folder.Path, "*.unreadable-*").Select(file => $"{file} was set aside.").FirstOrDefault();
             if (fault is not null)

@@ -7,6 +7,9 @@ public sealed class KioskDefinition
 {
     public const int BookSize_Default = 10;
 
+    /// <summary>The largest book that repeats none of its puzzles: the smallest table holds this many.</summary>
+    public const int BookSize_Most = 300;
+
     public int bookSize;
     public List<DiffBlock>? diffBlocks;
     public KioskUnlockParams? unlock;
