@@ -62,9 +62,10 @@ public sealed partial class ConfigurationRangeTests
                     continue;
                 }
 
-                Assert.Matches($"^configuration: \"{Regex.Escape(key)}\" is -?\\d+, but [^\\n]* -?\\d+ to -?\\d+$", refusal);
+                Assert.Matches($"^configuration: \"{Regex.Escape(key)}\" is -?\\d+, but [^\\n]* (-?\\d+ to )?-?\\d+$", refusal);
                 var ends = Ends().Match(refusal).Groups;
-                set(config, Math.Clamp(extreme, Number(ends[1].Value), Number(ends[2].Value)));
+                long least = ends[1].Success ? Number(ends[1].Value) : long.MinValue;
+                set(config, Math.Clamp(extreme, least, Number(ends[2].Value)));
             }
 
             string json = config.ToJsonString();
@@ -161,6 +162,6 @@ public sealed partial class ConfigurationRangeTests
 
     private static long Number(string text) => long.Parse(text, CultureInfo.InvariantCulture);
 
-    [GeneratedRegex(@" (-?\d+) to (-?\d+)$")]
+    [GeneratedRegex(@" (?:(-?\d+) to )?(-?\d+)$")]
     private static partial Regex Ends();
 }

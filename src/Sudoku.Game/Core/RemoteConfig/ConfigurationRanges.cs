@@ -47,7 +47,8 @@ public static class ConfigurationRanges
         .. Difficulty("remote.CHALLENGE_DIFF"),
         .. Difficulty("remote.CUSTOM_GAME_DIFF.*"),
         ("remote.CUSTOM_GAME_DIFF.amountOfStarsPerDiff", 0, Stars),
-        ("remote.KIOSK.*.bookSize", 0, KioskDefinition.BookSize_Most),
+        // Zero or less gives a book of the default size.
+        ("remote.KIOSK.*.bookSize", double.NegativeInfinity, KioskDefinition.BookSize_Most),
         .. Difficulty("remote.KIOSK.*.diffBlocks"),
         ("remote.QUEST_LIST_2.quests.tier", 1, 3999),
         ("remote.QUEST_LIST_2.quests.targetValue", 1, 1_000_000),
@@ -85,7 +86,7 @@ public static class ConfigurationRanges
     {
         JsonValueKind.Number => Array.Find(Numbers, range => Matches(range.Pattern, names)) is { Pattern: not null } range
             && (value.GetDouble() < range.Least || value.GetDouble() > range.Most)
-                ? OutOf(path, value.GetRawText(), Invariant(range.Least), Invariant(range.Most))
+                ? OutOf(path, value.GetRawText(), range.Least, range.Most)
                 : null,
         JsonValueKind.Object => value.EnumerateObject()
             .Select(member => Find($"{path}.{member.Name}", [.. names, member.Name], member.Value))
@@ -122,6 +123,10 @@ public static class ConfigurationRanges
 
     private static string OutOf(string key, string value, string least, string most) =>
         $"\"{key}\" is {value}, but the game can play only with {least} to {most}";
+
+    private static string OutOf(string key, string value, double least, double most) => double.IsNegativeInfinity(least)
+        ? $"\"{key}\" is {value}, but the game can play only with at most {Invariant(most)}"
+        : OutOf(key, value, Invariant(least), Invariant(most));
 
     private static string Invariant(double number) => number.ToString(CultureInfo.InvariantCulture);
 
