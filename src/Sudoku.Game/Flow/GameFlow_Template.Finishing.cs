@@ -62,7 +62,6 @@ public abstract partial class GameFlow_Template
     /// </summary>
     public virtual void SessionDiscard(bool Store)
     {
-        DeleteSavedFile(GameModeManager.GetFilePath(GameModeEnum.Normal));
         if (Store)
         {
             StoreSession();
@@ -72,6 +71,8 @@ public abstract partial class GameFlow_Template
         {
             CurrentSession = FreshSession();
         }
+
+        DeleteSavedFile(GameModeManager.GetFilePath(GameModeEnum.Normal));
     }
 
     /// <summary>

@@ -64,6 +64,7 @@ public abstract partial class GameFlow_Template
     /// <summary>Leaves the splash. Called once every required module is ready.</summary>
     public virtual void StartGame()
     {
+        DropRecordedSessions();
         CheckDiscrepancy();
         Run(_StartGame());
     }
@@ -139,6 +140,18 @@ public abstract partial class GameFlow_Template
 
         CheckForDisposseSession();
         FinishSplash();
+    }
+
+    /// <summary>
+    /// A game whose end the profile holds is over, though a crash kept its file: it is neither resumed nor stored again.
+    /// </summary>
+    private static void DropRecordedSessions()
+    {
+        foreach (var owner in GameModeManager.Owners.Where(owner => owner.IsSessionRecorded).ToList())
+        {
+            Trace.LogWarning($"GF: The {owner.SessionMode} game was recorded before its file was deleted, which is done now");
+            owner.SessionDiscard(Store: false);
+        }
     }
 
     /// <summary>

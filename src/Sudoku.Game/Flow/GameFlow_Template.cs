@@ -67,12 +67,31 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
         }
     }
 
+    public bool IsSessionRecorded =>
+        !CurrentSession.NewSession && Profile.LevelHistory.Exists(game => game.IsRecordOf(CurrentSession));
+
     public static bool CheckIfSavedFile(string fileName) => App.Storage.Exists(fileName);
 
-    /// <summary>Deletes a saved record, and its twin, which would bring it back. Tells whether the file was there.</summary>
+    /// <summary>
+    /// Deletes a game's file, and its twin, which would bring it back. Tells whether the file was there.
+    /// </summary>
+    /// <remarks>
+    /// The profile may hold the game's end, so it reaches the disk first, and a file that it cannot follow stays. Wherever
+    /// a crash comes, the game is then on disk or its end is: both at once only in between, where the start-up knows the
+    /// game by its record and drops it.
+    /// </remarks>
     public static bool DeleteSavedFile(string fileName)
     {
         var existed = CheckIfSavedFile(fileName);
+        if (_instance?.Profile is { } profile && !profile.IsAsSaved)
+        {
+            profile.Save();
+            if (profile.SaveFailed)
+            {
+                return existed;
+            }
+        }
+
         Data.Delete(fileName);
         return existed;
     }

@@ -35,6 +35,8 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
 
     LevelSession_Template ISessionOwner.Session => Session;
 
+    public bool IsSessionRecorded => !Session.NewSession && IsRecorded(Session);
+
     protected static GameFlow GF => GameFlow_Template.i;
     protected static Profile profile => GF.Profile;
 
@@ -67,7 +69,6 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
     /// <summary>Ends the session and deletes its file; with <paramref name="Store"/>, the profile gets its result.</summary>
     public void SessionDiscard(bool Store)
     {
-        GameFlow_Template.DeleteSavedFile(GameModeManager.GetFilePath(SessionMode));
         if (Store)
         {
             StoreSession(RecordsAbortedGames);
@@ -77,6 +78,8 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         {
             DropSession();
         }
+
+        GameFlow_Template.DeleteSavedFile(GameModeManager.GetFilePath(SessionMode));
     }
 
     /// <summary>Stores a session that is meant to be finished.</summary>
@@ -129,6 +132,9 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
 
     /// <summary>Puts a game's result into the profile.</summary>
     protected abstract void Record(TSession ended);
+
+    /// <summary>Whether the profile holds the result that <see cref="Record"/> gave the game.</summary>
+    protected abstract bool IsRecorded(TSession ended);
 
     /// <summary>Stores a won game, between the notices that quests listen to.</summary>
     protected abstract void FinishWonGame();

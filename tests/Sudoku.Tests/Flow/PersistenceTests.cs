@@ -167,81 +167,13 @@ public sealed class PersistenceTests : IDisposable
 
     /// <summary>A kill at any moment after a game ends keeps all that the end brought, as the watch checks each frame.</summary>
     [Theory]
-    [InlineData("the first level", "win")]
-    [InlineData("a level", "win")]
-    [InlineData("a level", "loss")]
-    [InlineData("a level", "restart")]
-    [InlineData("a level", "skip")]
-    [InlineData("a daily challenge", "win")]
-    [InlineData("a custom game", "win")]
-    [InlineData("a custom game", "loss")]
-    [InlineData("a book", "win")]
-    [InlineData("a book", "restart")]
+    [MemberData(nameof(GameEnds.All), MemberType = typeof(GameEnds))]
     public void Every_end_of_a_game_reaches_the_save_whole(string board, string end) =>
-        GameRun.Play(new Setup { Config = end == "skip" ? """{ "remote": { "CAN_SKIP_LEVEL": 1 } }""" : "{}" }, game =>
+        GameRun.Play(new Setup { Config = GameEnds.ConfigFor(end) }, game =>
         {
-            bool book = board == "a book";
-            if (board == "the first level")
-            {
-                game.Start();
-                game.PassFirstQuestion();
-            }
-            else
-            {
-                game.StartAtLevel(12);
-            }
-
-            switch (board)
-            {
-                case "a daily challenge":
-                    game.EnterChallenge();
-                    break;
-                case "a custom game":
-                    game.EnterCustomGame(CustomGameManager.Hard);
-                    break;
-                case "a book":
-                    game.PlayBook(GameModeEnum.Kiosk_Killer);
-                    break;
-            }
-
-            game.Pass(1.5f);
+            GameEnds.PlayToTheBrink(game, board, end);
             var watch = SaveWatch.Start(game);
-            switch (end)
-            {
-                case "win" when book:
-                    game.WinBook();
-                    break;
-                case "win":
-                    game.Win();
-                    break;
-                case "loss":
-                    game.Lose();
-                    game.Tap($"{LosePopUp}/Retry");
-                    break;
-                case "restart":
-                    if (book)
-                    {
-                        game.MakeBookError();
-                    }
-                    else
-                    {
-                        game.MakeError();
-                    }
-
-                    game.Tap("ToolBar/Restart");
-                    game.Pass(0.5f);
-                    game.Tap("StandardPopUp/Yes");
-                    break;
-                default:
-                    game.Tap("MoreOptions");
-                    game.AwaitPopUp("MoreOptionsMenu/Menu");
-                    game.Tap("MoreOptionsMenu/Skip");
-                    game.AwaitPopUp(SkipPopUp);
-                    game.Tap($"{SkipPopUp}/Skip");
-                    break;
-            }
-
-            game.Pass(8);
+            GameEnds.End(game, board, end);
             Assert.True(watch.Looks > 0);
         });
 

@@ -105,6 +105,10 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
 
     protected override void Record(LevelSession2 ended) => KioskManager_Template.SetLevelResults(mode, ended);
 
+    /// <summary>A level is played only until it has a result, so one that has a result has had this game's.</summary>
+    protected override bool IsRecorded(LevelSession2 ended) =>
+        KioskManager_Template.GetLevel(mode, ended.LevelID) is { Beated: > 0 };
+
     protected override void FinishWonGame() => FinishSession(discardOldSession: false);
 
     protected override void ContinueAfterGame()

@@ -79,6 +79,9 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
 
     protected override void Record(LevelSession ended) => profile.LevelHistory_CustomGame.Add(new LevelProfile_CustomGame(ended));
 
+    protected override bool IsRecorded(LevelSession ended) =>
+        profile.LevelHistory_CustomGame.Exists(game => game.IsRecordOf(ended));
+
     protected override void FinishWonGame() => FinishSession(discardOldSession: false);
 
     protected override void ContinueAfterGame()

@@ -111,6 +111,9 @@ public sealed class GameFlow_Challenge : ClassicBoardFlow<GameFlow_Challenge>
 
     protected override void Record(LevelSession ended) => profile.LevelHistory_Challenge.Add(new LevelProfile_Challenge(ended));
 
+    protected override bool IsRecorded(LevelSession ended) =>
+        profile.LevelHistory_Challenge.Exists(game => game.IsRecordOf(ended));
+
     protected override void FinishWonGame() => FinishSession();
 
     protected override void ContinueAfterGame() => BackToCalendar();

@@ -41,6 +41,10 @@ public class LevelProfile_Template : IJsonHooks
     /// <summary>The game was played to the end and scored.</summary>
     public bool IsWin => Beated > 0 && !LevelAborted;
 
+    /// <summary>The record was made of that game: no two games of a mode begin at the same moment.</summary>
+    public bool IsRecordOf(LevelSession_Template session) =>
+        session.LevelStarted != default && LevelStarted == session.LevelStarted;
+
     public virtual void BeforeSave()
     {
         _sessionStarted_binary = LevelStarted.ToBinary();
