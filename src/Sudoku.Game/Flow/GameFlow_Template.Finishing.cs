@@ -62,6 +62,7 @@ public abstract partial class GameFlow_Template
     /// </summary>
     public virtual void SessionDiscard(bool Store)
     {
+        DeleteSavedFile(GameModeManager.GetFilePath(GameModeEnum.Normal));
         if (Store)
         {
             StoreSession();
@@ -71,8 +72,6 @@ public abstract partial class GameFlow_Template
         {
             CurrentSession = FreshSession();
         }
-
-        DeleteSavedFile(GameModeManager.GetFilePath(GameModeEnum.Normal));
     }
 
     /// <summary>

@@ -70,29 +70,29 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
     public bool IsSessionRecorded =>
         !CurrentSession.NewSession && Profile.LevelHistory.Exists(game => game.IsRecordOf(CurrentSession));
 
-    public static bool CheckIfSavedFile(string fileName) => App.Storage.Exists(fileName);
+    public static bool CheckIfSavedFile(string fileName) => !Data.IsDoomed(fileName) && App.Storage.Exists(fileName);
 
     /// <summary>
-    /// Deletes a game's file, and its twin, which would bring it back. Tells whether the file was there.
+    /// Deletes a game's file, and its twin, which would bring it back, once the profile that holds the game's end is on
+    /// disk. Tells whether the file was there.
     /// </summary>
     /// <remarks>
-    /// The profile may hold the game's end, so it reaches the disk first, and a file that it cannot follow stays. Wherever
-    /// a crash comes, the game is then on disk or its end is: both at once only in between, where the start-up knows the
-    /// game by its record and drops it.
+    /// The profile is written at the end of the frame, with all that the end brought, and then the file goes. Wherever a
+    /// crash comes, the game is on disk or its end is: both at once only in between, where the start-up knows the game
+    /// by its record and drops it.
     /// </remarks>
     public static bool DeleteSavedFile(string fileName)
     {
         var existed = CheckIfSavedFile(fileName);
-        if (_instance?.Profile is { } profile && !profile.IsAsSaved)
+        if (_instance?.Profile is null)
         {
-            profile.Save();
-            if (profile.SaveFailed)
-            {
-                return existed;
-            }
+            Data.Delete(fileName);
+        }
+        else
+        {
+            Data.DeleteAfter(fileName, () => _instance.Profile, Profile_Template.SAVE_FILE);
         }
 
-        Data.Delete(fileName);
         return existed;
     }
 
@@ -125,6 +125,7 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
         }
 
         Profile?.Save();
+        Data.CompleteDeletes();
     }
 
     protected override void OnWake() => ResolveSingleton();

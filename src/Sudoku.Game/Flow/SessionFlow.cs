@@ -69,6 +69,7 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
     /// <summary>Ends the session and deletes its file; with <paramref name="Store"/>, the profile gets its result.</summary>
     public void SessionDiscard(bool Store)
     {
+        GameFlow_Template.DeleteSavedFile(GameModeManager.GetFilePath(SessionMode));
         if (Store)
         {
             StoreSession(RecordsAbortedGames);
@@ -78,8 +79,6 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         {
             DropSession();
         }
-
-        GameFlow_Template.DeleteSavedFile(GameModeManager.GetFilePath(SessionMode));
     }
 
     /// <summary>Stores a session that is meant to be finished.</summary>

@@ -67,13 +67,15 @@ public sealed class PowerCutTests
             + $"\"{first.Result}\" with the game nor \"{last.Result}\" without it."));
     }
 
-    /// <summary>What the profile holds of the results of games.</summary>
+    /// <summary>What the profile holds of the results of games, and of what they earned.</summary>
     private static string Result()
     {
         var profile = Profile.instance;
         float books = profile.KioskProfile.GetAllHolders().Sum(holder => holder.Levels.Sum(level => level.Beated));
         return $"{profile.LevelHistory.Count} levels, {profile.LevelHistory_Challenge.Count} days, "
-            + $"{profile.LevelHistory_CustomGame.Count} custom games, book results {books}, merges {profile.UserLevel}";
+            + $"{profile.LevelHistory_CustomGame.Count} custom games, book results {books}, merges {profile.UserLevel}, "
+            + $"power {profile.Power}, stars {profile.CurrentStars}, badges {Json.Fingerprint(profile.PlayerBadges)}, "
+            + $"quests {Json.Fingerprint(profile.Quests)}";
     }
 
     /// <summary>A data folder that notes each change made to it, from what it held at first.</summary>

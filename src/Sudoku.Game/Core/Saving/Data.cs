@@ -27,6 +27,12 @@ public abstract class Data
     /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
 
+    /// <summary>The records that wait to be deleted until another has reached the disk.</summary>
+    private static readonly HashSet<string> Doomed = [];
+
+    /// <summary>The record that the doomed ones wait for, and its file.</summary>
+    private static (Func<Data> Record, string Path)? doomedAfter;
+
     // These stop a record's own hooks from saving or loading in turn. They are no thread locks.
     private static bool SaveLock;
     private static bool LoadLock;
@@ -65,6 +71,22 @@ public abstract class Data
             return;
         }
 
+        if (doomedAfter is { } after && Doomed.Count > 0)
+        {
+            // The record that holds why the doomed ones go is written once, with the deletes, when all of it is in.
+            if (ReferenceEquals(file, after.Record()))
+            {
+                return;
+            }
+
+            // A new record in a doomed one's place comes after the deletes, and is not deleted with them.
+            if (Doomed.Contains(saveFilePath))
+            {
+                CompleteDeletes();
+                Doomed.Remove(saveFilePath);
+            }
+        }
+
         file.Save_Time = Clock.Now;
         file.Save_Time_Binary = file.Save_Time.ToBinary();
         file.FirstSave = true;
@@ -98,7 +120,7 @@ public abstract class Data
     public static T? Load<T>(string saveFilePath, Func<T, string?>? findDamage = null)
         where T : Data
     {
-        if (LoadLock)
+        if (LoadLock || Doomed.Contains(saveFilePath))
         {
             return null;
         }
@@ -128,10 +150,55 @@ public abstract class Data
         return backup;
     }
 
+    /// <summary>
+    /// Deletes a record once another, which holds why it goes, is on disk: the file of a finished game once the profile
+    /// with its end is. The other's own saves wait for <see cref="CompleteDeletes"/>, which the checkpoint calls at the
+    /// end of the frame, so that everything the end brings reaches the disk in one write, and only then does the record
+    /// go. Wherever a crash comes, the record or the other's new state is on disk. Until then the record reads as gone.
+    /// </summary>
+    public static void DeleteAfter(string saveFilePath, Func<Data> record, string recordPath)
+    {
+        FilesChanged++;
+        Doomed.Add(saveFilePath);
+        doomedAfter = (record, recordPath);
+    }
+
+    /// <summary>The record waits to be deleted, and reads as gone.</summary>
+    public static bool IsDoomed(string saveFilePath) => Doomed.Contains(saveFilePath);
+
+    /// <summary>Writes the record that the doomed ones wait for, if it has changed, and then deletes them.</summary>
+    public static void CompleteDeletes()
+    {
+        if (doomedAfter is not { } after || Doomed.Count == 0)
+        {
+            return;
+        }
+
+        var record = after.Record();
+        doomedAfter = null;
+        if (!record.IsAsSaved)
+        {
+            Save(record, after.Path);
+        }
+
+        // Without it on disk, the doomed records are all that is left of what it holds.
+        if (record.SaveFailed)
+        {
+            doomedAfter = after;
+            return;
+        }
+
+        foreach (string name in Doomed.ToList())
+        {
+            Delete(name);
+        }
+    }
+
     /// <summary>Removes a record for good: the twin too, or the next load would bring it back.</summary>
     public static void Delete(string saveFilePath)
     {
         FilesChanged++;
+        Doomed.Remove(saveFilePath);
         try
         {
             SetAsideIfUnreadable(saveFilePath);
