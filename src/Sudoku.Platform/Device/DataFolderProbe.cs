@@ -11,8 +11,11 @@ public static class DataFolderProbe
 {
     private const string FileName = "write-test";
 
-    /// <summary>Several blocks on any file system, as a save of a level in progress takes.</summary>
-    private const int Length = 16 * 1024;
+    /// <summary>
+    /// More than the first saves of a game take: a score of files, each session and the profile with their twins and the
+    /// logs, of a block or more each. A folder with less room than that saves nothing that matters, as a full one does.
+    /// </summary>
+    private const int Length = 1024 * 1024;
 
     /// <summary>Writes and flushes to the disk as a save does, bytes that no file system can squeeze, and removes them.</summary>
     /// <exception cref="IOException">The folder cannot take a save; the message says why, such as no space.</exception>

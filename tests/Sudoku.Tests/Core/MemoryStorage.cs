@@ -14,6 +14,9 @@ internal sealed class MemoryStorage : IStorage
     /// <summary>How many more writes succeed; renaming and deleting go on working.</summary>
     public int WritesBeforeFull { get; set; } = int.MaxValue;
 
+    /// <summary>How many bytes the files may hold in all; a write that would go beyond fails as on a full disk.</summary>
+    public long Room { get; set; } = long.MaxValue;
+
     public string PathOf(string name) => name;
 
     public bool Exists(string name) => Files.ContainsKey(name);
@@ -24,13 +27,14 @@ internal sealed class MemoryStorage : IStorage
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        bool fits = Files.Values.Sum(file => (long)file.Length) - SizeOf(name) + bytes.Length <= Room;
         if (ChangesBeforePowerCut >= 0)
         {
             Files[name] = bytes[..(bytes.Length / 2)].ToArray();
         }
 
         Change();
-        Files[name] = WritesBeforeFull-- > 0 || bytes.IsEmpty ? bytes.ToArray() : throw new IOException("The disk is full.");
+        Files[name] = (WritesBeforeFull-- > 0 && fits) || bytes.IsEmpty ? bytes.ToArray() : throw new IOException("The disk is full.");
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Files.GetValueOrDefault(name, []), .. bytes]);

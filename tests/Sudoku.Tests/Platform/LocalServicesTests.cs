@@ -54,16 +54,27 @@ public sealed class LocalServicesTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>A folder with less room than a game's saves take on a disk of 4 KiB blocks is refused, as a full one is.</summary>
     [Fact]
-    public void A_data_folder_is_proven_with_the_bytes_of_a_save_and_keeps_no_probe()
+    public void A_data_folder_is_proven_with_room_for_the_saves_of_a_game_and_keeps_no_probe()
     {
-        MemoryStorage folder = new();
-        DataFolderProbe.Prove(folder);
-        Assert.Empty(folder.Files);
+        using ScratchFolder saves = new();
+        GameRun.Play(new Setup { Folder = saves.Path }, game =>
+        {
+            game.StartAtLevel(1);
+            game.MakeError();
+            game.Quit();
+        });
+        long taken = Directory.GetFiles(saves.Path).Sum(file => (new FileInfo(file).Length + 4095) / 4096 * 4096);
 
-        folder.WritesBeforeFull = 0;
-        Assert.Throws<IOException>(() => DataFolderProbe.Prove(folder));
-        Assert.Empty(folder.Files);
+        MemoryStorage roomy = new();
+        DataFolderProbe.Prove(roomy);
+        Assert.Empty(roomy.Files);
+        foreach (MemoryStorage cramped in new MemoryStorage[] { new() { Room = taken - 1 }, new() { WritesBeforeFull = 0 } })
+        {
+            Assert.Throws<IOException>(() => DataFolderProbe.Prove(cramped));
+            Assert.Empty(cramped.Files);
+        }
     }
 
     [Fact]
