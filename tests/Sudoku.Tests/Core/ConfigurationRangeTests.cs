@@ -82,6 +82,14 @@ public sealed partial class ConfigurationRangeTests
         $"configuration: \"device.date\" is {day}, but the game can play only with 2020-01-01 to 2099-12-31",
         Refusal($"{{\"device\":{{\"date\":\"{day}\"}}}}"));
 
+    [Theory]
+    [InlineData("""{"KIOSK":{"jigsawKiosk":{"bookSize":"1000000000"}}}""", "remote.KIOSK.jigsawKiosk.bookSize")]
+    [InlineData("""{"KIOSK":"{\"expressKiosk\":{\"diffBlocks\":[{\"lives\":\"500\"}]}}"}""",
+        "remote.KIOSK.expressKiosk.diffBlocks[0].lives")]
+    [InlineData("""{"QUEST_LIST_2":{"quests":[{"reward":"2147483647"}]}}""", "remote.QUEST_LIST_2.quests[0].reward")]
+    public void A_number_in_quotes_keeps_to_the_same_range(string remote, string key) => Assert.StartsWith(
+        $"configuration: \"{key}\" is \"", Refusal($"{{\"remote\":{remote}}}"));
+
     [Fact]
     public void The_shipped_values_are_within_range() => Assert.All(
         KeyTable.Keys, key => Assert.Null(ConfigurationRanges.Problem(

@@ -84,10 +84,12 @@ public static class ConfigurationRanges
 
     private static string? Find(string path, string[] names, JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Number => Array.Find(Numbers, range => Matches(range.Pattern, names)) is { Pattern: not null } range
-            && (value.GetDouble() < range.Least || value.GetDouble() > range.Most)
-                ? OutOf(path, value.GetRawText(), range.Least, range.Most)
-                : null,
+        JsonValueKind.Number => Check(path, names, value.GetDouble(), value.GetRawText()),
+
+        // The records read a number in quotes as the number, so it must keep to the same range.
+        JsonValueKind.String when double.TryParse(
+            value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number) =>
+            Check(path, names, number, value.GetRawText()),
         JsonValueKind.Object => value.EnumerateObject()
             .Select(member => Find($"{path}.{member.Name}", [.. names, member.Name], member.Value))
             .FirstOrDefault(problem => problem is not null),
@@ -96,6 +98,12 @@ public static class ConfigurationRanges
             .FirstOrDefault(problem => problem is not null),
         _ => null,
     };
+
+    private static string? Check(string path, string[] names, double number, string written) =>
+        Array.Find(Numbers, range => Matches(range.Pattern, names)) is { Pattern: not null } range
+        && !(number >= range.Least && number <= range.Most)
+            ? OutOf(path, written, range.Least, range.Most)
+            : null;
 
     private static bool Matches(string[] pattern, string[] names) =>
         pattern.Length == names.Length && pattern.Zip(names).All(pair => Fits(pair.First, pair.Second));
