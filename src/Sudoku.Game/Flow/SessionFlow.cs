@@ -116,6 +116,7 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         else
         {
             SessionDiscard(Store: true);
+            Data.CompleteDeletes();
         }
     }
 
