@@ -32,37 +32,43 @@ public static class ConfigurationRanges
 
     private static readonly (string[] Pattern, double Least, double Most)[] Numbers = Parse(
     [
-        ("remote.HITIER_HINT_REWARD", 0, Hints),
-        ("remote.NOTIFICATION_FREEHINTS", 0, Hints),
-        ("remote.WIN_POPUP_AUTO_CONTINUE", 0, Day),
-        ("remote.TIME_WITHOUT_AD", 0, Day),
-        ("remote.TIME_WITHOUT_AD_FIRST", 0, Day),
-        ("remote.TIME_WITHOUT_AD_HITIER", 0, Day),
-        ("remote.TIME_WITHOUT_AD_FIRST_HITIER", 0, Day),
-        ("remote.BANNER_HITIER_COOLDOWN", 0, Day),
-        ("remote.INITIAL_AD_TIMEOUT", 0, Minute),
+        .. Each(0, Hints, "remote.HITIER_HINT_REWARD", "remote.NOTIFICATION_FREEHINTS"),
+        .. Each(
+            0,
+            Day,
+            "remote.WIN_POPUP_AUTO_CONTINUE",
+            "remote.TIME_WITHOUT_AD",
+            "remote.TIME_WITHOUT_AD_FIRST",
+            "remote.TIME_WITHOUT_AD_HITIER",
+            "remote.TIME_WITHOUT_AD_FIRST_HITIER",
+            "remote.BANNER_HITIER_COOLDOWN",
+            "remote.ADS_NEW.smartVideoRewarded.*Cooldown",
+            "remote.ADS_NEW.*.cooldown",
+            "remote.ADS_NEW.*.failCooldown",
+            "remote.ADS_NEW.*.extremeCooldown"),
+        .. Each(
+            0,
+            Minute,
+            "remote.INITIAL_AD_TIMEOUT",
+            "remote.APP_MAXIMIZED_AD.appMaximizedMinLoadTime",
+            "remote.APP_MAXIMIZED_AD.appMaximizedMaxLoadTime",
+            "remote.SPLASH.*.time",
+            "remote.SPLASH.*.delay"),
         .. Difficulty("remote.PROGRESSION_DATA_SI.levels"),
         .. Difficulty("remote.PROGRESSION_DATA_NO.levels"),
         .. Difficulty("remote.PROGRESSION_DATA_CANCEL.levels"),
         .. Difficulty("remote.CHALLENGE_DIFF"),
         .. Difficulty("remote.CUSTOM_GAME_DIFF.*"),
+        .. Difficulty("remote.KIOSK.*.diffBlocks"),
         ("remote.CUSTOM_GAME_DIFF.amountOfStarsPerDiff", 0, Stars),
+
         // Zero or less gives a book of the default size.
         ("remote.KIOSK.*.bookSize", double.NegativeInfinity, KioskDefinition.BookSize_Most),
-        .. Difficulty("remote.KIOSK.*.diffBlocks"),
         ("remote.QUEST_LIST_2.quests.tier", 1, 3999),
         ("remote.QUEST_LIST_2.quests.targetValue", 1, 1_000_000),
         ("remote.QUEST_LIST_2.quests.reward", 0, 100),
-        ("remote.ADS_NEW.smartVideoRewarded.*Cooldown", 0, Day),
-        ("remote.ADS_NEW.*.cooldown", 0, Day),
-        ("remote.ADS_NEW.*.failCooldown", 0, Day),
-        ("remote.ADS_NEW.*.extremeCooldown", 0, Day),
-        ("remote.APP_MAXIMIZED_AD.appMaximizedMinLoadTime", 0, Minute),
-        ("remote.APP_MAXIMIZED_AD.appMaximizedMaxLoadTime", 0, Minute),
         ("remote.RATE.iarRate.daysToNextRate", 0, 365),
         ("remote.NOTIFICATIONS_DATA.schedule.hours", 0, 365 * 24),
-        ("remote.SPLASH.*.time", 0, Minute),
-        ("remote.SPLASH.*.delay", 0, Minute),
         ("remote.CMP_3.rules.popUpData.fontSize_txt", 1, 200),
         ("device.apiLevel", 1, 99),
     ]);
@@ -137,6 +143,9 @@ public static class ConfigurationRanges
         : OutOf(key, value, Invariant(least), Invariant(most));
 
     private static string Invariant(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static (string, double, double)[] Each(double least, double most, params string[] patterns) =>
+        Array.ConvertAll(patterns, pattern => (pattern, least, most));
 
     private static (string, double, double)[] Difficulty(string block) =>
         [($"{block}.lives", 0, Lives), ($"{block}.revealed", 0, Cells), ($"{block}.hint", 0, Hints)];
