@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Sudoku.Platform;
 
 namespace Sudoku.Desktop;
 
@@ -17,7 +18,7 @@ internal static class CommandLine
     /// <summary>Prints the reason as one line on standard error, and hands back the exit code.</summary>
     public static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"sudoku: {reason.ReplaceLineEndings(" ")}");
+        Terminal.Error.WriteLine($"sudoku: {reason.ReplaceLineEndings(" ")}");
         return exitCode;
     }
 
@@ -43,6 +44,12 @@ internal static class CommandLine
         }
 
         // The game answers signals itself.
-        return result.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return result.Invoke(new()
+        {
+            EnableDefaultExceptionHandler = false,
+            ProcessTerminationTimeout = null,
+            Output = Terminal.Out,
+            Error = Terminal.Error,
+        });
     }
 }

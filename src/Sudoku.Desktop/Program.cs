@@ -15,8 +15,6 @@ internal static class Program
     private const int Failure = 1;
     private const float StartUpSeconds = 2;
 
-    private static readonly BoundedLog LogFile = new("sudoku.log");
-
     private static int Main(string[] arguments) => CommandLine.Run(arguments, TryPlay);
 
     private static int TryPlay(Options options)
@@ -59,7 +57,7 @@ internal static class Program
         PlatformServices.Links = new BrowserLinkOpener();
         PlatformServices.Clipboard = new SystemClipboard();
         PlatformServices.Notifier = new SystemNotifier();
-        Log.Written += Record;
+        Log.Written += EngineLogFile.Record;
 
         // A scene leaves a whole tree of garbage, and behind the loading screen nobody feels its collection.
         Stage.ActiveSceneChanged += () => MainThread.Post(CollectUnlessStarting);
@@ -74,15 +72,6 @@ internal static class Program
         if (Clock.RealTime > StartUpSeconds)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
-    }
-
-    private static void Record(LogEntry entry)
-    {
-        LogFile.Append($"{entry.Level}: {entry.Message}");
-        if (entry.Level == LogLevel.Exception)
-        {
-            Console.Error.WriteLine(entry.Message);
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class BoundedLog(string fileName)
                 if (!hasComplained)
                 {
                     hasComplained = true;
-                    Console.Error.WriteLine($"{fileName} cannot be written: {error.Message}");
+                    Terminal.Error.WriteLine($"{fileName} cannot be written: {error.Message}");
                 }
             }
         }

@@ -1,0 +1,132 @@
+using System.Text;
+using Sudoku.Platform.Sdk;
+using Sudoku.Tests.Core;
+
+namespace Sudoku.Tests.Platform;
+
+/// <summary>The tests stand in for the process's standard output and error, so nothing else runs beside them.</summary>
+[CollectionDefinition(nameof(UnwritableLogTests), DisableParallelization = true)]
+[Collection(nameof(UnwritableLogTests))]
+public sealed class UnwritableLogTests
+{
+    /// <summary>Every writer of a diagnostic, by the file that it writes to.</summary>
+    private static readonly Dictionary<string, (string File, Action Write)> Writers = new()
+    {
+        ["engine's info"] = (EngineLogFile.FileName, () => Log.Info("First frame shown.")),
+        ["engine's unhandled exception"] = (EngineLogFile.FileName, () => Log.Exception(new InvalidOperationException("lost"))),
+        ["warning before the remote values"] = (EngineLogFile.FileName, () => Trace.LogWarning("early")),
+        ["error before the remote values"] = (EngineLogFile.FileName, () => Trace.LogError("early")),
+        ["warning"] = (LocalCrashReporter.FileName, Reported(() => Trace.LogWarning("late"))),
+        ["error"] = (LocalCrashReporter.FileName, Reported(() => Trace.LogErrorFormat("late {0}", 1))),
+        ["analytics event"] = (LocalAnalyticsRecorder.FileName, () => PlatformServices.Analytics.LogEvent("level_start", ("id", 1))),
+        ["store review"] = (PlatformServices.CallsFile, () => PlatformServices.Review.RequestTicket()),
+        ["attribution"] = (PlatformServices.CallsFile, () => PlatformServices.Attribution.Pause()),
+    };
+
+    /// <summary>How writing to a terminal fails: on a full disk, and once it has been closed.</summary>
+    private static readonly Dictionary<string, Func<Exception>> Failures = new()
+    {
+        ["full"] = () => new IOException("No space left on device"),
+        ["closed"] = () => new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor")),
+    };
+
+    public static TheoryData<string, string> Cases
+    {
+        get
+        {
+            TheoryData<string, string> cases = [];
+            foreach (string writer in Writers.Keys)
+            {
+                foreach (string terminal in Failures.Keys)
+                {
+                    cases.Add(writer, terminal);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_log_that_neither_its_file_nor_the_terminal_takes_is_lost_and_the_next_line_lands(string writer, string terminal) =>
+        World.Run(() =>
+        {
+            var (file, write) = Writers[writer];
+            MemoryStorage storage = StartHost();
+            using (new ConsoleStandIn(new FailingWriter(Failures[terminal])))
+            {
+                storage.WritesBeforeFull = 0;
+                Assert.Null(Record.Exception(write));
+                Assert.Null(Record.Exception(write));
+
+                storage.WritesBeforeFull = int.MaxValue;
+                long lost = storage.SizeOf(file);
+                write();
+                Assert.True(storage.SizeOf(file) > lost);
+            }
+        });
+
+    [Fact]
+    public void A_terminal_that_takes_lines_hears_once_of_each_full_log_and_of_every_unhandled_exception() => World.Run(() =>
+    {
+        MemoryStorage storage = StartHost();
+        storage.WritesBeforeFull = 0;
+        StringWriter heard = new();
+        using (new ConsoleStandIn(heard))
+        {
+            foreach (var (_, write) in Writers.Values)
+            {
+                write();
+                write();
+            }
+        }
+
+        string[] lines = heard.ToString().Split('\n');
+        foreach (string file in Writers.Values.Select(writer => writer.File).Distinct())
+        {
+            Assert.Single(lines, line => line.StartsWith($"{file} cannot be written: The disk is full.", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(2, lines.Count(line => line == "System.InvalidOperationException: lost"));
+    });
+
+    private static MemoryStorage StartHost()
+    {
+        MemoryStorage storage = new();
+        App.Storage = storage;
+        Log.Written += EngineLogFile.Record;
+        return storage;
+    }
+
+    private static Action Reported(Action write) => () =>
+    {
+        RemoteConfigManager_Template.isServicesSdkInitialized = true;
+        write();
+    };
+
+    /// <summary>Puts a writer in place of standard output and error for as long as it lives.</summary>
+    private sealed class ConsoleStandIn : IDisposable
+    {
+        private readonly (TextWriter Out, TextWriter Error) before = (Console.Out, Console.Error);
+
+        public ConsoleStandIn(TextWriter writer)
+        {
+            Console.SetOut(writer);
+            Console.SetError(writer);
+        }
+
+        public void Dispose()
+        {
+            Console.SetOut(before.Out);
+            Console.SetError(before.Error);
+        }
+    }
+
+    private sealed class FailingWriter(Func<Exception> failure) : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw failure();
+    }
+}
