@@ -21,7 +21,6 @@ public static class PathTrouble
 {
     private const int NoSpace = 28;
     private const int ReadOnlyDisk = 30;
-    private const int LinksLoop = 40;
     private const int QuotaExceeded = 122;
 
     /// <summary>A clause that may follow a colon, such as "it is a file, not a folder".</summary>
@@ -33,12 +32,22 @@ public static class PathTrouble
             return wantsFile ? "no file is named" : "no folder is named";
         }
 
+        if (DeadEnd(path) is { } end)
+        {
+            return $"it is a symbolic link that {end}";
+        }
+
         if (wantsFile ? Directory.Exists(path) : File.Exists(path))
         {
             return wantsFile ? "it is a folder, not a file" : "it is a file, not a folder";
         }
 
         var (nearest, missing) = Above(path);
+        if (nearest is not null && DeadEnd(nearest) is { } endAbove)
+        {
+            return $"\"{nearest}\" is a symbolic link that {endAbove}";
+        }
+
         if (File.Exists(nearest))
         {
             return $"\"{nearest}\" is a file, not a folder";
@@ -57,11 +66,31 @@ public static class PathTrouble
             ArgumentException => "it is not a valid path",
             IOException { HResult: NoSpace or QuotaExceeded } => "there is too little free space on its disk",
             IOException { HResult: ReadOnlyDisk } => "its disk is read-only",
-            IOException { HResult: LinksLoop } => "its symbolic links lead round in a loop",
             IOException { HResult: > 0 and < 4096 and var code } when !OperatingSystem.IsWindows() =>
                 $"the system refuses it ({Marshal.GetPInvokeErrorMessage(code)})",
             _ => wantsFile ? "it cannot be read" : "it cannot be written",
         };
+    }
+
+    /// <summary>Where a symbolic link leads when that is nowhere, such as "leads round in a loop"; null for anything else.</summary>
+    private static string? DeadEnd(string path)
+    {
+        FileInfo link = new(path);
+        try
+        {
+            return link.LinkTarget is not null && link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: false } end
+                ? $"leads to \"{end.FullName}\", which is not there"
+                : null;
+        }
+        catch (IOException)
+        {
+            // Following a link that is there fails only where the links lead back to themselves.
+            return "leads round in a loop";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The nearest entry above the path that is on the disk, and the highest folder between them that is not.</summary>

@@ -18,8 +18,8 @@ public sealed class StartRefusalTests
         ["Access to the path", "already exists", "Could not find", "(Parameter", "empty string", "Exception"];
 
     /// <summary>
-    /// In a value, "@" is a scratch folder holding the folder "folder", the file "file" and the configuration "ok.json",
-    /// and the working folder of the run; "@unwritable" and "@unreadable" are places that this user may not write or read.
+    /// In a value, "@" is a scratch folder holding the folder "folder", the file "file", the configuration "ok.json", a
+    /// link "gone" to nothing and a link "loop" to itself, and the working folder of the run; "@unwritable" and "@unreadable" are places that this user may not write or read.
     /// </summary>
     [Theory]
     [InlineData("--data-dir", "", 1, "sudoku: --data-dir names no folder.")]
@@ -27,6 +27,8 @@ public sealed class StartRefusalTests
     [InlineData("--data-dir", "@/file", 1, "sudoku: --data-dir \"@/file\" cannot be used: it is a file, not a folder.")]
     [InlineData("--data-dir", "@/file/saves", 1, "cannot be used: \"@/file\" is a file, not a folder.")]
     [InlineData("--data-dir", "@unwritable", 1, "cannot be used: this user may not write there.")]
+    [InlineData("--data-dir", "@/gone", 1, "cannot be used: it is a symbolic link that leads to \"@/nowhere\", which is not there.")]
+    [InlineData("--data-dir", "@/loop/saves", 1, "cannot be used: \"@/loop\" is a symbolic link that leads round in a loop.")]
     [InlineData("--data-dir", "@/folder", 1, Accepted)]
     [InlineData("--data-dir", "@/new/deeper/saves", 1, Accepted)]
     [InlineData("--data-dir", "saves", 1, Accepted)]
@@ -38,6 +40,8 @@ public sealed class StartRefusalTests
     [InlineData("--config", "@/none/ok.json", 2, "sudoku: @/none/ok.json: there is no folder \"@/none\"")]
     [InlineData("--config", "@/file/ok.json", 2, "sudoku: @/file/ok.json: \"@/file\" is a file, not a folder")]
     [InlineData("--config", "@unreadable", 2, ": this user may not read it")]
+    [InlineData("--config", "@/loop", 2, "sudoku: @/loop: it is a symbolic link that leads round in a loop")]
+    [InlineData("--config", "file/ok.json", 2, "sudoku: file/ok.json: \"@/file\" is a file, not a folder")]
     [InlineData("--config", "@/ok.json", 1, Accepted)]
     [InlineData("--config", "ok.json", 1, Accepted)]
     [InlineData("--config", null, 2, "sudoku: Required argument missing for option: '--config'. See --help.")]
@@ -48,6 +52,8 @@ public sealed class StartRefusalTests
         Directory.CreateDirectory(Path.Join(scratch.Path, "folder"));
         File.WriteAllText(Path.Join(scratch.Path, "file"), "");
         File.WriteAllText(Path.Join(scratch.Path, "ok.json"), "{}");
+        File.CreateSymbolicLink(Path.Join(scratch.Path, "gone"), Path.Join(scratch.Path, "nowhere"));
+        File.CreateSymbolicLink(Path.Join(scratch.Path, "loop"), "loop");
         string Place(string text) => text
             .Replace("@unwritable", Unwritable(scratch.Path))
             .Replace("@unreadable", Unreadable(scratch.Path))
