@@ -72,7 +72,7 @@ public static class PathTrouble
         };
     }
 
-    /// <summary>Where a symbolic link leads when that is nowhere, such as "leads round in a loop"; null for anything else.</summary>
+    /// <summary>Where a symbolic link leads when it leads nowhere, as "leads round in a loop"; null for all else.</summary>
     private static string? DeadEnd(string path)
     {
         FileInfo link = new(path);
@@ -97,7 +97,8 @@ public static class PathTrouble
     private static (string? Nearest, string? Missing) Above(string path)
     {
         string? missing = null;
-        for (string? above = Path.GetDirectoryName(Path.GetFullPath(path)); above is not null; above = Path.GetDirectoryName(above))
+        string? above = Path.GetFullPath(path);
+        while ((above = Path.GetDirectoryName(above)) is not null)
         {
             if (Path.Exists(above))
             {

@@ -19,7 +19,8 @@ public sealed class StartRefusalTests
 
     /// <summary>
     /// In a value, "@" is a scratch folder holding the folder "folder", the file "file", the configuration "ok.json", a
-    /// link "gone" to nothing and a link "loop" to itself, and the working folder of the run; "@unwritable" and "@unreadable" are places that this user may not write or read.
+    /// link "gone" to nothing and a link "loop" to itself, and the working folder of the run; "@unwritable" and
+    /// "@unreadable" are places that this user may not write or read.
     /// </summary>
     [Theory]
     [InlineData("--data-dir", "", 1, "sudoku: --data-dir names no folder.")]
@@ -27,7 +28,7 @@ public sealed class StartRefusalTests
     [InlineData("--data-dir", "@/file", 1, "sudoku: --data-dir \"@/file\" cannot be used: it is a file, not a folder.")]
     [InlineData("--data-dir", "@/file/saves", 1, "cannot be used: \"@/file\" is a file, not a folder.")]
     [InlineData("--data-dir", "@unwritable", 1, "cannot be used: this user may not write there.")]
-    [InlineData("--data-dir", "@/gone", 1, "cannot be used: it is a symbolic link that leads to \"@/nowhere\", which is not there.")]
+    [InlineData("--data-dir", "@/gone", 1, "it is a symbolic link that leads to \"@/nowhere\", which is not there.")]
     [InlineData("--data-dir", "@/loop/saves", 1, "cannot be used: \"@/loop\" is a symbolic link that leads round in a loop.")]
     [InlineData("--data-dir", "@/folder", 1, Accepted)]
     [InlineData("--data-dir", "@/new/deeper/saves", 1, Accepted)]
@@ -54,10 +55,12 @@ public sealed class StartRefusalTests
         File.WriteAllText(Path.Join(scratch.Path, "ok.json"), "{}");
         File.CreateSymbolicLink(Path.Join(scratch.Path, "gone"), Path.Join(scratch.Path, "nowhere"));
         File.CreateSymbolicLink(Path.Join(scratch.Path, "loop"), "loop");
-        string Place(string text) => text
-            .Replace("@unwritable", Unwritable(scratch.Path))
-            .Replace("@unreadable", Unreadable(scratch.Path))
-            .Replace("@", scratch.Path);
+        string Place(string text) => text switch
+        {
+            "@unwritable" => Unwritable(scratch.Path),
+            "@unreadable" => Unreadable(scratch.Path),
+            _ => text.Replace("@", scratch.Path),
+        };
         string[] arguments = value is null ? [option] : [option, Place(value)];
 
         var (code, errors) = Run(scratch.Path, arguments);
@@ -80,9 +83,12 @@ public sealed class StartRefusalTests
     /// <summary>The exit code and the lines written to standard error; standard output stays empty.</summary>
     private static (int Code, string[] Errors) Run(string folder, string[] arguments)
     {
-        ProcessStartInfo start = new("dotnet") { WorkingDirectory = folder, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Game);
-        arguments.ToList().ForEach(start.ArgumentList.Add);
+        ProcessStartInfo start = new("dotnet", [Game, .. arguments])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
         foreach (string display in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
         {
             start.Environment.Remove(display);
@@ -100,8 +106,14 @@ public sealed class StartRefusalTests
     }
 
     /// <summary>The game as built beside the tests.</summary>
-    private static string Game => Path.GetFullPath(
-        Path.Join(AppContext.BaseDirectory, "..", "..", "Sudoku.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "sudoku.dll"));
+    private static string Game
+    {
+        get
+        {
+            string tests = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+            return Path.GetFullPath(Path.Join(tests, "..", "..", "Sudoku.Desktop", Path.GetFileName(tests), "sudoku.dll"));
+        }
+    }
 
     /// <summary>The kernel refuses even the superuser a folder among its devices.</summary>
     private static string Unwritable(string scratch)

@@ -58,9 +58,8 @@ public sealed partial class Localization
     public static void LocSystemAutodetect(bool force, Action<LanguageId>? changeLanguageTo)
     {
         var allowed = force || local.myPreferences?.useSystemDefault == true;
-        var choice = allowed
-            ? App.SystemLanguages.Select(LanguageOfLocale).FirstOrDefault(language => IsLanguagePresent(language), defaultLanguage)
-            : defaultLanguage;
+        IEnumerable<LanguageId> offered = allowed ? App.SystemLanguages.Select(LanguageOfLocale) : [];
+        var choice = offered.FirstOrDefault(language => IsLanguagePresent(language), defaultLanguage);
         changeLanguageTo?.Invoke(choice);
         ChangeLanguage(choice);
     }
