@@ -34,6 +34,13 @@ internal static class CommandLine
             HelpName = "FILE",
             Description = "A JSON file laid over the shipped configuration",
         };
+        configFile.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+            {
+                given.AddError("--config names no file.");
+            }
+        });
         var command = new RootCommand("Sudoku levels, daily challenges and puzzle books.") { dataFolder, configFile };
         command.SetAction(given => play(new Options(given.GetValue(dataFolder), given.GetValue(configFile))));
 

@@ -10,8 +10,15 @@ internal sealed class DataFolder : IDisposable
 {
     private readonly IDisposable hold;
 
+    /// <param name="path">The folder given to --data-dir, or null for the default.</param>
     public DataFolder(string? path)
     {
+        if (path is not null && string.IsNullOrWhiteSpace(path))
+        {
+            throw new StartException("--data-dir names no folder.");
+        }
+
+        string named = path is null ? "The data folder" : "--data-dir";
         path ??= DefaultPath();
         try
         {
@@ -23,7 +30,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"Cannot write to the data folder \"{path}\": {error.Message}");
+            throw new StartException(
+                $"{named} \"{path}\" cannot be used: {PathTrouble.Explain(path, PathUse.WriteFolder, error)}.");
         }
     }
 

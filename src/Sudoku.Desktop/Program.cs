@@ -6,6 +6,7 @@ using Sudoku.Engine.Scenes;
 using Sudoku.Game;
 using Sudoku.Platform;
 using Sudoku.Platform.Configuring;
+using Sudoku.Platform.Device;
 
 namespace Sudoku.Desktop;
 
@@ -53,7 +54,7 @@ internal static class Program
         using Window window = hasDisplay ? new() : throw new StartException("There is no display to open a window on.");
 
         App.Storage = data.Storage;
-        App.SystemLanguage = CultureInfo.CurrentUICulture.Name is { Length: > 0 } language ? language : "en";
+        App.SystemLanguages = DeviceLanguages.Read(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name);
         PlatformServices.Links = new BrowserLinkOpener();
         PlatformServices.Clipboard = new SystemClipboard();
         PlatformServices.Notifier = new SystemNotifier();

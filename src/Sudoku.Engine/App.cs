@@ -12,8 +12,8 @@ public static class App
         set => storage = value;
     }
 
-    /// <summary>The system's language as a tag such as "es" or "zh-CN".</summary>
-    public static string SystemLanguage { get; set; } = "en";
+    /// <summary>The languages that the system asks for, most wanted first, as tags such as "es", "zh-CN" or "pt_BR".</summary>
+    public static IReadOnlyList<string> SystemLanguages { get; set; } = ["en"];
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(2);
     public static int TargetFrameRate { get; set; } = 60;

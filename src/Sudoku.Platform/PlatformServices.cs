@@ -84,7 +84,7 @@ public static class PlatformServices
     public static void SetUp(Configuration configuration)
     {
         Configuration = configuration;
-        App.SystemLanguage = configuration.Device.Language ?? App.SystemLanguage;
+        App.SystemLanguages = configuration.Device.Language is { } language ? [language] : App.SystemLanguages;
         if (configuration.Device.Date is { } day)
         {
             Clock.Wall = new ShiftedClock(Clock.Wall, day);

@@ -1,3 +1,5 @@
+using Sudoku.Platform.Device;
+
 namespace Sudoku.Platform.Configuring;
 
 /// <summary>One layer of the configuration: its JSON text, and the name that messages call it by.</summary>
@@ -10,13 +12,9 @@ public sealed record ConfigurationFile(string Name, string Text)
         {
             return new(path, File.ReadAllText(path));
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new ConfigurationException(path, "there is no such file");
-        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new ConfigurationException(path, $"cannot be read: {error.Message}");
+            throw new ConfigurationException(path, PathTrouble.Explain(path, PathUse.ReadFile, error));
         }
     }
 }

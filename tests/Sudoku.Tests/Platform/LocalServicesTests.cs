@@ -16,7 +16,7 @@ public sealed class LocalServicesTests
         Assert.Equal(
             ("DE", true, false),
             (ZorvekAndroidUtils.CountryCode.CountryCode, ZorvekAndroidUtils.isEuUser, DeviceContext.HasInternet));
-        Assert.Equal(("ja", new DateTime(2028, 2, 29, 12, 0, 30)), (App.SystemLanguage, Clock.Now));
+        Assert.Equal(("ja", new DateTime(2028, 2, 29, 12, 0, 30)), (Assert.Single(App.SystemLanguages), Clock.Now));
     });
 
     [Fact]

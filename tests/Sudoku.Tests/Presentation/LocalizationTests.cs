@@ -1,5 +1,6 @@
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Presentation.Languages.Keys;
+using Sudoku.Platform.Device;
 using Sudoku.Platform.Links;
 using static Sudoku.Game.Presentation.Languages.LanguageId;
 
@@ -16,20 +17,47 @@ public sealed class LocalizationTests
         }}
         """;
 
+    /// <summary>The environment is a list of NAME=value; the runtime's culture is "de-AT" wherever it counts.</summary>
     [Theory]
-    [InlineData("es-AR", "Jugar")]
-    [InlineData("zh-CN", "开始")]
-    [InlineData("fi", "Play")]
-    public void A_first_run_takes_the_systems_language_if_the_table_has_it(string locale, string play) => World.Run(() =>
+    [InlineData("LANG=es_AR.UTF-8", Spanish)]
+    [InlineData("LANG=zh_CN.UTF-8", ChineseSimplified)]
+    [InlineData("LANG=fi_FI.UTF-8", English)]
+    [InlineData("LANGUAGE=it LANG=de_DE.UTF-8", Italian)]
+    [InlineData("LANGUAGE=pt_BR:it:en LANG=de_DE.UTF-8", Portuguese)]
+    [InlineData("LANGUAGE=fi:xx:it LANG=de_DE.UTF-8", Italian)]
+    [InlineData("LANGUAGE=en:de LANG=de_DE.UTF-8", English)]
+    [InlineData("LANGUAGE=zh_TW:de LANG=de_DE.UTF-8", ChineseSimplified)]
+    [InlineData("LANGUAGE=zh-Hant LANG=de_DE.UTF-8", ChineseSimplified)]
+    [InlineData("LANGUAGE=nb:it LANG=de_DE.UTF-8", Norwegian)]
+    [InlineData("LANGUAGE=fi:eu LANG=de_DE.UTF-8", German)]
+    [InlineData("LANGUAGE=::it: LANG=de_DE.UTF-8", Italian)]
+    [InlineData("LANGUAGE= LANG=pt_PT.UTF-8", Portuguese)]
+    [InlineData("LANGUAGE=it LC_MESSAGES=fr_FR.UTF-8 LANG=de_DE.UTF-8", Italian)]
+    [InlineData("LC_MESSAGES=fr_FR.UTF-8 LANG=de_DE.UTF-8", French)]
+    [InlineData("LC_ALL=ja_JP.UTF-8 LC_MESSAGES=fr_FR.UTF-8 LANG=de_DE.UTF-8", Japanese)]
+    [InlineData("LC_ALL= LC_MESSAGES= LANG=ko_KR.UTF-8", Korean)]
+    [InlineData("LANGUAGE=it LANG=C", English)]
+    [InlineData("LANGUAGE=it LANG=C.UTF-8", English)]
+    [InlineData("LANGUAGE=it LANG=POSIX", English)]
+    [InlineData("LANGUAGE=it LC_ALL=C LANG=de_DE.UTF-8", English)]
+    [InlineData("LANGUAGE=it LC_MESSAGES=POSIX LANG=de_DE.UTF-8", English)]
+    [InlineData("LANGUAGE=it", German)]
+    [InlineData("", German)]
+    public void A_first_run_takes_the_first_language_of_the_system_that_the_table_has(
+        string environment, LanguageId chosen) => World.Run(() =>
     {
         _ = new HeadlessHost();
-        App.SystemLanguage = locale;
+        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(setting => setting.Split('=', 2))
+            .ToDictionary(setting => setting[0], setting => setting[1]);
+        App.SystemLanguages = DeviceLanguages.Read(variables.GetValueOrDefault, "de-AT");
         var early = Show(new LocalizationText { Key = Strings.Play });
         var stored = Unknown;
 
-        Localization.Initialize(null, German, isNewProfile: true, language => stored = language);
+        Localization.Initialize(null, Russian, isNewProfile: true, language => stored = language);
 
-        Assert.Equal((play, Localization.SelectedLanguage), (early.Text, stored));
+        Assert.Equal((chosen, chosen), (stored, Localization.SelectedLanguage));
+        Assert.Equal(Localization.Translate(Strings.Play, chosen), early.Text);
     });
 
     [Fact]

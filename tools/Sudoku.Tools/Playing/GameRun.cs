@@ -8,7 +8,7 @@ public sealed class GameRun : HeadlessHost
     private GameRun(Setup setup, string folder)
     {
         App.Storage = new FolderStorage(folder);
-        App.SystemLanguage = setup.SystemLanguage;
+        App.SystemLanguages = [setup.SystemLanguage];
         WallClock.Now = setup.Now ?? WallClock.Now;
         Dice.Seed(setup.Seed);
         Dice.Entropy = new Random(setup.Seed).Next;

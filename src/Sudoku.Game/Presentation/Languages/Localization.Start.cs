@@ -52,12 +52,14 @@ public sealed partial class Localization
     /// <summary>Loads the settings and the built-in table over the next frames. It applies no language.</summary>
     public static void Initialize(Action? callback = null) => StartLoading(callback);
 
-    /// <summary>Chooses the system's language where that is allowed and the table has it, and English otherwise.</summary>
+    /// <summary>
+    /// Chooses the first of the system's languages that the table has, where that is allowed, and English otherwise.
+    /// </summary>
     public static void LocSystemAutodetect(bool force, Action<LanguageId>? changeLanguageTo)
     {
-        var system = LanguageOfLocale(App.SystemLanguage);
         var allowed = force || local.myPreferences?.useSystemDefault == true;
-        var choice = allowed && IsLanguagePresent(system) ? system : defaultLanguage;
+        IEnumerable<LanguageId> offered = allowed ? App.SystemLanguages.Select(LanguageOfLocale) : [];
+        var choice = offered.FirstOrDefault(language => IsLanguagePresent(language), defaultLanguage);
         changeLanguageTo?.Invoke(choice);
         ChangeLanguage(choice);
     }

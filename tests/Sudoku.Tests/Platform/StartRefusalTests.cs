@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using Sudoku.Tools.Playing;
+
+namespace Sudoku.Tests.Platform;
+
+/// <summary>
+/// Runs the game itself, without a display, on what a player may give its options. A value that it takes gets as far as
+/// the display, and is refused for the want of one. The places that may not be written or read are those of a Unix system.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class StartRefusalTests
+{
+    private const string Accepted = "sudoku: There is no display to open a window on.";
+
+    /// <summary>Phrases of the runtime's own messages, which name the call that failed rather than the mistake.</summary>
+    private static readonly string[] RuntimeWords =
+        ["Access to the path", "already exists", "Could not find", "(Parameter", "empty string", "Exception"];
+
+    /// <summary>
+    /// In a value, "@" is a scratch folder holding the folder "folder", the file "file", the configuration "ok.json", a
+    /// link "gone" to nothing and a link "loop" to itself, and the working folder of the run; "@unwritable" and
+    /// "@unreadable" are places that this user may not write or read.
+    /// </summary>
+    [Theory]
+    [InlineData("--data-dir", "", 1, "sudoku: --data-dir names no folder.")]
+    [InlineData("--data-dir", "  ", 1, "sudoku: --data-dir names no folder.")]
+    [InlineData("--data-dir", "@/file", 1, "sudoku: --data-dir \"@/file\" cannot be used: it is a file, not a folder.")]
+    [InlineData("--data-dir", "@/file/saves", 1, "cannot be used: \"@/file\" is a file, not a folder.")]
+    [InlineData("--data-dir", "@unwritable", 1, "cannot be used: this user may not write there.")]
+    [InlineData("--data-dir", "@/gone", 1, "it is a symbolic link that leads to \"@/nowhere\", which is not there.")]
+    [InlineData("--data-dir", "@/loop/saves", 1, "cannot be used: \"@/loop\" is a symbolic link that leads round in a loop.")]
+    [InlineData("--data-dir", "@/folder", 1, Accepted)]
+    [InlineData("--data-dir", "@/new/deeper/saves", 1, Accepted)]
+    [InlineData("--data-dir", "saves", 1, Accepted)]
+    [InlineData("--data-dir", null, 2, "sudoku: Required argument missing for option: '--data-dir'. See --help.")]
+    [InlineData("--config", "", 2, "sudoku: --config names no file. See --help.")]
+    [InlineData("--config", " \t ", 2, "sudoku: --config names no file. See --help.")]
+    [InlineData("--config", "@/folder", 2, "sudoku: @/folder: it is a folder, not a file")]
+    [InlineData("--config", "@/none.json", 2, "sudoku: @/none.json: there is no such file")]
+    [InlineData("--config", "@/none/ok.json", 2, "sudoku: @/none/ok.json: there is no folder \"@/none\"")]
+    [InlineData("--config", "@/file/ok.json", 2, "sudoku: @/file/ok.json: \"@/file\" is a file, not a folder")]
+    [InlineData("--config", "@unreadable", 2, ": this user may not read it")]
+    [InlineData("--config", "@/loop", 2, "sudoku: @/loop: it is a symbolic link that leads round in a loop")]
+    [InlineData("--config", "file/ok.json", 2, "sudoku: file/ok.json: \"@/file\" is a file, not a folder")]
+    [InlineData("--config", "@/ok.json", 1, Accepted)]
+    [InlineData("--config", "ok.json", 1, Accepted)]
+    [InlineData("--config", null, 2, "sudoku: Required argument missing for option: '--config'. See --help.")]
+    public void A_value_that_cannot_serve_is_refused_in_one_line_saying_why(
+        string option, string? value, int exitCode, string line)
+    {
+        using ScratchFolder scratch = new();
+        Directory.CreateDirectory(Path.Join(scratch.Path, "folder"));
+        File.WriteAllText(Path.Join(scratch.Path, "file"), "");
+        File.WriteAllText(Path.Join(scratch.Path, "ok.json"), "{}");
+        File.CreateSymbolicLink(Path.Join(scratch.Path, "gone"), Path.Join(scratch.Path, "nowhere"));
+        File.CreateSymbolicLink(Path.Join(scratch.Path, "loop"), "loop");
+        string Place(string text) => text switch
+        {
+            "@unwritable" => Unwritable(scratch.Path),
+            "@unreadable" => Unreadable(scratch.Path),
+            _ => text.Replace("@", scratch.Path),
+        };
+        string[] arguments = value is null ? [option] : [option, Place(value)];
+
+        var (code, errors) = Run(scratch.Path, arguments);
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains(Place(line), Assert.Single(errors));
+        Assert.DoesNotContain(RuntimeWords, errors[0].Contains);
+    }
+
+    [Fact]
+    public void A_bad_configuration_is_told_before_a_bad_data_folder()
+    {
+        using ScratchFolder scratch = new();
+
+        var (code, errors) = Run(scratch.Path, ["--data-dir", "", "--config", "none.json"]);
+
+        Assert.Equal((2, "sudoku: none.json: there is no such file"), (code, Assert.Single(errors)));
+    }
+
+    /// <summary>The exit code and the lines written to standard error; standard output stays empty.</summary>
+    private static (int Code, string[] Errors) Run(string folder, string[] arguments)
+    {
+        ProcessStartInfo start = new("dotnet", [Game, .. arguments])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        foreach (string display in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
+        {
+            start.Environment.Remove(display);
+        }
+
+        // Without it the display library complains on standard error while it looks for a display.
+        start.Environment["XDG_RUNTIME_DIR"] = Directory.CreateDirectory(Path.Join(folder, "runtime")).FullName;
+
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        string output = game.StandardOutput.ReadToEnd();
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The game did not stop.");
+        Assert.Equal("", output);
+        return (game.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>The game as built beside the tests.</summary>
+    private static string Game
+    {
+        get
+        {
+            string tests = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+            return Path.GetFullPath(Path.Join(tests, "..", "..", "Sudoku.Desktop", Path.GetFileName(tests), "sudoku.dll"));
+        }
+    }
+
+    /// <summary>The kernel refuses even the superuser a folder among its devices.</summary>
+    private static string Unwritable(string scratch)
+    {
+        if (Environment.IsPrivilegedProcess)
+        {
+            return "/sys/sudoku-saves";
+        }
+
+        var locked = Directory.CreateDirectory(Path.Join(scratch, "locked"));
+        locked.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        return Path.Join(locked.FullName, "saves");
+    }
+
+    /// <summary>The kernel refuses even the superuser the reading of a switch that may only be written.</summary>
+    private static string Unreadable(string scratch)
+    {
+        if (Environment.IsPrivilegedProcess)
+        {
+            return "/proc/sys/vm/compact_memory";
+        }
+
+        string secret = Path.Join(scratch, "secret.json");
+        File.WriteAllText(secret, "{}");
+        File.SetUnixFileMode(secret, UnixFileMode.None);
+        return secret;
+    }
+}
