@@ -25,7 +25,6 @@ public sealed partial class ConfigurationRangeTests
     [InlineData("""{"PROGRESSION_DATA_SI":"{}"}""", "PROGRESSION_DATA_SI", "levels")]
     [InlineData("""{"QUEST_LIST_2":{"quests":[{"id":1,"type":"Normal","tier":1}]}}""", "QUEST_LIST_2.quests[0]", "targetValue")]
     [InlineData("""{"NOTIFICATIONS_DATA":{"schedule":[]}}""", "NOTIFICATIONS_DATA", "sets")]
-    [InlineData("""{"RATE":{"isIAR":false}}""", "RATE", "oldRate")]
     public void A_record_that_lacks_what_it_is_played_with_is_refused_in_one_line(string remote, string key, string part) =>
         Assert.Matches(
             $"^configuration: \"remote\\.{Regex.Escape(key)}\" lacks \"{part}\", but [^\\n]+$",
@@ -70,7 +69,8 @@ public sealed partial class ConfigurationRangeTests
 
         string json = config.ToJsonString();
         Assert.Null(Refusal(json));
-        Assert.Null(Monkey(json, ConfigurationRanges.FirstDay));
+        string? fault = Monkey(json, ConfigurationRanges.FirstDay);
+        Assert.True(fault is null, fault);
     }
 
     [Fact]
@@ -112,7 +112,8 @@ public sealed partial class ConfigurationRangeTests
 
         string json = longest.ToJsonString();
         Assert.Null(Refusal(json));
-        Assert.Null(Monkey(json, ConfigurationRanges.FirstDay));
+        string? fault = Monkey(json, ConfigurationRanges.FirstDay);
+        Assert.True(fault is null, fault);
 
         static string Count(int length) => string.Join(',', Enumerable.Range(1, length));
     }

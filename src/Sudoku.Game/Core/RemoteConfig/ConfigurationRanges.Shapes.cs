@@ -34,8 +34,6 @@ public static partial class ConfigurationRanges
             ("remote.QUEST_LIST_2.quests", part, false, "a quest needs its type, tier and target")),
         ("remote.NOTIFICATIONS_DATA", "schedule", false, "the reminders are planned from it"),
         ("remote.NOTIFICATIONS_DATA", "sets", false, "the reminders are planned from it"),
-        ("remote.RATE", "oldRate", false, "it holds the levels that ask for a rating"),
-        ("remote.RATE.oldRate", "rateLevels", false, "it holds the levels that ask for a rating"),
     ]);
 
     /// <summary>The lists with a limit below <see cref="LongestList"/>.</summary>
