@@ -25,6 +25,7 @@ public sealed partial class ConfigurationRangeTests
     [InlineData("""{"PROGRESSION_DATA_SI":"{}"}""", "PROGRESSION_DATA_SI", "levels")]
     [InlineData("""{"QUEST_LIST_2":{"quests":[{"id":1,"type":"Normal","tier":1}]}}""", "QUEST_LIST_2.quests[0]", "targetValue")]
     [InlineData("""{"NOTIFICATIONS_DATA":{"schedule":[]}}""", "NOTIFICATIONS_DATA", "sets")]
+    [InlineData("""{"CMP_3":{"rules":[{"alias":"CCPA","regionCodes":["US-CA"]}]}}""", "CMP_3.rules[0]", "popUpData")]
     public void A_record_that_lacks_what_it_is_played_with_is_refused_in_one_line(string remote, string key, string part) =>
         Assert.Matches(
             $"^configuration: \"remote\\.{Regex.Escape(key)}\" lacks \"{part}\", but [^\\n]+$",
@@ -44,11 +45,16 @@ public sealed partial class ConfigurationRangeTests
             $"configuration: \"{path}\" {problem}, but the game can play only with ",
             Refusal($"{{\"remote\":{{\"{key}\":{value}}}}}"));
 
-    [Fact]
-    public void Each_record_with_any_of_its_parts_left_out_is_refused_in_one_line_or_played_by_a_monkey()
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "US-CA")]
+    [InlineData(true, "DE")]
+    public void Each_record_with_any_of_its_parts_left_out_is_refused_in_one_line_or_played_by_a_monkey(
+        bool keepsTheirShape, string? country)
     {
-        // One part at a time is left out of the shipped record; what is accepted is then left out all at once, and played.
-        JsonObject config = new() { ["remote"] = new JsonObject(), ["device"] = new JsonObject() };
+        // One part at a time is left out of the shipped record. What is accepted is then left out all at once and played:
+        // every part, or only those that hold no others, so that the records keep their shape.
+        JsonObject config = new() { ["remote"] = new JsonObject(), ["device"] = new JsonObject { ["country"] = country } };
         foreach (var (key, shipped) in Records)
         {
             var hollow = shipped.DeepClone();
@@ -58,7 +64,8 @@ public sealed partial class ConfigurationRangeTests
                 {
                     Assert.Matches($"^configuration: \"remote\\.{key}[^\"]*\" (lacks|has|holds|is) [^\\n]+$", refusal);
                 }
-                else if (Without(hollow, part) is { } hollower && Refusal(Config(key, hollower)) is null)
+                else if ((!keepsTheirShape || Follow(shipped, $"{part.Path}.{part.Member}") is JsonValue)
+                    && Without(hollow, part) is { } hollower && Refusal(Config(key, hollower)) is null)
                 {
                     hollow = hollower;
                 }

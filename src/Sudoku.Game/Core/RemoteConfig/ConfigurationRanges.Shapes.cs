@@ -21,20 +21,24 @@ public static partial class ConfigurationRanges
 
     /// <summary>
     /// The parts that a record cannot be played without. A value replaces the whole default, so a part left out is
-    /// missing; a list marked as filled needs at least one item.
+    /// missing; one that must be filled needs at least one item, or a text that is not empty.
     /// </summary>
-    private static readonly (string[] Pattern, string Part, bool Filled, string Why)[] Needs = Parse(
-    [
-        .. new[] { "SI", "NO", "CANCEL" }.Select(answer =>
-            ($"remote.PROGRESSION_DATA_{answer}", "levels", true, "the levels need at least one block of difficulty")),
-        .. new[] { "diamondKiosk", "skyscrappersKiosk", "expressKiosk", "jigsawKiosk", "killerKiosk" }.Select(kind =>
-            ("remote.KIOSK", kind, false, "the kiosk shows every kind of book")),
-        ("remote.KIOSK.*Kiosk", "diffBlocks", true, "a book needs at least one block of difficulty"),
-        .. new[] { "type", "tier", "targetValue" }.Select(part =>
-            ("remote.QUEST_LIST_2.quests", part, false, "a quest needs its type, tier and target")),
-        ("remote.NOTIFICATIONS_DATA", "schedule", false, "the reminders are planned from it"),
-        ("remote.NOTIFICATIONS_DATA", "sets", false, "the reminders are planned from it"),
-    ]);
+    private static readonly (string[] Pattern, Need Need)[] Needs = Array.ConvertAll(
+        [
+            .. new[] { "SI", "NO", "CANCEL" }.Select(answer => ($"remote.PROGRESSION_DATA_{answer}",
+                new Need("levels", "the levels need at least one block of difficulty", Filled: true))),
+            .. new[] { "diamondKiosk", "skyscrappersKiosk", "expressKiosk", "jigsawKiosk", "killerKiosk" }.Select(kind =>
+                ("remote.KIOSK", new Need(kind, "the kiosk shows every kind of book"))),
+            ("remote.KIOSK.*Kiosk", new Need("diffBlocks", "a book needs at least one block of difficulty", Filled: true)),
+            .. new[] { "type", "tier", "targetValue" }.Select(part =>
+                ("remote.QUEST_LIST_2.quests", new Need(part, "a quest needs its type, tier and target"))),
+            ("remote.NOTIFICATIONS_DATA", new Need("schedule", "the reminders are planned from it")),
+            ("remote.NOTIFICATIONS_DATA", new Need("sets", "the reminders are planned from it")),
+            .. new[] { "alias", "popUpData" }.Select(part => ("remote.CMP_3.rules", new Need(
+                part, "a rule that the game asks by itself needs its alias and its pop-up", Filled: true,
+                Unless: "HandledByConsentPlatform"))),
+        ],
+        need => (need.Item1.Split('.'), need.Item2));
 
     /// <summary>The lists with a limit below <see cref="LongestList"/>.</summary>
     private static readonly (string[] Pattern, int Most)[] Lists = Array.ConvertAll(
@@ -55,10 +59,8 @@ public static partial class ConfigurationRanges
 
     private static string? Lack(string path, string[] names, JsonElement value) => Needs
         .Where(need => Matches(need.Pattern, names))
-        .Where(need => !value.TryGetProperty(need.Part, out var part) || part.ValueKind == JsonValueKind.Null
-            || (need.Filled && part.ValueKind == JsonValueKind.Array && part.GetArrayLength() == 0))
-        .Select(need => $"\"{path}\" lacks \"{need.Part}\", but {need.Why}")
-        .FirstOrDefault();
+        .Select(need => need.Need.Lack(value) ? $"\"{path}\" lacks \"{need.Need.Part}\", but {need.Need.Why}" : null)
+        .FirstOrDefault(problem => problem is not null);
 
     private static string? TooLong(string path, string[] names, int length) =>
         (Array.Find(Lists, list => Matches(list.Pattern, names)) is { Pattern: not null } list ? list.Most : LongestList)
@@ -66,8 +68,26 @@ public static partial class ConfigurationRanges
             ? $"\"{path}\" has {length} items, but the game can play only with at most {most}"
             : null;
 
-    private static (string[], string, bool, string)[] Parse((string Pattern, string, bool, string)[] needs) =>
-        Array.ConvertAll(needs, need => (need.Pattern.Split('.'), need.Item2, need.Item3, need.Item4));
+    /// <param name="Why">What the record needs the part for.</param>
+    /// <param name="Unless">A switch of the record that, when on, makes the part needless.</param>
+    private sealed record Need(string Part, string Why, bool Filled = false, string? Unless = null)
+    {
+        public bool Lack(JsonElement record)
+        {
+            if (Unless is not null && record.TryGetProperty(Unless, out var waiver) && waiver.ValueKind == JsonValueKind.True)
+            {
+                return false;
+            }
+
+            return !record.TryGetProperty(Part, out var part) || part.ValueKind switch
+            {
+                JsonValueKind.Null => true,
+                JsonValueKind.Array => Filled && part.GetArrayLength() == 0,
+                JsonValueKind.String => Filled && part.GetString() == "",
+                _ => false,
+            };
+        }
+    }
 
     /// <summary>Whole numbers in a text, split at the first of the separators that it holds.</summary>
     /// <param name="SkipsWords">The reader passes over an entry that is no number, so that only numbers are checked.</param>
