@@ -26,9 +26,11 @@ public sealed partial class ConfigurationRangeTests
     [InlineData("""{"QUEST_LIST_2":{"quests":[{"id":1,"type":"Normal","tier":1}]}}""", "QUEST_LIST_2.quests[0]", "targetValue")]
     [InlineData("""{"NOTIFICATIONS_DATA":{"schedule":[]}}""", "NOTIFICATIONS_DATA", "sets")]
     [InlineData("""{"CMP_3":{"rules":[{"alias":"CCPA","regionCodes":["US-CA"]}]}}""", "CMP_3.rules[0]", "popUpData")]
-    public void A_record_that_lacks_what_it_is_played_with_is_refused_in_one_line(string remote, string key, string part) =>
+    [InlineData("""{"QUEST_LIST_2":{"quests":[null]}}""", "QUEST_LIST_2.quests[0]", null)]
+    [InlineData("""{"KIOSK":{"expressKiosk":{"diffBlocks":[{"level":1},null]}}}""", "KIOSK.expressKiosk.diffBlocks[1]", null)]
+    public void A_record_that_lacks_what_it_is_played_with_is_refused_in_one_line(string remote, string key, string? part) =>
         Assert.Matches(
-            $"^configuration: \"remote\\.{Regex.Escape(key)}\" lacks \"{part}\", but [^\\n]+$",
+            $"^configuration: \"remote\\.{Regex.Escape(key)}\" {(part is null ? "is null" : $"lacks \"{part}\"")}, but [^\\n]+$",
             Refusal($"{{\"remote\":{remote}}}"));
 
     [Theory]

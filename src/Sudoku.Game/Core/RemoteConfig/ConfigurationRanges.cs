@@ -105,7 +105,9 @@ public static partial class ConfigurationRanges
                     .Select(member => Find($"{path}.{member.Name}", [.. names, member.Name], member.Value))
                     .FirstOrDefault(problem => problem is not null) ?? Lack(path, names, value),
                 JsonValueKind.Array => TooLong(path, names, value.GetArrayLength()) ?? value.EnumerateArray()
-                    .Select((item, index) => Find($"{path}[{index}]", names, item))
+                    .Select((item, index) => item.ValueKind == JsonValueKind.Null
+                        ? $"\"{path}[{index}]\" is null, but the items of a list cannot be left out"
+                        : Find($"{path}[{index}]", names, item))
                     .FirstOrDefault(problem => problem is not null),
                 _ => null,
             };
