@@ -6,8 +6,9 @@ using Sudoku.Platform.Sdk;
 namespace Sudoku.Game.Core.RemoteConfig;
 
 /// <summary>
-/// The values of the configuration that the game can play with: for each number and date it reads, the range it serves.
-/// A key that is not listed serves any value of its type, as a switch or a level to compare with does. A pattern passes
+/// The values of the configuration that the game can play with: for each number and date it reads, the range it serves,
+/// and for each record the parts it needs and the length of its lists. A number that is not listed may take any value
+/// of its type, as a switch or a level to compare with does. A pattern passes
 /// through lists, so that "diffBlocks.lives" stands for the lives of every block, and its "*" stands for any one name.
 /// </summary>
 public static partial class ConfigurationRanges
@@ -73,7 +74,7 @@ public static partial class ConfigurationRanges
         ("device.apiLevel", 1, 99),
     ]);
 
-    /// <summary>Null when the value of the key can be served; otherwise one line that names the key and its range.</summary>
+    /// <summary>Null when the value of the key can be served; otherwise one line that names the key and what is wrong.</summary>
     public static string? Problem(string key, JsonElement value)
     {
         if (key == "device.date")
