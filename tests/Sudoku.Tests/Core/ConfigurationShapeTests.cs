@@ -38,6 +38,7 @@ public sealed partial class ConfigurationRangeTests
     [InlineData("ELO_BADGES", "\"5,0,15\"", "remote.ELO_BADGES", "holds 0")]
     [InlineData("RATE", "{\"oldRate\":{\"rateLevels\":\"4,,25\"}}", "remote.RATE.oldRate.rateLevels", "holds \"\"")]
     [InlineData("INTERSTITIAL_CHECKS_2", "{\"HOME_KIOSK\":\"3|-2\"}", "remote.INTERSTITIAL_CHECKS_2.HOME_KIOSK", "holds -2")]
+    [InlineData("INTERSTITIAL_CHECKS_2", "{\"A_B\":\"x,0\"}", "remote.INTERSTITIAL_CHECKS_2.A_B", "holds \"x\"")]
     [InlineData("INTERSTITIAL_CHECKS_2", "{\"HOME_KIOSK\":true}", "remote.INTERSTITIAL_CHECKS_2.HOME_KIOSK", "holds true")]
     [InlineData(
         "ANALYTICS_SESSION", "{\"sessionTime\":\"5,35791395\"}", "remote.ANALYTICS_SESSION.sessionTime", "holds 35791395")]
