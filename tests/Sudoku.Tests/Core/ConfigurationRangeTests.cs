@@ -40,9 +40,30 @@ public sealed partial class ConfigurationRangeTests
         ("TUTORIAL_CONFIG", "TUT_SI"),
     ];
 
-    private static readonly string LargestBook =
-        """{"remote":{"NO_SESSION_FIRST_SCREEN":1,"KIOSK":{"jigsawKiosk":{"bookSize":""" + KioskDefinition.BookSize_Most
-        + ""","diffBlocks":[{"level":1,"lives":3,"revealed":20,"hint":3}]}}}}""";
+    /// <summary>The numbers written inside texts, each with a text that holds the number tried.</summary>
+    private static readonly (string Key, string? Path, Func<long, string> Text)[] InText =
+    [
+        ("ELO_BADGES", null, number => $"5,{number}"),
+        ("RATE", "oldRate.rateLevels", number => $"4,{number}"),
+        ("INTERSTITIAL_CHECKS_2", "GAMEPLAY_HOME", number => $"{number},4"),
+        ("INTERSTITIAL_CHECKS_2", "HINT_GAMEPLAY", number => $"-1;{number}"),
+        ("ANALYTICS_SESSION", "sessionTime", number => $"5,{number}"),
+        ("ANALYTICS_SESSION", "sessionAmount", number => $"{number}|10"),
+    ];
+
+    /// <summary>The shipped books, but for the largest book of jigsaws, all of whose levels share one difficulty.</summary>
+    private static string LargestBook
+    {
+        get
+        {
+            var kiosk = JsonNode.Parse((string)KeyTable.Keys["KIOSK"].CompiledDefault)!;
+            kiosk["jigsawKiosk"] = JsonNode.Parse($$"""
+                {"bookSize":{{KioskDefinition.BookSize_Most}},"diffBlocks":[{"level":1,"lives":3,"revealed":20,"hint":3}]}
+                """);
+            return new JsonObject { ["remote"] = new JsonObject { ["NO_SESSION_FIRST_SCREEN"] = 1, ["KIOSK"] = kiosk } }
+                .ToJsonString();
+        }
+    }
 
     private static readonly long[] Extremes = [0, -1, int.MaxValue, int.MinValue];
 
@@ -62,7 +83,8 @@ public sealed partial class ConfigurationRangeTests
                     continue;
                 }
 
-                Assert.Matches($"^configuration: \"{Regex.Escape(key)}\" is -?\\d+, but [^\\n]* (-?\\d+ to )?-?\\d+$", refusal);
+                Assert.Matches(
+                    $"^configuration: \"{Regex.Escape(key)}\" (is|holds) -?\\d+, but [^\\n]* (-?\\d+ to )?-?\\d+$", refusal);
                 var ends = Ends().Match(refusal).Groups;
                 long least = ends[1].Success ? Number(ends[1].Value) : long.MinValue;
                 set(config, Math.Clamp(extreme, least, Number(ends[2].Value)));
@@ -123,10 +145,16 @@ public sealed partial class ConfigurationRangeTests
                 config["remote"]![key] ??= JsonNode.Parse((string)KeyTable.Keys[key].CompiledDefault)!, path, value));
         }
 
+        foreach (var (key, path, text) in InText)
+        {
+            yield return (path is null ? $"remote.{key}" : $"remote.{key}.{path}",
+                (config, value) => WithText(config, key, path, text(value)));
+        }
+
         yield return ("device.apiLevel", (config, value) => config["device"]!["apiLevel"] = value);
     }
 
-    private static void SetAt(JsonNode tree, string path, long value)
+    private static void SetAt(JsonNode tree, string path, JsonNode value)
     {
         string[] steps = path.Replace("[", ".[").Split('.');
         foreach (string step in steps[..^1])

@@ -6,11 +6,12 @@ using Sudoku.Platform.Sdk;
 namespace Sudoku.Game.Core.RemoteConfig;
 
 /// <summary>
-/// The values of the configuration that the game can play with: for each number and date it reads, the range it serves.
-/// A key that is not listed serves any value of its type, as a switch or a level to compare with does. A pattern passes
+/// The values of the configuration that the game can play with: for each number and date it reads, the range it serves,
+/// and for each record the parts it needs and the length of its lists. A number that is not listed may take any value
+/// of its type, as a switch or a level to compare with does. A pattern passes
 /// through lists, so that "diffBlocks.lives" stands for the lives of every block, and its "*" stands for any one name.
 /// </summary>
-public static class ConfigurationRanges
+public static partial class ConfigurationRanges
 {
     /// <summary>The first day of the calendar of daily challenges.</summary>
     public static readonly DateOnly FirstDay = new(2020, 1, 1);
@@ -73,7 +74,7 @@ public static class ConfigurationRanges
         ("device.apiLevel", 1, 99),
     ]);
 
-    /// <summary>Null when the value of the key can be served; otherwise one line that names the key and its range.</summary>
+    /// <summary>Null when the value of the key can be served; otherwise one line that names the key and what is wrong.</summary>
     public static string? Problem(string key, JsonElement value)
     {
         if (key == "device.date")
@@ -88,22 +89,29 @@ public static class ConfigurationRanges
             : Find(key, key.Split('.'), value);
     }
 
-    private static string? Find(string path, string[] names, JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.Number => Check(path, names, value.GetDouble(), value.GetRawText()),
+    private static string? Find(string path, string[] names, JsonElement value) =>
+        Array.Find(Texts, text => Matches(text.Pattern, names)) is { Pattern: not null } text
+            ? text.List.Problem(path, value)
+            : value.ValueKind switch
+            {
+                JsonValueKind.Number => Check(path, names, value.GetDouble(), value.GetRawText()),
 
-        // The records read a number in quotes as the number, so it must keep to the same range.
-        JsonValueKind.String when double.TryParse(
-            value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number) =>
-            Check(path, names, number, value.GetRawText()),
-        JsonValueKind.Object => value.EnumerateObject()
-            .Select(member => Find($"{path}.{member.Name}", [.. names, member.Name], member.Value))
-            .FirstOrDefault(problem => problem is not null),
-        JsonValueKind.Array => value.EnumerateArray()
-            .Select((item, index) => Find($"{path}[{index}]", names, item))
-            .FirstOrDefault(problem => problem is not null),
-        _ => null,
-    };
+                // The records read a number in quotes as the number, so it must keep to the same range.
+                JsonValueKind.String when double.TryParse(
+                    value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number) =>
+                    Check(path, names, number, value.GetRawText()),
+
+                // What a part holds is told first, so that the line names the deepest part that is wrong.
+                JsonValueKind.Object => value.EnumerateObject()
+                    .Select(member => Find($"{path}.{member.Name}", [.. names, member.Name], member.Value))
+                    .FirstOrDefault(problem => problem is not null) ?? Lack(path, names, value),
+                JsonValueKind.Array => TooLong(path, names, value.GetArrayLength()) ?? value.EnumerateArray()
+                    .Select((item, index) => item.ValueKind == JsonValueKind.Null
+                        ? $"\"{path}[{index}]\" is null, but the items of a list cannot be left out"
+                        : Find($"{path}[{index}]", names, item))
+                    .FirstOrDefault(problem => problem is not null),
+                _ => null,
+            };
 
     private static string? Check(string path, string[] names, double number, string written) =>
         Array.Find(Numbers, range => Matches(range.Pattern, names)) is { Pattern: not null } range

@@ -124,12 +124,18 @@ public sealed class RateCheckManager : Component
         }
     }
 
+    /// <summary>The levels of a text of numbers separated by commas; none when the configuration leaves the text out.</summary>
     private static List<int> GetLevelsFromString(string? text)
     {
         List<int> levels = [];
+        if (text is null)
+        {
+            return levels;
+        }
+
         try
         {
-            foreach (string piece in (text ?? "").Split(','))
+            foreach (string piece in text.Split(','))
             {
                 levels.Add(int.Parse(piece, CultureInfo.InvariantCulture));
             }

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Text.Json;
+using Sudoku.Game.Books.Kiosk;
+
+namespace Sudoku.Game.Core.RemoteConfig;
+
+// What a record must hold to be played, how long its lists may grow, and the numbers that some texts hold.
+public static partial class ConfigurationRanges
+{
+    /// <summary>The most items of a list that names no limit of its own: far more than any table of the game needs.</summary>
+    public const int LongestList = 1000;
+
+    /// <summary>Badges, and the milestones of a session, each have a line of their own on a screen or in analytics.</summary>
+    private const int LongestShortList = 100;
+
+    // Minutes of one session.
+    private const int Minutes = Day / Minute;
+
+    // The greatest level, count of stars or count of sessions that a configuration names.
+    private const int Count = 1_000_000;
+
+    /// <summary>
+    /// The parts that a record cannot be played without. A value replaces the whole default, so a part left out is
+    /// missing; one that must be filled needs at least one item, or a text that is not empty.
+    /// </summary>
+    private static readonly (string[] Pattern, Need Need)[] Needs = Array.ConvertAll(
+        [
+            .. new[] { "SI", "NO", "CANCEL" }.Select(answer => ($"remote.PROGRESSION_DATA_{answer}",
+                new Need("levels", "the levels need at least one block of difficulty", Filled: true))),
+            .. new[] { "diamondKiosk", "skyscrappersKiosk", "expressKiosk", "jigsawKiosk", "killerKiosk" }.Select(kind =>
+                ("remote.KIOSK", new Need(kind, "the kiosk shows every kind of book"))),
+            ("remote.KIOSK.*Kiosk", new Need("diffBlocks", "a book needs at least one block of difficulty", Filled: true)),
+            .. new[] { "type", "tier", "targetValue" }.Select(part =>
+                ("remote.QUEST_LIST_2.quests", new Need(part, "a quest needs its type, tier and target"))),
+            ("remote.NOTIFICATIONS_DATA", new Need("schedule", "the reminders are planned from it")),
+            ("remote.NOTIFICATIONS_DATA", new Need("sets", "the reminders are planned from it")),
+            .. new[] { "alias", "popUpData" }.Select(part => ("remote.CMP_3.rules", new Need(
+                part, "a rule that the game asks by itself needs its alias and its pop-up", Filled: true,
+                Unless: "HandledByConsentPlatform"))),
+        ],
+        need => (need.Item1.Split('.'), need.Item2));
+
+    /// <summary>The lists with a limit below <see cref="LongestList"/>.</summary>
+    private static readonly (string[] Pattern, int Most)[] Lists = Array.ConvertAll(
+        [("remote.KIOSK.*.diffBlocks", KioskDefinition.BookSize_Most)], list => (list.Item1.Split('.'), list.Item2));
+
+    /// <summary>The texts that hold numbers, each of which keeps to a range as a plain number does.</summary>
+    private static readonly (string[] Pattern, NumberList List)[] Texts = Array.ConvertAll(
+        [
+            ("remote.ELO_BADGES", new NumberList(",", 1, Count, LongestShortList, SkipsWords: true)),
+            ("remote.RATE.oldRate.rateLevels", new NumberList(",", int.MinValue, int.MaxValue, LongestList)),
+
+            // A level from which a change of screen shows an interstitial, then one up to which; -1 for none.
+            ("remote.INTERSTITIAL_CHECKS_2.*", new NumberList(",;|/.", -1, Count, LongestList, ReadsFirst: 2)),
+            ("remote.ANALYTICS_SESSION.sessionTime", new NumberList(",;|.", 0, Minutes, LongestShortList)),
+            ("remote.ANALYTICS_SESSION.sessionAmount", new NumberList(",;|.", 0, Count, LongestShortList)),
+        ],
+        text => (text.Item1.Split('.'), text.Item2));
+
+    private static string? Lack(string path, string[] names, JsonElement value) => Needs
+        .Where(need => Matches(need.Pattern, names))
+        .Select(need => need.Need.Lack(value) ? $"\"{path}\" lacks \"{need.Need.Part}\", but {need.Need.Why}" : null)
+        .FirstOrDefault(problem => problem is not null);
+
+    private static string? TooLong(string path, string[] names, int length) =>
+        (Array.Find(Lists, list => Matches(list.Pattern, names)) is { Pattern: not null } list ? list.Most : LongestList)
+        is var most && length > most
+            ? $"\"{path}\" has {length} items, but the game can play only with at most {most}"
+            : null;
+
+    /// <param name="Why">What the record needs the part for.</param>
+    /// <param name="Unless">A switch of the record that, when on, makes the part needless.</param>
+    private sealed record Need(string Part, string Why, bool Filled = false, string? Unless = null)
+    {
+        public bool Lack(JsonElement record)
+        {
+            if (Unless is not null && record.TryGetProperty(Unless, out var waiver) && waiver.ValueKind == JsonValueKind.True)
+            {
+                return false;
+            }
+
+            return !record.TryGetProperty(Part, out var part) || part.ValueKind switch
+            {
+                JsonValueKind.Null => true,
+                JsonValueKind.Array => Filled && part.GetArrayLength() == 0,
+                JsonValueKind.String => Filled && part.GetString() == "",
+                _ => false,
+            };
+        }
+    }
+
+    /// <summary>Whole numbers in a text, split at the first of the separators that it holds.</summary>
+    /// <param name="SkipsWords">The reader passes over an entry that is no number, so that only numbers are checked.</param>
+    /// <param name="ReadsFirst">The reader ignores the entries after this many.</param>
+    private sealed record NumberList(
+        string Separators, double Least, double Most, int Longest, bool SkipsWords = false, int ReadsFirst = int.MaxValue)
+    {
+        public string? Problem(string path, JsonElement value)
+        {
+            // The records read a plain number as the text that spells it.
+            if (value.ValueKind == JsonValueKind.Number)
+            {
+                return value.TryGetInt32(out int number) ? Out(path, "is", number) : NotNumbers(path, value.GetRawText());
+            }
+
+            if (value.ValueKind != JsonValueKind.String)
+            {
+                return NotNumbers(path, value.GetRawText());
+            }
+
+            string text = value.GetString()!;
+            string[] entries = text.Split(Separators.FirstOrDefault(text.Contains, Separators[0]));
+            if (entries.Length > Longest)
+            {
+                return $"\"{path}\" has {entries.Length} entries, but the game can play only with at most {Longest}";
+            }
+
+            foreach (string entry in entries.Take(ReadsFirst))
+            {
+                if (int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
+                {
+                    if (Out(path, "holds", number) is { } problem)
+                    {
+                        return problem;
+                    }
+                }
+                else if (!SkipsWords
+                    || double.TryParse(entry, NumberStyles.Float, CultureInfo.InvariantCulture, out double _))
+                {
+                    return NotNumbers(path, JsonSerializer.Serialize(entry));
+                }
+            }
+
+            return null;
+        }
+
+        private string? Out(string path, string verb, int number) => number >= Least && number <= Most
+            ? null
+            : $"\"{path}\" {verb} {number}, but the game can play only with {Invariant(Least)} to {Invariant(Most)}";
+
+        private string NotNumbers(string path, string written) =>
+            $"\"{path}\" holds {written}, but the game can play only with whole numbers from {Invariant(Least)} to "
+            + $"{Invariant(Most)}, separated by \"{Separators[0]}\"";
+    }
+}
