@@ -26,6 +26,12 @@ public static class App
 
     internal static Node? WantedInterruption { get; private set; }
 
+    /// <summary>
+    /// The game has done all that it does in answer to something: a frame has run, or the host has reported a change of
+    /// focus, a pause or the quit between frames.
+    /// </summary>
+    public static event Action? Settled;
+
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
@@ -37,6 +43,8 @@ public static class App
 
     /// <summary>Ends the interruption: the next frame begins by unpausing and giving the focus back.</summary>
     public static void Resume() => WantedInterruption = null;
+
+    internal static void Settle() => Settled?.Invoke();
 
     internal static bool Runs(Node node) => Interruption is null || node.IsWithin(Interruption);
 }

@@ -4,10 +4,28 @@ namespace Sudoku.Engine.Assets;
 public static class StorageExtensions
 {
     /// <summary>Writes a file so that, wherever this is interrupted, it holds all of its old bytes or all of the new.</summary>
+    /// <remarks>A write that fails takes its scratch file with it, which would hold the room that smaller files still need.</remarks>
     public static void Replace(this IStorage storage, string name, ReadOnlySpan<byte> bytes)
     {
         var scratch = name + ".part";
-        storage.Write(scratch, bytes);
+        try
+        {
+            storage.Write(scratch, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                storage.Delete(scratch);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // The write's own failure is the one to report.
+            }
+
+            throw;
+        }
+
         storage.Rename(scratch, name);
     }
 }

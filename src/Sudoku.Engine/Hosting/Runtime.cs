@@ -54,6 +54,7 @@ public static class Runtime
         Settle();
         Routine.ResumeDue(endOfFrame: true);
         Settle();
+        App.Settle();
     }
 
     public static void SetFocus(bool focused)
@@ -65,12 +66,14 @@ public static class Runtime
         }
 
         Announce();
+        App.Settle();
     }
 
     public static void SetMinimised(bool minimised)
     {
         windowMinimised = minimised;
         Announce();
+        App.Settle();
     }
 
     /// <summary>Sends focus lost and then quit. Nothing is destroyed, and no frame runs afterwards.</summary>
@@ -81,6 +84,7 @@ public static class Runtime
             SetFocus(false);
             ended = true;
             Stage.Broadcast(Hook.Quit);
+            App.Settle();
         }
     }
 

@@ -101,9 +101,6 @@ public sealed class Checkpoint : Component
         {
             SaveIfChanged(session, session.Save);
         }
-
-        // The files of finished games go once the profile that holds their ends is written.
-        Data.CompleteDeletes();
         if (withProfile)
         {
             profileMayHaveChanged = false;

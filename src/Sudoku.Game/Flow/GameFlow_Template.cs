@@ -125,7 +125,6 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
         }
 
         Profile?.Save();
-        Data.CompleteDeletes();
     }
 
     protected override void OnWake() => ResolveSingleton();

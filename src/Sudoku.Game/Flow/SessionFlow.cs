@@ -116,7 +116,6 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
         else
         {
             SessionDiscard(Store: true);
-            Data.CompleteDeletes();
         }
     }
 

@@ -39,7 +39,7 @@ public class BookFlowTests
     });
 
     [Fact]
-    public void A_win_is_scored_and_saved_and_a_loss_leaves_the_level_to_play_again() => Play(_ =>
+    public void A_win_is_scored_and_saved_and_a_loss_leaves_the_level_to_play_again() => Play(game =>
     {
         Begin(Kiosk_Express);
         Finish();
@@ -53,6 +53,8 @@ public class BookFlowTests
         Assert.Equal(4, Level.LevelID);
         Finish();
 
+        // Ends reach the disk once the frame is over.
+        game.Step();
         Assert.Equal([1, 0.2f, 0.1f, 0],
             Profile.Load()!.KioskProfile.GetHolder(Kiosk_Express)!.Levels.Take(4).Select(level => level.Beated));
         Assert.Null(LevelSession2.Load(Kiosk_Express));

@@ -17,6 +17,18 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([storage.PathOf("save")], Directory.GetFiles(storage.Folder));
     }
 
+    [Fact]
+    public void A_replacement_that_fails_leaves_the_old_bytes_and_gives_its_room_back()
+    {
+        Core.MemoryStorage disk = new() { Room = 20 };
+        disk.Write("save", "old"u8);
+
+        Assert.Throws<IOException>(() => disk.Replace("save", "a record too long for the room"u8));
+
+        Assert.Equal(["save"], disk.Files.Keys);
+        Assert.Equal("old"u8, disk.Read("save"));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]

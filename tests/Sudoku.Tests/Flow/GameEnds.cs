@@ -1,5 +1,7 @@
+using Sudoku.Game.Classic.Controllers;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Daily;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
 
 namespace Sudoku.Tests.Flow;
@@ -17,8 +19,10 @@ internal static class GameEnds
         { "a level", "skip" },
         { "a daily challenge", "win" },
         { "a daily challenge", "loss" },
+        { "a daily challenge", "restart" },
         { "a custom game", "win" },
         { "a custom game", "loss" },
+        { "a custom game", "restart" },
         { "a book", "win" },
         { "a book", "restart" },
     };
@@ -108,5 +112,38 @@ internal static class GameEnds
         }
 
         game.Pass(8);
+    }
+
+    /// <summary>Plays on into the next game on the same board, makes a move in it, and quits.</summary>
+    public static void PlayOnAndQuit(GameRun game, string board)
+    {
+        switch (board)
+        {
+            case "a custom game":
+                game.EnterCustomGame(CustomGameManager.Hard);
+                break;
+            case "a daily challenge":
+                var yesterday = Clock.Now.AddDays(-1);
+                GameFlow_Challenge.i.GoToChallenge(yesterday.DayOfYear, yesterday.Year);
+                break;
+            case "a book":
+                game.PlayBook(GameModeEnum.Kiosk_Killer);
+                break;
+        }
+
+        if (board == "a book")
+        {
+            game.Solve(game.OpenBookCells().Take(1));
+        }
+        else
+        {
+            // A won level's pop-up leads on to the next level by itself.
+            game.Until(() => game.Scene == SceneNames.Game && game.IsSettled() && GameController.GameStarted
+                && GameController.SceneFullyInitialized && GameController.i?.currentSession is { IsOpen: true });
+            game.Solve(game.OpenCells().Take(1));
+        }
+
+        game.Pass(2);
+        game.Quit();
     }
 }

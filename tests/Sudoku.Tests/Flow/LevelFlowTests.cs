@@ -54,6 +54,8 @@ public class LevelFlowTests
             (session.Errors, session.ContinuedSession) = (errors, continued);
             Finish()();
 
+            // Ends reach the disk once the frame is over.
+            game.Step();
             var record = Profile.Load()!.LevelHistory[^1];
             Assert.Equal((session.LevelID, score, stars),
                 (record.Parameters.ID, record.Beated, LevelSession.AmountOfStars(record.Beated)));

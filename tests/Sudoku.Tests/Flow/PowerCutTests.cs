@@ -38,21 +38,8 @@ public sealed class PowerCutTests
         Parallel.For(0, cuts.Count, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
         {
             using ScratchFolder folder = new();
-            foreach (var (name, bytes) in cuts[index].Files)
-            {
-                File.WriteAllBytes(Path.Join(folder.Path, name), bytes);
-            }
-
-            // An hour on, so that no game begun now is taken for the one that was ending.
-            var restart = new Setup { Folder = folder.Path, Config = config, Now = new DateTime(2026, 3, 18, 13, 0, 0) };
-            var (kept, result) = GameRun.Ask(restart, game =>
-            {
-                game.Start();
-                bool resumed = game.Scene is SceneNames.Game or SceneNames.BookGame
-                    && GameModeManager.GetLevelSession() is { NewSession: false } session
-                    && session.LevelStarted.Ticks == started;
-                return (resumed, Result());
-            });
+            LayOut(folder.Path, cuts[index].Files);
+            var (kept, result) = Restart(folder.Path, config, started);
             outcomes[index] = (cuts[index].Cut, kept, result);
         });
 
@@ -67,15 +54,184 @@ public sealed class PowerCutTests
             + $"\"{first.Result}\" with the game nor \"{last.Result}\" without it."));
     }
 
+    /// <summary>
+    /// A write of the end that fails, and every later write of that file, as on a disk that has room for the small files
+    /// but not for that one: play goes on into the next game and a quit, and the next start finds the game or its end.
+    /// Where room comes back before the next game, the end is on disk by the quit.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GameEnds.All), MemberType = typeof(GameEnds))]
+    public void A_failed_write_at_any_change_leaves_the_game_or_its_end(string board, string end)
+    {
+        string config = GameEnds.ConfigFor(end);
+        using ScratchFolder played = new();
+        long started = GameRun.Ask(new Setup { Folder = played.Path, Config = config }, game =>
+        {
+            GameEnds.PlayToTheBrink(game, board, end);
+            return GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
+        });
+        var brink = Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        var before = Restart(played.Path, config, started, brink);
+        var (whole, writes, ended) = PlayOnFrom(brink, board, end, config, started, new FullDisk(0));
+        var endOnly = Restart(played.Path, config, started, ended);
+        Assert.True(before.Kept, "Before the end, the game is resumed.");
+        Assert.False(whole.Kept || endOnly.Kept, "After the end, the game is gone.");
+
+        // Each write of the end fails in turn; where it is the profile's, room also comes back after the end.
+        var trials = (
+            from write in writes.Index()
+            from roomComesBack in write.Item.EndsWith(Profile.SAVE_FILE + ".part", StringComparison.Ordinal)
+                ? new[] { false, true }
+                : [false]
+            select (Write: write.Index + 1, File: write.Item, RoomComesBack: roomComesBack)).ToList();
+        var outcomes = new (bool Kept, string Result)[trials.Count];
+        Parallel.For(0, trials.Count, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
+        {
+            FullDisk disk = new(trials[index].Write) { RoomComesBack = trials[index].RoomComesBack };
+            outcomes[index] = PlayOnFrom(brink, board, end, config, started, disk).Outcome;
+        });
+
+        // Without the game, the end is whole; what the next game brings to the profile may be missing while room lacks.
+        Assert.All(trials.Zip(outcomes), trial => Assert.True(
+            trial.First.RoomComesBack
+                ? !trial.Second.Kept && trial.Second.Result == whole.Result
+                : trial.Second.Kept ? trial.Second.Result == before.Result : trial.Second.Result is var result
+                    && (result == whole.Result || result == endOnly.Result),
+            $"With write {trial.First.Write} of {writes.Count} ({trial.First.File}) failing"
+            + $"{(trial.First.RoomComesBack ? " until the next game" : "")}, the next start "
+            + $"{(trial.Second.Kept ? "keeps the game" : "finds no game")} with {trial.Second.Result}: neither "
+            + $"\"{before.Result}\" with the game nor \"{whole.Result}\" without it."));
+    }
+
+    /// <summary>
+    /// Resumes the game on the brink of its end, ends it on a disk that may fail, plays on and quits, then starts again.
+    /// </summary>
+    /// <returns>The next start's outcome, the names of the files that the end wrote, and the files after the end.</returns>
+    private static ((bool Kept, string Result) Outcome, List<string> Writes, Dictionary<string, byte[]> Ended) PlayOnFrom(
+        Dictionary<string, byte[]> brink, string board, string end, string config, long started, FullDisk disk)
+    {
+        using ScratchFolder folder = new();
+        LayOut(folder.Path, brink);
+        var (writes, ended) = GameRun.Ask(new Setup { Folder = folder.Path, Config = config }, game =>
+        {
+            game.Start();
+            if (board == "a book")
+            {
+                game.AwaitBookBoard();
+            }
+            else
+            {
+                game.AwaitBoard();
+            }
+
+            game.Pass(0.5f);
+            disk.Folder = App.Storage;
+            App.Storage = disk;
+            GameEnds.End(game, board, end);
+            List<string> written = [.. disk.Written];
+            var files = Directory.GetFiles(folder.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            disk.Room = disk.RoomComesBack;
+            GameEnds.PlayOnAndQuit(game, board);
+            return (written, files);
+        });
+        return (Restart(folder.Path, config, started), writes, ended);
+    }
+
+    /// <summary>Starts the game on the folder, an hour on, and tells whether it resumed the game that was ending.</summary>
+    private static (bool Kept, string Result) Restart(
+        string folder, string config, long started, Dictionary<string, byte[]>? files = null)
+    {
+        using ScratchFolder copy = new();
+        if (files is not null)
+        {
+            LayOut(copy.Path, files);
+        }
+
+        // An hour on, so that no game begun now is taken for the one that was ending.
+        var restart = new Setup
+        {
+            Folder = files is null ? folder : copy.Path,
+            Config = config,
+            Now = new DateTime(2026, 3, 18, 13, 0, 0),
+        };
+        return GameRun.Ask(restart, game =>
+        {
+            game.Start();
+            bool resumed = game.Scene is SceneNames.Game or SceneNames.BookGame
+                && GameModeManager.GetLevelSession() is { NewSession: false } session
+                && session.LevelStarted.Ticks == started;
+            return (resumed, Result(begun: !resumed));
+        });
+    }
+
+    private static void LayOut(string folder, Dictionary<string, byte[]> files)
+    {
+        foreach (var (name, bytes) in files)
+        {
+            File.WriteAllBytes(Path.Join(folder, name), bytes);
+        }
+    }
+
     /// <summary>What the profile holds of the results of games, and of what they earned.</summary>
-    private static string Result()
+    /// <param name="begun">
+    /// With the counts of games begun, which are left out while the game is kept: the profile that counts a restart's new
+    /// game may reach the disk a write before the new game takes the old one's place in its file.
+    /// </param>
+    private static string Result(bool begun)
     {
         var profile = Profile.instance;
         float books = profile.KioskProfile.GetAllHolders().Sum(holder => holder.Levels.Sum(level => level.Beated));
         return $"{profile.LevelHistory.Count} levels, {profile.LevelHistory_Challenge.Count} days, "
             + $"{profile.LevelHistory_CustomGame.Count} custom games, book results {books}, merges {profile.UserLevel}, "
             + $"power {profile.Power}, stars {profile.CurrentStars}, badges {Json.Fingerprint(profile.PlayerBadges)}, "
-            + $"quests {Json.Fingerprint(profile.Quests)}";
+            + $"quests {Json.Fingerprint(profile.Quests)}"
+            + (begun ? $", custom games begun {profile.AmountOfCustomGamesPlayed}, days begun {profile.AmountOfChallengesPlayed}" : "");
+    }
+
+    /// <summary>A data folder on which, from the given write on, every write of that write's file fails until room comes back.</summary>
+    private sealed class FullDisk(int failingWrite) : IStorage
+    {
+        private readonly HashSet<string> full = [];
+
+        public IStorage Folder { get; set; } = null!;
+
+        /// <summary>The files written, in order, one for each write.</summary>
+        public List<string> Written { get; } = [];
+
+        /// <summary>While false, the files that have failed go on failing.</summary>
+        public bool Room { get; set; }
+
+        public bool RoomComesBack { get; init; }
+
+        public string PathOf(string name) => Folder.PathOf(name);
+
+        public bool Exists(string name) => Folder.Exists(name);
+
+        public long SizeOf(string name) => Folder.SizeOf(name);
+
+        public byte[] Read(string name) => Folder.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            Written.Add(name);
+            if (Written.Count == failingWrite)
+            {
+                full.Add(name);
+            }
+
+            if (full.Contains(name) && !Room)
+            {
+                throw new IOException("There is no room on the disk.");
+            }
+
+            Folder.Write(name, bytes);
+        }
+
+        public void Append(string name, ReadOnlySpan<byte> bytes) => Folder.Append(name, bytes);
+
+        public void Rename(string name, string newName) => Folder.Rename(name, newName);
+
+        public void Delete(string name) => Folder.Delete(name);
     }
 
     /// <summary>A data folder that notes each change made to it, from what it held at first.</summary>

@@ -4,9 +4,9 @@ using Sudoku.Game.Flow.Profiles;
 namespace Sudoku.Tools.Playing;
 
 /// <summary>
-/// Finds a save that leaves part of a change behind. In every frame in which the game has written or deleted a record,
-/// once the checkpoint has had its turn, the profile and each open game on disk must be what a save would write now: a
-/// process killed from then on loses nothing of what came with that write.
+/// Finds a save that leaves part of a change behind. Whenever the game has written or deleted a record, once it has
+/// settled after the frame, the profile and each open game on disk must be what a save would write now: a process
+/// killed from then on loses nothing of what came with that write.
 /// </summary>
 public sealed class SaveWatch : IStorage
 {
@@ -27,7 +27,7 @@ public sealed class SaveWatch : IStorage
         game.Until(() => Stage.Find<Checkpoint>() is not null);
         SaveWatch watch = new(App.Storage) { filesChanged = Data.FilesChanged };
         App.Storage = watch;
-        Stage.Keep(new Node("SaveWatch").With(new Looker(watch)));
+        App.Settled += watch.Look;
         return watch;
     }
 
@@ -76,22 +76,19 @@ public sealed class SaveWatch : IStorage
 
     public void Delete(string name) => folder.Delete(name);
 
-    /// <summary>Started after the checkpoint, it looks after it in each frame.</summary>
-    private sealed class Looker(SaveWatch watch) : Component
+    /// <summary>Looks after the saves have had their turn.</summary>
+    private void Look()
     {
-        protected override void OnLateUpdate()
+        if (filesChanged == Data.FilesChanged)
         {
-            if (watch.filesChanged == Data.FilesChanged)
-            {
-                return;
-            }
+            return;
+        }
 
-            watch.filesChanged = Data.FilesChanged;
-            watch.Looks++;
-            if (watch.FindLag() is { } lag)
-            {
-                throw new InvalidOperationException(lag);
-            }
+        filesChanged = Data.FilesChanged;
+        Looks++;
+        if (FindLag() is { } lag)
+        {
+            throw new InvalidOperationException(lag);
         }
     }
 }

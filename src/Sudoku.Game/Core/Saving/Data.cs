@@ -27,15 +27,15 @@ public abstract class Data
     /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
 
-    /// <summary>The records that wait to be deleted until another has reached the disk.</summary>
-    private static readonly HashSet<string> Doomed = [];
-
-    /// <summary>The record that the doomed ones wait for, and its file.</summary>
-    private static (Func<Data> Record, string Path)? doomedAfter;
+    /// <summary>The end of a game that waits for the record that holds it, or null.</summary>
+    private static PendingEnd? pending;
 
     // These stop a record's own hooks from saving or loading in turn. They are no thread locks.
     private static bool SaveLock;
     private static bool LoadLock;
+
+    // The end of a game goes to the disk once the game has done all that the end brought.
+    static Data() => App.Settled += () => pending?.Settle();
 
     protected Data()
     {
@@ -61,7 +61,9 @@ public abstract class Data
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
     /// <summary>
-    /// Writes the twin and then the file. Wherever that is interrupted, a load finds the old record or the new.
+    /// Writes the twin and then the file. Wherever that is interrupted, a load finds the old record or the new. While a
+    /// game's end waits for the record that holds it, that record and whatever takes the place of the game's file keep to
+    /// the order that <see cref="DeleteAfter"/> tells.
     /// </summary>
     public static void Save<T>(T file, string saveFilePath)
         where T : Data
@@ -71,46 +73,31 @@ public abstract class Data
             return;
         }
 
-        if (doomedAfter is { } after && Doomed.Count > 0)
+        if (pending is not { } end)
         {
-            // The record that holds why the doomed ones go is written once, with the deletes, when all of it is in.
-            if (ReferenceEquals(file, after.Record()))
+            Write(file, saveFilePath);
+        }
+        else if (ReferenceEquals(file, end.Holder()))
+        {
+            // Until the game's end has settled, more of it may follow: it goes to the disk in one write.
+            if (!end.Settling)
             {
-                return;
-            }
-
-            // A new record in a doomed one's place comes after the deletes, and is not deleted with them.
-            if (Doomed.Contains(saveFilePath))
-            {
-                CompleteDeletes();
-                Doomed.Remove(saveFilePath);
+                end.Conclude();
             }
         }
-
-        file.Save_Time = Clock.Now;
-        file.Save_Time_Binary = file.Save_Time.ToBinary();
-        file.FirstSave = true;
-        file.SaveFailed = false;
-        SaveLock = true;
-        FilesChanged++;
-        try
+        else if (end.Doomed.Contains(saveFilePath))
         {
-            string json = Json.Write(file);
-            byte[] bytes = new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY)
-                ?? throw new InvalidOperationException("the record could not be encrypted");
-            SetAsideIfUnreadable(saveFilePath);
-            App.Storage.Replace(TwinPrefix + saveFilePath, bytes);
-            WriteAfterTwin(saveFilePath, bytes);
-            file.writtenFingerprint = Json.FingerprintOfText(json);
-        }
-        catch (Exception error)
-        {
+            // The file holds what is left of the game until its end is on disk, so the new record waits for that.
+            end.Successors[saveFilePath] = file;
             file.SaveFailed = true;
-            Trace.LogError("DATA: Save Failed!, reason: " + error.Message);
+            if (!end.Settling)
+            {
+                end.Conclude();
+            }
         }
-        finally
+        else
         {
-            SaveLock = false;
+            Write(file, saveFilePath);
         }
     }
 
@@ -120,7 +107,7 @@ public abstract class Data
     public static T? Load<T>(string saveFilePath, Func<T, string?>? findDamage = null)
         where T : Data
     {
-        if (LoadLock || Doomed.Contains(saveFilePath))
+        if (LoadLock || IsDoomed(saveFilePath))
         {
             return null;
         }
@@ -152,53 +139,30 @@ public abstract class Data
 
     /// <summary>
     /// Deletes a record once another, which holds why it goes, is on disk: the file of a finished game once the profile
-    /// with its end is. The other's own saves wait for <see cref="CompleteDeletes"/>, which the checkpoint calls at the
-    /// end of the frame, so that everything the end brings reaches the disk in one write, and only then does the record
-    /// go. Wherever a crash comes, the record or the other's new state is on disk. Until then the record reads as gone.
+    /// with its end is. Until then the record reads as gone, the other's saves wait for the game to settle, so that all
+    /// that the end brings reaches the disk in one write, and a record saved in the doomed one's place waits too. Then the
+    /// other is written, and only once it is on disk does the doomed record go, or its successor take its place. A write
+    /// that fails keeps all of it waiting: the game goes on, and every later save of either tries again. Wherever a crash
+    /// comes, and whichever write fails, the disk holds the game or its end.
     /// </summary>
     public static void DeleteAfter(string saveFilePath, Func<Data> record, string recordPath)
     {
         FilesChanged++;
-        Doomed.Add(saveFilePath);
-        doomedAfter = (record, recordPath);
+        pending ??= new PendingEnd(record, recordPath);
+        pending.Doomed.Add(saveFilePath);
+        pending.Successors.Remove(saveFilePath);
+        pending.Settling = true;
     }
 
     /// <summary>The record waits to be deleted, and reads as gone.</summary>
-    public static bool IsDoomed(string saveFilePath) => Doomed.Contains(saveFilePath);
-
-    /// <summary>Writes the record that the doomed ones wait for, if it has changed, and then deletes them.</summary>
-    public static void CompleteDeletes()
-    {
-        if (doomedAfter is not { } after || Doomed.Count == 0)
-        {
-            return;
-        }
-
-        var record = after.Record();
-        doomedAfter = null;
-        if (!record.IsAsSaved)
-        {
-            Save(record, after.Path);
-        }
-
-        // Without it on disk, the doomed records are all that is left of what it holds.
-        if (record.SaveFailed)
-        {
-            doomedAfter = after;
-            return;
-        }
-
-        foreach (string name in Doomed.ToList())
-        {
-            Delete(name);
-        }
-    }
+    public static bool IsDoomed(string saveFilePath) => pending?.Doomed.Contains(saveFilePath) ?? false;
 
     /// <summary>Removes a record for good: the twin too, or the next load would bring it back.</summary>
     public static void Delete(string saveFilePath)
     {
         FilesChanged++;
-        Doomed.Remove(saveFilePath);
+        pending?.Doomed.Remove(saveFilePath);
+        pending?.Successors.Remove(saveFilePath);
         try
         {
             SetAsideIfUnreadable(saveFilePath);
@@ -247,6 +211,35 @@ public abstract class Data
         }
     }
 
+    private static void Write(Data file, string saveFilePath)
+    {
+        file.Save_Time = Clock.Now;
+        file.Save_Time_Binary = file.Save_Time.ToBinary();
+        file.FirstSave = true;
+        file.SaveFailed = false;
+        SaveLock = true;
+        FilesChanged++;
+        try
+        {
+            string json = Json.Write(file);
+            byte[] bytes = new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY)
+                ?? throw new InvalidOperationException("the record could not be encrypted");
+            SetAsideIfUnreadable(saveFilePath);
+            App.Storage.Replace(TwinPrefix + saveFilePath, bytes);
+            WriteAfterTwin(saveFilePath, bytes);
+            file.writtenFingerprint = Json.FingerprintOfText(json);
+        }
+        catch (Exception error)
+        {
+            file.SaveFailed = true;
+            Trace.LogError("DATA: Save Failed!, reason: " + error.Message);
+        }
+        finally
+        {
+            SaveLock = false;
+        }
+    }
+
     private static void WriteAfterTwin(string name, byte[] bytes)
     {
         try
@@ -273,5 +266,60 @@ public abstract class Data
         }
 
         Unreadable.Remove(saveFilePath);
+    }
+
+    /// <summary>The files of ended games, which wait for the record that holds their ends, and what takes their places.</summary>
+    private sealed class PendingEnd(Func<Data> holder, string holderPath)
+    {
+        public Func<Data> Holder { get; } = holder;
+
+        public HashSet<string> Doomed { get; } = [];
+
+        /// <summary>The records saved in the place of doomed ones, to be written once the holder is on disk.</summary>
+        public Dictionary<string, Data> Successors { get; } = [];
+
+        /// <summary>The game is still answering what ended it, which may bring more to the holder.</summary>
+        public bool Settling { get; set; }
+
+        /// <summary>The game has done all that the end brought: the end goes to the disk.</summary>
+        public void Settle()
+        {
+            if (Settling)
+            {
+                Settling = false;
+                Conclude();
+            }
+        }
+
+        /// <summary>Writes the holder, and once it is on disk, puts each successor in its place and deletes the rest.</summary>
+        public void Conclude()
+        {
+            var record = Holder();
+            if (!record.IsAsSaved)
+            {
+                Write(record, holderPath);
+            }
+
+            if (record.SaveFailed)
+            {
+                return;
+            }
+
+            pending = null;
+            foreach (string name in Doomed)
+            {
+                var successor = Successors.GetValueOrDefault(name);
+                if (successor is not null)
+                {
+                    Write(successor, name);
+                }
+
+                // What is left of the ended game goes even if its successor could not be written: its end is on disk.
+                if (successor is not { SaveFailed: false })
+                {
+                    Delete(name);
+                }
+            }
+        }
     }
 }

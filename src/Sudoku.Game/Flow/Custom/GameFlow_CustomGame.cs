@@ -61,11 +61,14 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
     /// <summary>
     /// Stores a finished game and drops an open one. A custom game has no results to merge, so both ways end alike.
     /// </summary>
+    /// <remarks>
+    /// A dropped game's file goes as a stored one's does, once the profile that has counted the next game is on disk.
+    /// </remarks>
     public void FinishSession(bool discardOldSession)
     {
         if (Session.IsOpen)
         {
-            DropSession();
+            SessionDiscard(Store: false);
         }
 
         GF.FireOnBeforeSessionFinish(SessionMode);
