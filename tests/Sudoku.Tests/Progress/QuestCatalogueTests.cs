@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Progress.Quests;
@@ -17,7 +16,7 @@ public sealed class QuestCatalogueTests
     {
         const int Rows = 100_000;
         using ScratchFolder folder = new();
-        Setup setup = new() { Folder = folder.Path, Config = FirstTiers(Rows, QuestTypes.Normal, Unknown) };
+        Setup setup = new() { Folder = folder.Path, Config = QuestVerbs.StartAtHomeWithQuests(Rows, Kind, _ => 1) };
 
         var (first, again) = await Task.Run(() => (Start(setup), Start(setup))).WaitAsync(Bound);
 
@@ -25,6 +24,9 @@ public sealed class QuestCatalogueTests
         Assert.Equal((SceneNames.Menu, Rows, Rows / 2, Rows), first);
         Assert.Equal(first, again);
     }
+
+    // Every other row is of a kind that has nothing to count.
+    private static string Kind(int row) => row % 2 == 0 ? QuestTypes.Normal : Unknown;
 
     private static (string Scene, int Active, int Stored, int Fitting) Start(Setup setup) => GameRun.Ask(setup, game =>
     {
@@ -35,24 +37,4 @@ public sealed class QuestCatalogueTests
         game.Quit();
         return result;
     });
-
-    /// <summary>A list of quests of the first tier whose rows take the kinds in turn.</summary>
-    private static string FirstTiers(int count, params string[] kinds)
-    {
-        var rows = Enumerable.Range(0, count).Select(row => new JsonObject
-        {
-            ["id"] = row + 1,
-            ["type"] = kinds[row % kinds.Length],
-            ["tier"] = 1,
-            ["targetValue"] = 2,
-            ["reward"] = 3,
-            ["rewardType"] = 0,
-        });
-        JsonObject remote = new()
-        {
-            ["NO_SESSION_FIRST_SCREEN"] = 1,
-            ["QUEST_LIST_2"] = new JsonObject { ["quests"] = new JsonArray([.. rows]) },
-        };
-        return new JsonObject { ["remote"] = remote }.ToJsonString();
-    }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Sudoku.Game.Progress.Quests;
 
 namespace Sudoku.Tools.Benchmarks;
@@ -33,25 +32,8 @@ internal static class StartBenchmarks
         return Benchmark.Time(() => GameRun.Play(setup, game => game.Start()));
     }
 
-    /// <summary>A catalogue whose rows take the five kinds of quest in turn.</summary>
-    private static string Quests(int count, Func<int, int> tier)
-    {
-        var rows = Enumerable.Range(0, count).Select(row => new JsonObject
-        {
-            ["id"] = row + 1,
-            ["type"] = QuestManager_Template.QUEST_ORDER[row % QuestManager_Template.QUEST_ORDER.Count],
-            ["tier"] = tier(row),
-            ["targetValue"] = 2 * tier(row),
-            ["reward"] = 3,
-            ["rewardType"] = 0,
-        });
-        JsonObject remote = new()
-        {
-            ["NO_SESSION_FIRST_SCREEN"] = 1,
-            ["QUEST_LIST_2"] = new JsonObject { ["quests"] = new JsonArray([.. rows]) },
-        };
-        return new JsonObject { ["remote"] = remote }.ToJsonString();
-    }
+    private static string Quests(int count, Func<int, int> tier) => QuestVerbs.StartAtHomeWithQuests(
+        count, row => QuestManager_Template.QUEST_ORDER[row % QuestManager_Template.QUEST_ORDER.Count], tier);
 
     private sealed record Shape(string Name, Func<int, int> Tier);
 }
