@@ -10,8 +10,6 @@ internal sealed class HandlerSet<T>
     private readonly LinkedList<T> inOrder = [];
     private readonly Dictionary<T, LinkedListNode<T>> nodes = [];
 
-    public int Count => nodes.Count;
-
     /// <summary>Does nothing for a handler that is already there.</summary>
     public void Add(T handler)
     {

@@ -25,8 +25,9 @@ public sealed class QuestProfile : QuestProfile_Template
     private IReadOnlyList<QuestCondition>?[] Lists => [list_normal, list_custom, list_calendar, list_meta, list_kiosk];
 
     /// <summary>
-    /// The stored conditions by the unique id of their quest, in the order of the lists. A start looks up every quest's
-    /// conditions before it changes any, so the grouping is kept while the lists are the same ones of the same lengths.
+    /// The stored conditions by the unique id of their quest, in the order of the lists, so that a start that looks up
+    /// every quest's conditions reads them once. It is made again when a condition is stored or dropped here, and when a
+    /// list is replaced or changes its length elsewhere.
     /// </summary>
     private Dictionary<string, List<QuestCondition>> ConditionsByQuest
     {
@@ -55,6 +56,7 @@ public sealed class QuestProfile : QuestProfile_Template
         }
 
         var store = Profile.instance.Quests;
+        store.grouped = null;
         return type switch
         {
             QuestTypes.Normal => Append(ref store.list_normal),
@@ -118,6 +120,7 @@ public sealed class QuestProfile : QuestProfile_Template
 
     private void RemoveAll(Predicate<QuestCondition> unwanted)
     {
+        grouped = null;
         list_normal?.RemoveAll(unwanted);
         list_calendar?.RemoveAll(unwanted);
         list_custom?.RemoveAll(unwanted);
