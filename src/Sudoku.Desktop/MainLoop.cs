@@ -47,6 +47,7 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
             speaker.Follow(minimised);
         }
 
+        signals.Serve();
         SDL_RemoveEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
         Runtime.End();
     }

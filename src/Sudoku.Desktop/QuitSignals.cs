@@ -2,21 +2,47 @@ using System.Runtime.InteropServices;
 
 namespace Sudoku.Desktop;
 
-/// <summary>Leaves the signals that end a process for the main loop to serve, so that the game can save first.</summary>
+/// <summary>
+/// Leaves the signals that end a process for the main loop to serve, so that the game can save first. The loop looks
+/// between frames; should one frame keep it longer than a moment, as a long start-up step can, the process ends without
+/// it, and the saves stay as the last complete write left them.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
     private readonly PosixSignalRegistration[] registrations;
+    private readonly ManualResetEventSlim served = new();
     private volatile bool received;
 
     public QuitSignals() => registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
 
     public bool Received => received;
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    /// <summary>The main loop is ending in order: from now on a request to quit waits for it.</summary>
+    public void Serve() => served.Set();
+
+    public void Dispose()
+    {
+        Array.ForEach(registrations, registration => registration.Dispose());
+        served.Set();
+    }
 
     private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        received = true;
+        if (!received)
+        {
+            received = true;
+            new Thread(EndUnlessServed) { IsBackground = true, Name = "Quit request" }.Start();
+        }
     });
+
+    private void EndUnlessServed()
+    {
+        if (!served.Wait(Patience))
+        {
+            Environment.Exit(0);
+        }
+    }
 }

@@ -11,21 +11,4 @@ internal static class Subscriptions
             handlers = (T?)Delegate.Combine(handlers, handler);
         }
     }
-
-    public static void AddOnce<T>(Dictionary<string, T?> map, string key, T handler)
-        where T : Delegate
-    {
-        var handlers = map.GetValueOrDefault(key);
-        AddOnce(ref handlers, handler);
-        map[key] = handlers;
-    }
-
-    public static void Remove<T>(Dictionary<string, T?> map, string key, T handler)
-        where T : Delegate
-    {
-        if (map.TryGetValue(key, out var handlers))
-        {
-            map[key] = (T?)Delegate.Remove(handlers, handler);
-        }
-    }
 }

@@ -29,6 +29,7 @@ internal static class BenchCommand
             .. FrameBenchmarks.All,
             .. ScreenBenchmarks.All,
             .. PuzzleBenchmarks.All,
+            .. StartBenchmarks.All,
         ];
         Benchmark[] chosen = Array.FindAll(all, benchmark => benchmark.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (chosen.Length == 0)

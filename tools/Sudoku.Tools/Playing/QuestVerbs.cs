@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
@@ -13,6 +14,26 @@ namespace Sudoku.Tools.Playing;
 /// <summary>Looking at the quests and the statistics, and claiming rewards.</summary>
 public static class QuestVerbs
 {
+    /// <summary>A configuration that starts at home on a list of quests, each row of the kind and tier given for its number.</summary>
+    public static string StartAtHomeWithQuests(int count, Func<int, string> kind, Func<int, int> tier)
+    {
+        var rows = Enumerable.Range(0, count).Select(row => new JsonObject
+        {
+            ["id"] = row + 1,
+            ["type"] = kind(row),
+            ["tier"] = tier(row),
+            ["targetValue"] = 2 * tier(row),
+            ["reward"] = 3,
+            ["rewardType"] = 0,
+        });
+        JsonObject remote = new()
+        {
+            ["NO_SESSION_FIRST_SCREEN"] = 1,
+            ["QUEST_LIST_2"] = new JsonObject { ["quests"] = new JsonArray([.. rows]) },
+        };
+        return new JsonObject { ["remote"] = remote }.ToJsonString();
+    }
+
     public static void OpenQuests(this GameRun game) => game.OpenPage("Home/Quests", QuestsPage.Alias);
 
     public static void OpenStatistics(this GameRun game) => game.OpenPage("Home/Statistics", PopUp.STATS_POPUP);

@@ -17,7 +17,7 @@ public abstract partial class QuestManager_Template
     {
         if (ParametersOf(type) is { } parameters)
         {
-            dic.GetValueOrDefault(type)?.Invoke(parameters, gameMode);
+            dic.GetValueOrDefault(type)?.Raise(validate => validate(parameters, gameMode));
         }
     }
 
@@ -31,7 +31,7 @@ public abstract partial class QuestManager_Template
 
     public void ValidateFullQuest(Quest quest) => Validate(quest, quest.Conditions);
 
-    public void ResetAllConditions(string type) => resetDic.GetValueOrDefault(type)?.Invoke(GameModeEnum.Menu);
+    public void ResetAllConditions(string type) => resetDic.GetValueOrDefault(type)?.Raise(reset => reset(GameModeEnum.Menu));
 
     public void ResetAllQuestConditions(Quest quest) =>
         quest.Conditions.ForEach(condition => condition.ResetCondition(GameModeEnum.Menu));

@@ -6,8 +6,8 @@ namespace Sudoku.Game.Progress.Quests;
 // Who hears whom: the maps by kind of quest, and the events of quests and conditions.
 public abstract partial class QuestManager_Template
 {
-    private readonly Dictionary<string, ValidateHandler?> ValidateEventDicctionary_Conditions = [];
-    private readonly Dictionary<string, GameModeManager.GameModeEventHandler?> ResetEventDicctionary_Conditions = [];
+    private readonly Dictionary<string, HandlerSet<ValidateHandler>> ValidateEventDicctionary_Conditions = [];
+    private readonly Dictionary<string, HandlerSet<GameModeManager.GameModeEventHandler>> ResetEventDicctionary_Conditions = [];
 
     private Action<QuestCondition>? _OnConditionCompleted;
     private Action<QuestCondition>? _OnConditionDeCompleted;
@@ -27,10 +27,10 @@ public abstract partial class QuestManager_Template
     }
 
     /// <summary>For each kind of quest, what validates its wired conditions.</summary>
-    public Dictionary<string, ValidateHandler?> dic => ValidateEventDicctionary_Conditions;
+    internal Dictionary<string, HandlerSet<ValidateHandler>> dic => ValidateEventDicctionary_Conditions;
 
     /// <summary>For each kind of quest, what resets its wired conditions.</summary>
-    public Dictionary<string, GameModeManager.GameModeEventHandler?> resetDic => ResetEventDicctionary_Conditions;
+    internal Dictionary<string, HandlerSet<GameModeManager.GameModeEventHandler>> resetDic => ResetEventDicctionary_Conditions;
 
     public void NullOnConditionCompleted() => _OnConditionCompleted = null;
 
@@ -71,14 +71,25 @@ public abstract partial class QuestManager_Template
 
     private void _AddConditionToEvents(QuestCondition condition)
     {
-        Subscriptions.AddOnce(dic, condition.Type, condition.Validate);
-        Subscriptions.AddOnce(resetDic, condition.Type, condition.ResetCondition);
+        Of(dic, condition.Type).Add(condition.Validate);
+        Of(resetDic, condition.Type).Add(condition.ResetCondition);
     }
 
     private void _RemoveConditionFromEvents(QuestCondition condition)
     {
-        Subscriptions.Remove(dic, condition.Type, condition.Validate);
-        Subscriptions.Remove(resetDic, condition.Type, condition.ResetCondition);
+        dic.GetValueOrDefault(condition.Type)?.Remove(condition.Validate);
+        resetDic.GetValueOrDefault(condition.Type)?.Remove(condition.ResetCondition);
+    }
+
+    private static HandlerSet<T> Of<T>(Dictionary<string, HandlerSet<T>> map, string type)
+        where T : Delegate
+    {
+        if (!map.TryGetValue(type, out var handlers))
+        {
+            map[type] = handlers = new();
+        }
+
+        return handlers;
     }
 
     private void _AddListenersToCondition(QuestCondition condition)

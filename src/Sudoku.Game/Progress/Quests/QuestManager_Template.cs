@@ -65,11 +65,14 @@ public abstract partial class QuestManager_Template : Component
 
     protected static QuestProfile Store => Profile.instance.Quests;
 
-    public static string GenerateUniqueID(Quest q)
+    public static string GenerateUniqueID(Quest q) => GenerateUniqueID(q, UsedUniqueIDs());
+
+    /// <param name="used">The unique ids of the player's quests, as <see cref="UsedUniqueIDs"/> gives them.</param>
+    public static string GenerateUniqueID(Quest q, IReadOnlySet<string> used)
     {
         var stem = $"{q.Type}{q.Tier}_id{q.ID}";
         var candidate = stem;
-        while (CheckUniqueID(candidate))
+        while (used.Contains(candidate))
         {
             candidate = $"{stem}({Dice.Range(1, 1000)})";
         }
@@ -78,8 +81,12 @@ public abstract partial class QuestManager_Template : Component
     }
 
     /// <summary>Whether a quest of the player's already has that unique id.</summary>
-    public static bool CheckUniqueID(string s) =>
-        !GameFlow_Template.isInstaceNull && Store.StoredQuests.Any(quest => quest.UniqueID == s);
+    public static bool CheckUniqueID(string s) => UsedUniqueIDs().Contains(s);
+
+    /// <summary>The unique ids of the player's quests; none without a game flow.</summary>
+    public static IReadOnlySet<string> UsedUniqueIDs() => GameFlow_Template.isInstaceNull
+        ? new HashSet<string>()
+        : Store.StoredQuests.Select(quest => quest.UniqueID).OfType<string>().ToHashSet();
 
     /// <summary>What counts the player's progress in a kind of quest; null for an unknown kind.</summary>
     public abstract ValidateParameterHandler? GetParametersOfType(string type);

@@ -14,10 +14,38 @@ public sealed class QuestProfile : QuestProfile_Template
     public List<QuestCondition_Meta>? list_meta = [];
     public List<QuestCondition_KioskGame>? list_kiosk = [];
 
+    [NotSaved]
+    private (IReadOnlyList<QuestCondition>?[] Lists, int[] Shape, Dictionary<string, List<QuestCondition>> ByQuest)? grouped;
+
     public override bool HasGaps => base.HasGaps || AllConditions.Any(condition => condition?.Type is null);
 
     private IEnumerable<QuestCondition> AllConditions =>
         [.. list_normal ?? [], .. list_custom ?? [], .. list_calendar ?? [], .. list_meta ?? [], .. list_kiosk ?? []];
+
+    private IReadOnlyList<QuestCondition>?[] Lists => [list_normal, list_custom, list_calendar, list_meta, list_kiosk];
+
+    /// <summary>
+    /// The stored conditions by the unique id of their quest, in the order of the lists, so that a start that looks up
+    /// every quest's conditions reads them once. It is made again when a condition is stored or dropped here, and when a
+    /// list is replaced or changes its length elsewhere.
+    /// </summary>
+    private Dictionary<string, List<QuestCondition>> ConditionsByQuest
+    {
+        get
+        {
+            var lists = Lists;
+            int[] shape = Array.ConvertAll(lists, list => list?.Count ?? -1);
+            if (grouped is null || !grouped.Value.Lists.SequenceEqual(lists) || !grouped.Value.Shape.SequenceEqual(shape))
+            {
+                var byQuest = AllConditions.Where(condition => condition?.UniqueID is not null)
+                    .GroupBy(condition => condition.UniqueID!)
+                    .ToDictionary(same => same.Key, same => same.ToList());
+                grouped = (lists, shape, byQuest);
+            }
+
+            return grouped.Value.ByQuest;
+        }
+    }
 
     /// <summary>Stores a new condition for a kind of quest in the player's profile; null for an unknown kind.</summary>
     public static QuestCondition? AddCondition(string type)
@@ -28,6 +56,7 @@ public sealed class QuestProfile : QuestProfile_Template
         }
 
         var store = Profile.instance.Quests;
+        store.grouped = null;
         return type switch
         {
             QuestTypes.Normal => Append(ref store.list_normal),
@@ -56,16 +85,8 @@ public sealed class QuestProfile : QuestProfile_Template
         return [.. list.Intersect(best.OfType<T>())];
     }
 
-    public override List<QuestCondition> GetMyListOfConditions(Quest q)
-    {
-        List<QuestCondition> result = [];
-        foreach (var condition in AllConditions)
-        {
-            AddIfValid(q, condition, result);
-        }
-
-        return result;
-    }
+    public override List<QuestCondition> GetMyListOfConditions(Quest q) =>
+        q.UniqueID is { } id && ConditionsByQuest.TryGetValue(id, out var own) ? [.. own] : [];
 
     public override QuestCondition FixInterfaces(QuestCondition cond) => cond;
 
@@ -99,6 +120,7 @@ public sealed class QuestProfile : QuestProfile_Template
 
     private void RemoveAll(Predicate<QuestCondition> unwanted)
     {
+        grouped = null;
         list_normal?.RemoveAll(unwanted);
         list_calendar?.RemoveAll(unwanted);
         list_custom?.RemoveAll(unwanted);
