@@ -16,7 +16,9 @@ public sealed class QuestCatalogueTests
     {
         const int Rows = 100_000;
         using ScratchFolder folder = new();
-        Setup setup = new() { Folder = folder.Path, Config = QuestVerbs.StartAtHomeWithQuests(Rows, Kind, _ => 1) };
+        // The configuration file refuses a list this long, so it comes as a fetched remote value would.
+        string config = QuestVerbs.StartAtHomeWithQuests(Rows, Kind, _ => 1);
+        Setup setup = new() { Folder = folder.Path, Before = QuestVerbs.ServedRemotely(config) };
 
         var (first, again) = await Task.Run(() => (Start(setup), Start(setup))).WaitAsync(Bound);
 

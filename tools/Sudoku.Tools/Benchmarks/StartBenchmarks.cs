@@ -19,7 +19,7 @@ internal static class StartBenchmarks
     private static double Start(string config, bool again)
     {
         using ScratchFolder data = new();
-        Setup setup = new() { Folder = data.Path, Config = config };
+        Setup setup = new() { Folder = data.Path, Before = QuestVerbs.ServedRemotely(config) };
         if (again)
         {
             GameRun.Play(setup, game =>

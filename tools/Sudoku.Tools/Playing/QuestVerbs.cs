@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
@@ -8,6 +9,7 @@ using Sudoku.Game.Progress.Quests.Cards;
 using Sudoku.Game.Progress.Quests.Screens;
 using Sudoku.Game.Progress.Stars;
 using Sudoku.Game.UI.PopUps;
+using Sudoku.Platform.Sdk;
 
 namespace Sudoku.Tools.Playing;
 
@@ -33,6 +35,13 @@ public static class QuestVerbs
         };
         return new JsonObject { ["remote"] = remote }.ToJsonString();
     }
+
+    /// <summary>
+    /// Has the remote store serve the remote values of a configuration as fetched, past the start's check of the
+    /// configuration file: so a list longer than that check allows still reaches the game.
+    /// </summary>
+    public static Action ServedRemotely(string config) => () => PlatformServices.RemoteStore = new LocalRemoteStore(
+        JsonSerializer.Deserialize<RemoteSection>(JsonNode.Parse(config)!["remote"]!.ToJsonString())!);
 
     public static void OpenQuests(this GameRun game) => game.OpenPage("Home/Quests", QuestsPage.Alias);
 
