@@ -19,9 +19,15 @@ public enum PathUse
 /// </summary>
 public static class PathTrouble
 {
+    // The error numbers of the system, as a failed call on Unix carries them.
     private const int NoSpace = 28;
     private const int ReadOnlyDisk = 30;
     private const int QuotaExceeded = 122;
+
+    // The same on Windows, where a failed call carries its error code within an HRESULT.
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtect = unchecked((int)0x80070013);
 
     /// <summary>A clause that may follow a colon, such as "it is a file, not a folder".</summary>
     public static string Explain(string path, PathUse use, Exception error)
@@ -64,8 +70,9 @@ public static class PathTrouble
             UnauthorizedAccessException => wantsFile ? "this user may not read it" : "this user may not write there",
             PathTooLongException => "the path, or a name in it, is too long",
             ArgumentException => "it is not a valid path",
-            IOException { HResult: NoSpace or QuotaExceeded } => "there is too little free space on its disk",
-            IOException { HResult: ReadOnlyDisk } => "its disk is read-only",
+            IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } =>
+                "there is too little free space on its disk",
+            IOException { HResult: ReadOnlyDisk or WindowsWriteProtect } => "its disk is read-only",
             IOException { HResult: > 0 and < 4096 and var code } when !OperatingSystem.IsWindows() =>
                 $"the system refuses it ({Marshal.GetPInvokeErrorMessage(code)})",
             _ => wantsFile ? "it cannot be read" : "it cannot be written",
@@ -78,7 +85,9 @@ public static class PathTrouble
         FileInfo link = new(path);
         try
         {
-            return link.LinkTarget is not null && link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: false } end
+            // The link is read as a file's, so a folder at its end is told by its path.
+            return link.LinkTarget is not null && link.ResolveLinkTarget(returnFinalTarget: true) is { } end
+                && !Path.Exists(end.FullName)
                 ? $"leads to \"{end.FullName}\", which is not there"
                 : null;
         }

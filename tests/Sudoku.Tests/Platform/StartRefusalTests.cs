@@ -19,8 +19,8 @@ public sealed class StartRefusalTests
 
     /// <summary>
     /// In a value, "@" is a scratch folder holding the folder "folder", the file "file", the configuration "ok.json", a
-    /// link "gone" to nothing and a link "loop" to itself, and the working folder of the run; "@unwritable" and
-    /// "@unreadable" are places that this user may not write or read.
+    /// link "gone" to nothing, a link "loop" to itself and a link "linked" to the folder, and the working folder of the
+    /// run; "@unwritable" and "@unreadable" are places that this user may not write or read.
     /// </summary>
     [Theory]
     [InlineData("--data-dir", "", 1, "sudoku: --data-dir names no folder.")]
@@ -31,12 +31,14 @@ public sealed class StartRefusalTests
     [InlineData("--data-dir", "@/gone", 1, "it is a symbolic link that leads to \"@/nowhere\", which is not there.")]
     [InlineData("--data-dir", "@/loop/saves", 1, "cannot be used: \"@/loop\" is a symbolic link that leads round in a loop.")]
     [InlineData("--data-dir", "@/folder", 1, Accepted)]
+    [InlineData("--data-dir", "@/linked", 1, Accepted)]
     [InlineData("--data-dir", "@/new/deeper/saves", 1, Accepted)]
     [InlineData("--data-dir", "saves", 1, Accepted)]
     [InlineData("--data-dir", null, 2, "sudoku: Required argument missing for option: '--data-dir'. See --help.")]
     [InlineData("--config", "", 2, "sudoku: --config names no file. See --help.")]
     [InlineData("--config", " \t ", 2, "sudoku: --config names no file. See --help.")]
     [InlineData("--config", "@/folder", 2, "sudoku: @/folder: it is a folder, not a file")]
+    [InlineData("--config", "@/linked", 2, "sudoku: @/linked: it is a folder, not a file")]
     [InlineData("--config", "@/none.json", 2, "sudoku: @/none.json: there is no such file")]
     [InlineData("--config", "@/none/ok.json", 2, "sudoku: @/none/ok.json: there is no folder \"@/none\"")]
     [InlineData("--config", "@/file/ok.json", 2, "sudoku: @/file/ok.json: \"@/file\" is a file, not a folder")]
@@ -55,6 +57,7 @@ public sealed class StartRefusalTests
         File.WriteAllText(Path.Join(scratch.Path, "ok.json"), "{}");
         File.CreateSymbolicLink(Path.Join(scratch.Path, "gone"), Path.Join(scratch.Path, "nowhere"));
         File.CreateSymbolicLink(Path.Join(scratch.Path, "loop"), "loop");
+        Directory.CreateSymbolicLink(Path.Join(scratch.Path, "linked"), Path.Join(scratch.Path, "folder"));
         string Place(string text) => text switch
         {
             "@unwritable" => Unwritable(scratch.Path),
