@@ -39,7 +39,8 @@ public sealed class PowerCutTests
         {
             using ScratchFolder folder = new();
             LayOut(folder.Path, cuts[index].Files);
-            var (kept, result) = Restart(folder.Path, config, started);
+            // A book's level, restarted and stopped before its board begins, is begun again from its shelf.
+            var (kept, result) = Restart(folder.Path, config, started, restarted: end == "restart" && board != "a book");
             outcomes[index] = (cuts[index].Cut, kept, result);
         });
 
@@ -138,8 +139,9 @@ public sealed class PowerCutTests
     }
 
     /// <summary>Starts the game on the folder, an hour on, and tells whether it resumed the game that was ending.</summary>
+    /// <remarks>After a restart, the result tells too which game the start opens: the old one, or the new one.</remarks>
     private static (bool Kept, string Result) Restart(
-        string folder, string config, long started, Dictionary<string, byte[]>? files = null)
+        string folder, string config, long started, Dictionary<string, byte[]>? files = null, bool restarted = false)
     {
         using ScratchFolder copy = new();
         if (files is not null)
@@ -160,7 +162,8 @@ public sealed class PowerCutTests
             bool resumed = game.Scene is SceneNames.Game or SceneNames.BookGame
                 && GameModeManager.GetLevelSession() is { NewSession: false } session
                 && session.LevelStarted.Ticks == started;
-            return (resumed, Result(begun: !resumed));
+            string opened = restarted ? $", opens {game.Scene} in {GameModeManager.GameMode}" : "";
+            return (resumed, Result(begun: !resumed) + opened);
         });
     }
 

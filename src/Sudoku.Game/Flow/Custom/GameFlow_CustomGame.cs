@@ -14,7 +14,7 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
     public LevelSession CustomSession => Session;
 
     /// <summary>The difficulty of the open game; -1 when there is none.</summary>
-    public int IsCustomGameOpen => Session.NewSession ? -1 : Session.CustomGameDiff;
+    public int IsCustomGameOpen => Session.IsStarted ? Session.CustomGameDiff : -1;
 
     /// <summary>The quickest win at a difficulty, if there is one.</summary>
     public LevelProfile_CustomGame? GetRecord(int difficulty) => profile.LevelHistory_CustomGame
@@ -27,7 +27,7 @@ public sealed class GameFlow_CustomGame : ClassicBoardFlow<GameFlow_CustomGame>
 
     public override bool TryResume(Action? callback)
     {
-        if (Session.NewSession)
+        if (!Session.IsStarted)
         {
             return false;
         }

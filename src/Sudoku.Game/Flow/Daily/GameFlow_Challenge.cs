@@ -22,7 +22,8 @@ public sealed class GameFlow_Challenge : ClassicBoardFlow<GameFlow_Challenge>
     public void GoToChallenge(int CalLevelID, int year, Action? callback = null)
     {
         GF.EnterMode(SessionMode);
-        if (!Session.NewSession && (Session.CalLevelID, Session.CalYear) == (CalLevelID, year))
+        bool resumes = Session.IsStarted && (Session.CalLevelID, Session.CalYear) == (CalLevelID, year);
+        if (resumes)
         {
             Trace.Log("GF: Se ha encontrado una sesion RETO anterior compatible con este nivel! La retomamos");
         }
@@ -34,7 +35,7 @@ public sealed class GameFlow_Challenge : ClassicBoardFlow<GameFlow_Challenge>
         }
 
         Trace.Log("GF: GoToChallenge llamado: Iniciando nueva sesión de RETO y cargando siguiente nivel...");
-        if (Session.NewSession)
+        if (!resumes)
         {
             Session.StartSession_Challenge(CalLevelID, year);
             Session.Save();
@@ -52,7 +53,7 @@ public sealed class GameFlow_Challenge : ClassicBoardFlow<GameFlow_Challenge>
 
     public override bool TryResume(Action? callback)
     {
-        if (Session.NewSession)
+        if (!Session.IsStarted)
         {
             return false;
         }

@@ -32,6 +32,12 @@ public sealed partial class LevelSession(bool saveable) : LevelSession1(saveable
     /// <summary>True until the puzzle is laid out.</summary>
     public bool IsNewSession = true;
 
+    /// <summary>
+    /// A game has been started in the session and counted, whether or not its board has begun: its flow saves it before
+    /// the board opens, so a stop in between leaves it on disk as the game that the player chose.
+    /// </summary>
+    public bool IsStarted => !NewSession || !IsNewSession;
+
     public bool IsNewADSession = true;
     public int RemakeAction;
     public int Errors;
