@@ -124,7 +124,9 @@ public sealed class RateCheckManager : Component
         }
     }
 
-    /// <summary>The levels of a text of numbers separated by commas, up to the first piece that is none.</summary>
+    /// <summary>
+    /// The levels of a text of numbers separated by commas, up to the first piece that is no number, which is logged.
+    /// </summary>
     private static List<int> GetLevelsFromString(string? text)
     {
         List<int> levels = [];
