@@ -32,6 +32,7 @@ public class InterstitialTests
     [InlineData(""" "A_B": 7 """, CheckPointResult.Video)]
     [InlineData(""" "A_ALL": "0", "ALL_B": 0 """, CheckPointResult.Video)]
     [InlineData(""" "A_B": "-1,-1", "ALL_B": 0 """, CheckPointResult.none)]
+    [InlineData(""" "A_B": "x,0" """, CheckPointResult.none)]
     public void A_table_entry_gives_the_kind_of_ad(string table, CheckPointResult expected)
     {
         int kind = (int)expected;
@@ -42,14 +43,6 @@ public class InterstitialTests
             Assert.Equal(kind, (int)rig.Change("A", "B", CheckStepParameters.Point).PointResult);
         });
     }
-
-    /// <summary>The configuration refuses such an entry at the start; a remote value may still hold one.</summary>
-    [Fact]
-    public void A_word_in_place_of_a_level_counts_as_none() => World.Run(() =>
-    {
-        Assert.True(RemoteConfigManager._deserializeKey("x,0", "A_B", out var pair));
-        Assert.Equal((-1, 0), pair);
-    });
 
     [Fact]
     public void A_hi_tier_ad_ignores_the_level_but_not_the_table_or_the_timer() => World.Run(() =>

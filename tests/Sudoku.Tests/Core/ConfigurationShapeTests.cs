@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Sudoku.Game.Core.RemoteConfig;
 using Sudoku.Platform.Sdk;
+using static Sudoku.Game.Flow.GameModeEnum;
 
 namespace Sudoku.Tests.Core;
 
@@ -24,8 +25,6 @@ public sealed partial class ConfigurationRangeTests
     [InlineData("""{"PROGRESSION_DATA_NO":{"levels":[]}}""", "PROGRESSION_DATA_NO", "levels")]
     [InlineData("""{"PROGRESSION_DATA_SI":"{}"}""", "PROGRESSION_DATA_SI", "levels")]
     [InlineData("""{"QUEST_LIST_2":{"quests":[{"id":1,"type":"Normal","tier":1}]}}""", "QUEST_LIST_2.quests[0]", "targetValue")]
-    [InlineData("""{"NOTIFICATIONS_DATA":{"schedule":[]}}""", "NOTIFICATIONS_DATA", "sets")]
-    [InlineData("""{"CMP_3":{"rules":[{"alias":"CCPA","regionCodes":["US-CA"]}]}}""", "CMP_3.rules[0]", "popUpData")]
     [InlineData("""{"QUEST_LIST_2":{"quests":[null]}}""", "QUEST_LIST_2.quests[0]", null)]
     [InlineData("""{"KIOSK":{"expressKiosk":{"diffBlocks":[{"level":1},null]}}}""", "KIOSK.expressKiosk.diffBlocks[1]", null)]
     public void A_record_that_lacks_what_it_is_played_with_is_refused_in_one_line(string remote, string key, string? part) =>
@@ -36,10 +35,10 @@ public sealed partial class ConfigurationRangeTests
     [Theory]
     [InlineData("ELO_BADGES", "\"5,15,99999999999\"", "remote.ELO_BADGES", "holds \"99999999999\"")]
     [InlineData("ELO_BADGES", "\"5,0,15\"", "remote.ELO_BADGES", "holds 0")]
+    [InlineData("ELO_BADGES", "\"5,1.5,15\"", "remote.ELO_BADGES", "holds \"1.5\"")]
     [InlineData("RATE", "{\"oldRate\":{\"rateLevels\":\"4,,25\"}}", "remote.RATE.oldRate.rateLevels", "holds \"\"")]
     [InlineData("INTERSTITIAL_CHECKS_2", "{\"HOME_KIOSK\":\"3|-2\"}", "remote.INTERSTITIAL_CHECKS_2.HOME_KIOSK", "holds -2")]
-    [InlineData("INTERSTITIAL_CHECKS_2", "{\"A_B\":\"x,0\"}", "remote.INTERSTITIAL_CHECKS_2.A_B", "holds \"x\"")]
-    [InlineData("INTERSTITIAL_CHECKS_2", "{\"HOME_KIOSK\":true}", "remote.INTERSTITIAL_CHECKS_2.HOME_KIOSK", "holds true")]
+    [InlineData("INTERSTITIAL_CHECKS_2", "{\"HOME_KIOSK\":1000001}", "remote.INTERSTITIAL_CHECKS_2.HOME_KIOSK", "is 1000001")]
     [InlineData(
         "ANALYTICS_SESSION", "{\"sessionTime\":\"5,35791395\"}", "remote.ANALYTICS_SESSION.sessionTime", "holds 35791395")]
     [InlineData("ANALYTICS_SESSION", "{\"sessionAmount\":null}", "remote.ANALYTICS_SESSION.sessionAmount", "holds null")]
@@ -47,6 +46,13 @@ public sealed partial class ConfigurationRangeTests
         Assert.StartsWith(
             $"configuration: \"{path}\" {problem}, but the game can play only with ",
             Refusal($"{{\"remote\":{{\"{key}\":{value}}}}}"));
+
+    /// <summary>What the reader of a text takes for no number, which it reports, is no number out of range.</summary>
+    [Theory]
+    [InlineData("""{"RATE":{"oldRate":{"rateLevels":""}}}""")]
+    [InlineData("""{"ANALYTICS_SESSION":{"sessionTime":"","sessionAmount":""}}""")]
+    [InlineData("""{"ELO_BADGES":"","INTERSTITIAL_CHECKS_2":{"A":"x,0","B":true,"C":null,"D":"","E":1.5,"F":"4,y"}}""")]
+    public void A_text_that_holds_no_number_is_taken(string remote) => Assert.Null(Refusal($"{{\"remote\":{remote}}}"));
 
     [Theory]
     [InlineData(false, null)]
@@ -56,7 +62,8 @@ public sealed partial class ConfigurationRangeTests
         bool keepsTheirShape, string? country)
     {
         // One part at a time is left out of the shipped record. What is accepted is then left out all at once and played:
-        // every part, or only those that hold no others, so that the records keep their shape.
+        // every part, or only those that hold no others, so that the records keep their shape. What the game goes without,
+        // it may report, as the monkey knows.
         JsonObject config = new() { ["remote"] = new JsonObject(), ["device"] = new JsonObject { ["country"] = country } };
         foreach (var (key, shipped) in Records)
         {
@@ -81,6 +88,16 @@ public sealed partial class ConfigurationRangeTests
         Assert.Null(Refusal(json));
         string? fault = Monkey(json, ConfigurationRanges.FirstDay);
         Assert.True(fault is null, fault);
+
+        // A short monkey seldom comes as far as a book, so each of them is opened too, where no consent question waits.
+        GameRun.Play(new() { Config = new JsonObject { ["remote"] = config["remote"]!.DeepClone() }.ToJsonString() }, game =>
+        {
+            foreach (var book in new[] { Kiosk_Jigsaw, Kiosk_Express, Kiosk_Skyscrappers, Kiosk_Diamond, Kiosk_Killer })
+            {
+                game.PlayBook(book);
+                game.GoHome();
+            }
+        });
     }
 
     [Fact]

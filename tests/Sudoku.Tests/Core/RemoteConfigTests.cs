@@ -153,9 +153,9 @@ public sealed class RemoteConfigTests
     [Fact]
     public void Interstitial_checks_are_pairs_of_levels() => World.Run(() =>
     {
-        // The configuration refuses the entries E and G at the start, so they come as a remote value would, unchecked.
-        var run = new CoreRun().Boot();
-        RemoteConfigManager.INTERSTITIAL_CHECKS_2 = """{"A":"4,8","B":"30","C":"5;7","D":"6.7","E":"x,4","F":9,"G":true}""";
+        var run = new CoreRun("""
+            {"remote":{"INTERSTITIAL_CHECKS_2":{"A":"4,8","B":"30","C":"5;7","D":"6.7","E":"x,4","F":9,"G":true}}}
+            """).Boot();
 
         Assert.Equal(
             [(4, 8), (30, -1), (5, 7), (6, 7), (-1, 4), (9, 9), (-1, -1), (-1, -1)],

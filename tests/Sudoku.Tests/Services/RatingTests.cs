@@ -43,6 +43,18 @@ public class RatingTests
             Assert.DoesNotContain("levelsStr", game.Reports());
         });
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"oldRate":{"rateLevels":""}}""")]
+    public void A_prompt_without_levels_asks_at_none_and_reports_it(string rate) => GameRun.Play(
+        new Setup { Config = $$"""{ "remote": { "RATE": {{rate}} }, "device": { "online": true } }""" },
+        game =>
+        {
+            game.StartAtLevel(4);
+            Assert.False(game.Session().RatePopUpOnThisLevel);
+            Assert.Contains("levelsStr", game.Reports());
+        });
+
     [Fact]
     public void The_level_starts_although_the_store_throws() => GameRun.Play(
         Prompting with { Before = () => PlatformServices.Device = new BrokenStore() },

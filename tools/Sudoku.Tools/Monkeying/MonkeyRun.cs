@@ -105,12 +105,20 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null, st
     /// <summary>Turns the errors that the game would survive into exceptions, which fail the host's step.</summary>
     private sealed class Alarm : ICrashReporter
     {
-        /// <summary>True reports of no fault: a desktop has no store to rate in, and a long frame does delay the start.</summary>
-        private static readonly string[] Expected = ["no store to rate", "longer than expected to initialize"];
+        /// <summary>
+        /// True reports of no fault: a desktop has no store to rate in, a long frame does delay the start, and what a
+        /// configuration that the game takes leaves out is reported as the game goes on without it: a part of the plan of
+        /// reminders, a consent rule or region that cannot be matched, or the levels of the rate prompt.
+        /// </summary>
+        private static readonly string[] Expected =
+        [
+            "no store to rate", "longer than expected to initialize", "[CONTROLADO]", "[Controlado]", "CMP: Rule ",
+            "Error al Deserializar levelsStr",
+        ];
 
         public static void Hear(LogEntry entry)
         {
-            if (entry.Level == LogLevel.Error)
+            if (entry.Level == LogLevel.Error && !IsExpected(entry.Message))
             {
                 Engine.Log.Exception(new InvalidOperationException($"{entry.Message}\n{Environment.StackTrace}"));
             }
@@ -122,10 +130,12 @@ public sealed record MonkeyRun(int Seed, int Actions, string? Example = null, st
 
         public void LogException(Exception exception)
         {
-            if (!Expected.Any(exception.Message.Contains))
+            if (!IsExpected(exception.Message))
             {
                 Engine.Log.Exception(new InvalidOperationException("Reported.", exception));
             }
         }
+
+        private static bool IsExpected(string message) => Expected.Any(message.Contains);
     }
 }

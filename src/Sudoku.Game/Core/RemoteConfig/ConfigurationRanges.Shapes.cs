@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using Sudoku.Game.Books.Kiosk;
 
@@ -21,7 +22,8 @@ public static partial class ConfigurationRanges
 
     /// <summary>
     /// The parts that a record cannot be played without. A value replaces the whole default, so a part left out is
-    /// missing; one that must be filled needs at least one item, or a text that is not empty.
+    /// missing; a list that must be filled needs at least one item. A part whose absence the game reports and plays on
+    /// without is not needed.
     /// </summary>
     private static readonly (string[] Pattern, Need Need)[] Needs = Array.ConvertAll(
         [
@@ -32,11 +34,6 @@ public static partial class ConfigurationRanges
             ("remote.KIOSK.*Kiosk", new Need("diffBlocks", "a book needs at least one block of difficulty", Filled: true)),
             .. new[] { "type", "tier", "targetValue" }.Select(part =>
                 ("remote.QUEST_LIST_2.quests", new Need(part, "a quest needs its type, tier and target"))),
-            ("remote.NOTIFICATIONS_DATA", new Need("schedule", "the reminders are planned from it")),
-            ("remote.NOTIFICATIONS_DATA", new Need("sets", "the reminders are planned from it")),
-            .. new[] { "alias", "popUpData" }.Select(part => ("remote.CMP_3.rules", new Need(
-                part, "a rule that the game asks by itself needs its alias and its pop-up", Filled: true,
-                Unless: "HandledByConsentPlatform"))),
         ],
         need => (need.Item1.Split('.'), need.Item2));
 
@@ -51,7 +48,8 @@ public static partial class ConfigurationRanges
             ("remote.RATE.oldRate.rateLevels", new NumberList(",", int.MinValue, int.MaxValue, LongestList)),
 
             // A level from which a change of screen shows an interstitial, then one up to which; -1 for none.
-            ("remote.INTERSTITIAL_CHECKS_2.*", new NumberList(",;|/.", -1, Count, LongestList, ReadsFirst: 2)),
+            ("remote.INTERSTITIAL_CHECKS_2.*",
+                new NumberList(",;|/.", -1, Count, LongestList, TakesOthersAsNone: true, ReadsFirst: 2)),
             ("remote.ANALYTICS_SESSION.sessionTime", new NumberList(",;|.", 0, Minutes, LongestShortList)),
             ("remote.ANALYTICS_SESSION.sessionAmount", new NumberList(",;|.", 0, Count, LongestShortList)),
         ],
@@ -69,43 +67,48 @@ public static partial class ConfigurationRanges
             : null;
 
     /// <param name="Why">What the record needs the part for.</param>
-    /// <param name="Unless">A switch of the record that, when on, makes the part needless.</param>
-    private sealed record Need(string Part, string Why, bool Filled = false, string? Unless = null)
+    private sealed record Need(string Part, string Why, bool Filled = false)
     {
-        public bool Lack(JsonElement record)
+        public bool Lack(JsonElement record) => !record.TryGetProperty(Part, out var part) || part.ValueKind switch
         {
-            if (Unless is not null && record.TryGetProperty(Unless, out var waiver) && waiver.ValueKind == JsonValueKind.True)
-            {
-                return false;
-            }
-
-            return !record.TryGetProperty(Part, out var part) || part.ValueKind switch
-            {
-                JsonValueKind.Null => true,
-                JsonValueKind.Array => Filled && part.GetArrayLength() == 0,
-                JsonValueKind.String => Filled && part.GetString() == "",
-                _ => false,
-            };
-        }
+            JsonValueKind.Null => true,
+            JsonValueKind.Array => Filled && part.GetArrayLength() == 0,
+            _ => false,
+        };
     }
 
-    /// <summary>Whole numbers in a text, split at the first of the separators that it holds.</summary>
+    /// <summary>
+    /// Whole numbers in a text, split at the first of the separators that it holds. An empty text holds none, which its
+    /// reader reports.
+    /// </summary>
     /// <param name="SkipsWords">The reader passes over an entry that is no number, so that only numbers are checked.</param>
+    /// <param name="TakesOthersAsNone">
+    /// The reader takes anything but a whole number, in the text or in its place, for none, so that only whole numbers are
+    /// checked.
+    /// </param>
     /// <param name="ReadsFirst">The reader ignores the entries after this many.</param>
     private sealed record NumberList(
-        string Separators, double Least, double Most, int Longest, bool SkipsWords = false, int ReadsFirst = int.MaxValue)
+        string Separators,
+        double Least,
+        double Most,
+        int Longest,
+        bool SkipsWords = false,
+        bool TakesOthersAsNone = false,
+        int ReadsFirst = int.MaxValue)
     {
         public string? Problem(string path, JsonElement value)
         {
             // The records read a plain number as the text that spells it.
             if (value.ValueKind == JsonValueKind.Number)
             {
-                return value.TryGetInt32(out int number) ? Out(path, "is", number) : NotNumbers(path, value.GetRawText());
+                return value.TryGetInt32(out int number) ? Out(path, "is", number)
+                    : Passes(value.GetRawText()) ? null
+                    : NotNumbers(path, value.GetRawText());
             }
 
             if (value.ValueKind != JsonValueKind.String)
             {
-                return NotNumbers(path, value.GetRawText());
+                return TakesOthersAsNone ? null : NotNumbers(path, value.GetRawText());
             }
 
             string text = value.GetString()!;
@@ -115,7 +118,7 @@ public static partial class ConfigurationRanges
                 return $"\"{path}\" has {entries.Length} entries, but the game can play only with at most {Longest}";
             }
 
-            foreach (string entry in entries.Take(ReadsFirst))
+            foreach (string entry in text == "" ? [] : entries.Take(ReadsFirst))
             {
                 if (int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
                 {
@@ -124,8 +127,7 @@ public static partial class ConfigurationRanges
                         return problem;
                     }
                 }
-                else if (!SkipsWords
-                    || double.TryParse(entry, NumberStyles.Float, CultureInfo.InvariantCulture, out double _))
+                else if (!Passes(entry))
                 {
                     return NotNumbers(path, JsonSerializer.Serialize(entry));
                 }
@@ -133,6 +135,11 @@ public static partial class ConfigurationRanges
 
             return null;
         }
+
+        /// <summary>Whether the reader passes over an entry that is no whole number of its type.</summary>
+        private bool Passes(string entry) => TakesOthersAsNone
+            ? !BigInteger.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
+            : SkipsWords && !double.TryParse(entry, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
         private string? Out(string path, string verb, int number) => number >= Least && number <= Most
             ? null

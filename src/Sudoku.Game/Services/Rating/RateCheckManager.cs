@@ -124,18 +124,15 @@ public sealed class RateCheckManager : Component
         }
     }
 
-    /// <summary>The levels of a text of numbers separated by commas; none when the configuration leaves the text out.</summary>
+    /// <summary>
+    /// The levels of a text of numbers separated by commas, up to the first piece that is no number, which is logged.
+    /// </summary>
     private static List<int> GetLevelsFromString(string? text)
     {
         List<int> levels = [];
-        if (text is null)
-        {
-            return levels;
-        }
-
         try
         {
-            foreach (string piece in text.Split(','))
+            foreach (string piece in (text ?? "").Split(','))
             {
                 levels.Add(int.Parse(piece, CultureInfo.InvariantCulture));
             }
