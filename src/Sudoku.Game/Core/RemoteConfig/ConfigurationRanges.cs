@@ -8,8 +8,8 @@ namespace Sudoku.Game.Core.RemoteConfig;
 /// <summary>
 /// The values of the configuration that the game can play with: for each number and date it reads, the range it serves,
 /// and for each record the parts it needs and the length of its lists. A number that is not listed may take any value
-/// of its type, as a switch or a level to compare with does. A pattern passes
-/// through lists, so that "diffBlocks.lives" stands for the lives of every block, and its "*" stands for any one name.
+/// of its type, as a switch or a level to compare with does. A pattern passes through lists, so that "diffBlocks.lives"
+/// stands for the lives of every block, and its "*" stands for any one name.
 /// </summary>
 public static partial class ConfigurationRanges
 {
