@@ -18,11 +18,28 @@ public static class Clock
     /// <summary>The game time between two fixed updates; at 0 there are none.</summary>
     public static float FixedStep { get; set; } = 0.02f;
 
-    public static DateTime Now => DateTime.SpecifyKind(Wall.GetLocalNow().DateTime, DateTimeKind.Local);
+    /// <summary>
+    /// The local time. On the device's own zone, as in every run of the game, it knows which of the two of an hour that
+    /// comes twice it is, so that its universal time and its binary form are those of the instant.
+    /// </summary>
+    public static DateTime Now => LocalTimeOf(UtcNow);
+
     public static DateTime UtcNow => Wall.GetUtcNow().UtcDateTime;
 
     /// <summary>The source of <see cref="Now"/> and <see cref="UtcNow"/>.</summary>
     public static TimeProvider Wall { get; set; } = TimeProvider.System;
+
+    /// <summary>The local time, by the zone of <see cref="Wall"/>, of a universal time; see <see cref="Now"/>.</summary>
+    public static DateTime LocalTimeOf(DateTime utc)
+    {
+        utc = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+        var zone = Wall.LocalTimeZone;
+
+        // A local time rebuilt from its date and time alone is taken, in the hour that comes twice, for the second one.
+        return zone.Id == TimeZoneInfo.Local.Id
+            ? utc.ToLocalTime()
+            : DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, zone), DateTimeKind.Local);
+    }
 
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }

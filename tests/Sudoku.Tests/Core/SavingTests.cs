@@ -78,6 +78,46 @@ public sealed class SavingTests
     });
 
     [Fact]
+    public void The_later_save_wins_in_every_quarter_hour_around_the_changes_of_summer_time() => World.Run(() =>
+    {
+        CoreRun run = new();
+        List<string> lost = [];
+        foreach (string zone in new[] { "Europe/Berlin", "America/New_York", "Australia/Lord_Howe" })
+        {
+            ZonedClock clock = new(zone);
+            Clock.Wall = clock;
+            var changes = clock.ChangesIn(2027).ToList();
+            Assert.Equal(2, changes.Count);
+            var quarters = changes.SelectMany(change => Enumerable.Range(-8, 17).Select(n => change.AddMinutes(15 * n))).ToList();
+            foreach (var (older, later) in quarters.SelectMany(older => quarters.Where(later => later > older), (o, l) => (o, l)))
+            {
+                MemoryStorage disk = new();
+                App.Storage = disk;
+                clock.UtcNow = older;
+                Data.Save(new Note { Text = "older" }, Main);
+                byte[] olderBytes = disk.Files[Main];
+                clock.UtcNow = later;
+                DateTime laterLocal = clock.Local;
+                Data.Save(new Note { Text = "later" }, Main);
+                foreach (string stale in new[] { Main, Twin })
+                {
+                    disk.Files[stale] = olderBytes;
+                    var loaded = Data.Load<Note>(Main)!;
+                    if ((loaded.Text, loaded.Save_Time) != ("later", laterLocal))
+                    {
+                        lost.Add($"{zone}: {stale} saved at {older:u}, the other at {later:u}, loaded {loaded.Text} of {loaded.Save_Time:s}");
+                    }
+
+                    disk.Files[stale] = disk.Files[stale == Main ? Twin : Main];
+                }
+            }
+        }
+
+        Assert.Empty(lost);
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
     public void Either_file_stands_in_for_the_other_however_that_is_damaged() => World.Run(() =>
     {
         CoreRun run = new();

@@ -20,6 +20,9 @@ public abstract class Data
 
     private const string TwinPrefix = "temp_";
 
+    /// <summary>The top bits of a binary date value that mark it as a local time.</summary>
+    private const long LocalKind = unchecked((long)0x8000_0000_0000_0000);
+
     /// <summary>The fingerprint of what the last save wrote, or null.</summary>
     [NotSaved]
     private string? writtenFingerprint;
@@ -120,8 +123,7 @@ public abstract class Data
         Unreadable.Remove(saveFilePath);
         if (main is not null)
         {
-            // Local times would compare wrongly across the end of summer time.
-            return backup?.Save_Time.ToUniversalTime() > main.Save_Time.ToUniversalTime() ? backup : main;
+            return backup is not null && SavedAt(backup) > SavedAt(main) ? backup : main;
         }
 
         if (backup is not null && mainError != "")
@@ -202,7 +204,7 @@ public abstract class Data
         try
         {
             var record = App.Storage.Exists(name) ? Read<T>(name) : null;
-            record?.Save_Time = DateTime.FromBinary(record.Save_Time_Binary);
+            record?.Save_Time = Clock.LocalTimeOf(SavedAt(record));
             return record is not null && findDamage?.Invoke(record) is { } part ? (null, $"unusable {part}") : (record, "");
         }
         catch (Exception error)
@@ -211,10 +213,23 @@ public abstract class Data
         }
     }
 
+    /// <summary>
+    /// The instant of a record's last save. Local times would compare wrongly in the hour that comes twice at the end of
+    /// summer time.
+    /// </summary>
+    private static DateTime SavedAt(Data record) => DateTime.FromBinary(record.Save_Time_Binary).ToUniversalTime();
+
+    /// <summary>
+    /// The binary form of the local time at an instant: its universal ticks, marked as a local time. Built from the
+    /// instant, it tells the two times of an hour that comes twice apart in any zone.
+    /// </summary>
+    private static long LocalBinaryOf(DateTime utc) => utc.Ticks | LocalKind;
+
     private static void Write(Data file, string saveFilePath)
     {
-        file.Save_Time = Clock.Now;
-        file.Save_Time_Binary = file.Save_Time.ToBinary();
+        DateTime now = Clock.UtcNow;
+        file.Save_Time = Clock.LocalTimeOf(now);
+        file.Save_Time_Binary = LocalBinaryOf(now);
         file.FirstSave = true;
         file.SaveFailed = false;
         SaveLock = true;
