@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Sudoku.Platform;
 
 namespace Sudoku.Desktop;
@@ -9,6 +10,7 @@ internal sealed record Options(string? DataFolder = null, string? ConfigFile = n
 /// <summary>Reads the options, and answers <c>--help</c>, <c>--version</c> and mistakes by itself.</summary>
 internal static class CommandLine
 {
+    public const int Failure = 1;
     public const int UsageError = 2;
 
     /// <summary>Gives the exit code. The usual start, without options, is spared the time it takes to load the parser.</summary>
@@ -20,6 +22,18 @@ internal static class CommandLine
     {
         Terminal.Error.WriteLine($"sudoku: {reason.ReplaceLineEndings(" ")}");
         return exitCode;
+    }
+
+    /// <summary>
+    /// The runtime reads the arguments as UTF-8 and puts U+FFFD for any bytes that are not, so that two names would stand
+    /// for one place. A U+FFFD of its own is refused alike.
+    /// </summary>
+    private static void NamesInUtf8(OptionResult given)
+    {
+        if (given.GetValueOrDefault<string>()?.Contains('\uFFFD', StringComparison.Ordinal) == true)
+        {
+            given.AddError($"{given.Option.Name} \"{given.GetValueOrDefault<string>()}\" holds bytes that are not UTF-8 text.");
+        }
     }
 
     private static int Parse(string[] arguments, Func<Options, int> play)
@@ -41,6 +55,8 @@ internal static class CommandLine
                 given.AddError("--config names no file.");
             }
         });
+        dataFolder.Validators.Add(NamesInUtf8);
+        configFile.Validators.Add(NamesInUtf8);
         var command = new RootCommand("Sudoku levels, daily challenges and puzzle books.") { dataFolder, configFile };
         command.SetAction(given => play(new Options(given.GetValue(dataFolder), given.GetValue(configFile))));
 
@@ -50,13 +66,18 @@ internal static class CommandLine
             return Refuse($"{mistake.Message} See --help.", UsageError);
         }
 
-        // The game answers signals itself.
-        return result.Invoke(new()
+        // The game answers signals itself. The help and the version are the whole of their run, so they fail where they
+        // cannot be written.
+        using StringWriter answer = new();
+        int exitCode = result.Invoke(new()
         {
             EnableDefaultExceptionHandler = false,
             ProcessTerminationTimeout = null,
-            Output = Terminal.Out,
+            Output = answer,
             Error = Terminal.Error,
         });
+        return answer.GetStringBuilder().Length == 0 || Terminal.TryAnswer(answer.ToString())
+            ? exitCode
+            : Refuse("Standard output cannot be written.", Failure);
     }
 }

@@ -13,7 +13,6 @@ namespace Sudoku.Desktop;
 /// <summary>Puts the game together with a window, a data folder and a configuration, or says in one line why it cannot.</summary>
 internal static class Program
 {
-    private const int Failure = 1;
     private const float StartUpSeconds = 2;
 
     private static int Main(string[] arguments) => CommandLine.Run(arguments, TryPlay);
@@ -31,26 +30,29 @@ internal static class Program
         }
         catch (Exception error) when (error is StartException or InvalidDataException)
         {
-            return CommandLine.Refuse(error.Message, Failure);
+            return CommandLine.Refuse(error.Message, CommandLine.Failure);
         }
         catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
         {
-            return CommandLine.Refuse($"A library is missing. {missing.Message}", Failure);
+            return CommandLine.Refuse($"A library is missing. {missing.Message}", CommandLine.Failure);
         }
     }
 
     private static void Play(Options options)
     {
-        // Reading the configuration and waking the SVG reader each take as long as reaching the display, so all three run
-        // side by side. Whatever goes wrong in the warm-up goes wrong again, and is reported, where the game needs a picture.
+        // Reading the configuration and waking the SVG reader each take as long as reaching the display, so they run side by
+        // side with it. Whatever goes wrong in the warm-up goes wrong again, and is reported, where the game needs a picture.
+        // What the player gave is proven before the display is looked for, so that a refusal comes before anything that the
+        // display library says on standard error: the data folder, and a configuration of the player's own.
         var reading = Task.Run(() => SudokuGame.LoadConfiguration(options.ConfigFile));
         Task.Run(Sprite.WarmUp);
         using QuitSignals signals = new();
         Installation.Check();
+        var configuration = options.ConfigFile is null ? null : reading.GetAwaiter().GetResult();
+        using DataFolder data = new(options.DataFolder);
         bool hasDisplay = Window.TryOpenDisplay();
 
-        var configuration = reading.GetAwaiter().GetResult();
-        using DataFolder data = new(options.DataFolder);
+        configuration ??= reading.GetAwaiter().GetResult();
         using Window window = hasDisplay ? new() : throw new StartException("There is no display to open a window on.");
 
         App.Storage = data.Storage;

@@ -16,6 +16,24 @@ public static class Terminal
     /// <summary>Standard error, whichever writer stands for it at the time of each write.</summary>
     public static TextWriter Error { get; } = new Forgiving(static () => Console.Error);
 
+    /// <summary>
+    /// Writes an answer that is all that the run is for, such as the help, to standard output: false where it cannot be
+    /// written, so that the run can end as failed.
+    /// </summary>
+    public static bool TryAnswer(string text)
+    {
+        try
+        {
+            Console.Out.Write(text);
+            Console.Out.Flush();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private sealed class Forgiving(Func<TextWriter> terminal) : TextWriter
     {
         public override Encoding Encoding => Console.OutputEncoding;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Sudoku.Platform.Mediation;
 using Sudoku.Platform.Sdk;
@@ -18,6 +19,11 @@ namespace Sudoku.Platform.Configuring;
 public sealed class ConfigurationReader(
     IReadOnlyDictionary<string, RemoteKind> remoteKeys, Func<string, JsonElement, string?>? outOfRange = null)
 {
+    /// <summary>
+    /// The most objects and lists that a configuration may nest inside one another; the records need fewer than ten.
+    /// </summary>
+    public const int MostDepth = 64;
+
     /// <summary>A later file replaces the keys of an earlier one; its null takes a key away.</summary>
     /// <exception cref="ConfigurationException">
     /// A file is malformed, or holds an unknown key, a wrong type or a value out of range.
@@ -37,7 +43,8 @@ public sealed class ConfigurationReader(
     {
         try
         {
-            var root = JsonElement.Parse(file.Text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var root = JsonElement.Parse(
+                file.Text, new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = MostDepth });
 
             // Texts are decoded only when they are used, so a broken escape would otherwise surface in the running game.
             using Utf8JsonWriter decoder = new(Stream.Null);
@@ -53,8 +60,34 @@ public sealed class ConfigurationReader(
         catch (JsonException error)
         {
             throw new ConfigurationException(
-                file.Name, error.LineNumber is { } line ? $"malformed JSON in line {line + 1}" : error.Message);
+                file.Name,
+                error.LineNumber is not { } line ? error.Message
+                : NestsTooDeep(file.Text)
+                    ? $"nested more than {MostDepth} deep in line {line + 1}; the game reads at most {MostDepth} levels"
+                    : $"malformed JSON in line {line + 1}");
         }
+    }
+
+    /// <summary>Whether the text nests more objects and lists than the parser takes, before it makes any other mistake.</summary>
+    private static bool NestsTooDeep(string text)
+    {
+        Utf8JsonReader reader = new(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = MostDepth + 1 });
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.CurrentDepth >= MostDepth)
+                {
+                    return true;
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // A mistake above the depth that the parser takes.
+        }
+
+        return false;
     }
 
     private void Overlay(object section, JsonElement layer, string file, string prefix)

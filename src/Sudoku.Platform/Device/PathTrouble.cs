@@ -66,7 +66,9 @@ public static class PathTrouble
 
         return error switch
         {
-            FileNotFoundException or DirectoryNotFoundException => wantsFile ? "there is no such file" : "it cannot be made",
+            FileNotFoundException or DirectoryNotFoundException => wantsFile ? "there is no such file"
+                : Directory.Exists(path) ? "it cannot be written"
+                : "it cannot be made",
             UnauthorizedAccessException => wantsFile ? "this user may not read it" : "this user may not write there",
             PathTooLongException => "the path, or a name in it, is too long",
             ArgumentException => "it is not a valid path",

@@ -6,7 +6,9 @@ namespace Sudoku.Tests.Platform;
 
 /// <summary>
 /// Runs the game itself, without a display, on what a player may give its options. A value that it takes gets as far as
-/// the display, and is refused for the want of one. The places that may not be written or read are those of a Unix system.
+/// the display, and is refused for the want of one. A value that it refuses is refused before the display is looked for,
+/// so that the display library, which complains where there is no runtime folder, has no say. The places that may not be
+/// written or read are those of a Unix system.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class StartRefusalTests
@@ -32,6 +34,8 @@ public sealed class StartRefusalTests
     [InlineData("--data-dir", "@/loop/saves", 1, "cannot be used: \"@/loop\" is a symbolic link that leads round in a loop.")]
     [InlineData("--data-dir", "@/folder", 1, Accepted)]
     [InlineData("--data-dir", "@/linked", 1, Accepted)]
+    [InlineData("--data-dir", "/proc", 1, "sudoku: --data-dir \"/proc\" cannot be used: it cannot be written.")]
+    [InlineData("--data-dir", "@/bad\uFFFD", 2, "sudoku: --data-dir \"@/bad\uFFFD\" holds bytes that are not UTF-8 text.")]
     [InlineData("--data-dir", "@/new/deeper/saves", 1, Accepted)]
     [InlineData("--data-dir", "saves", 1, Accepted)]
     [InlineData("--data-dir", null, 2, "sudoku: Required argument missing for option: '--data-dir'. See --help.")]
@@ -45,6 +49,8 @@ public sealed class StartRefusalTests
     [InlineData("--config", "@unreadable", 2, ": this user may not read it")]
     [InlineData("--config", "@/loop", 2, "sudoku: @/loop: it is a symbolic link that leads round in a loop")]
     [InlineData("--config", "file/ok.json", 2, "sudoku: file/ok.json: \"@/file\" is a file, not a folder")]
+    [InlineData("--config", "@/bad\uFFFD.json", 2, "sudoku: --config \"@/bad\uFFFD.json\" holds bytes that are not UTF-8 text.")]
+    [InlineData("--config", "/dev/zero", 2, "sudoku: /dev/zero: it holds more than 16 MB, the most that")]
     [InlineData("--config", "@/ok.json", 1, Accepted)]
     [InlineData("--config", "ok.json", 1, Accepted)]
     [InlineData("--config", null, 2, "sudoku: Required argument missing for option: '--config'. See --help.")]
@@ -66,7 +72,7 @@ public sealed class StartRefusalTests
         };
         string[] arguments = value is null ? [option] : [option, Place(value)];
 
-        var (code, errors) = Run(scratch.Path, arguments);
+        var (code, errors) = Run(scratch.Path, arguments, withRuntimeFolder: line == Accepted);
 
         Assert.Equal(exitCode, code);
         Assert.Contains(Place(line), Assert.Single(errors));
@@ -78,27 +84,57 @@ public sealed class StartRefusalTests
     {
         using ScratchFolder scratch = new();
 
-        var (code, errors) = Run(scratch.Path, ["--data-dir", "", "--config", "none.json"]);
+        var (code, errors) = Run(scratch.Path, ["--data-dir", "", "--config", "none.json"], withRuntimeFolder: false);
 
         Assert.Equal((2, "sudoku: none.json: there is no such file"), (code, Assert.Single(errors)));
     }
 
-    /// <summary>The exit code and the lines written to standard error; standard output stays empty.</summary>
-    private static (int Code, string[] Errors) Run(string folder, string[] arguments)
+    /// <summary>
+    /// What only a shell can give: bytes that are not UTF-8, a pipe and a standard output that cannot be written, which
+    /// fails the help and the version, all that their run is for. A configuration that is read gets as far as the data
+    /// folder.
+    /// </summary>
+    [Theory]
+    [InlineData("--help >/dev/full", 1, "sudoku: Standard output cannot be written.")]
+    [InlineData("--version >/dev/full", 1, "sudoku: Standard output cannot be written.")]
+    [InlineData("--version >&-", 1, "sudoku: Standard output cannot be written.")]
+    [InlineData("--data-dir \"$(printf 'bad\\377')\"", 2, "sudoku: --data-dir \"bad\uFFFD\" holds bytes that are not UTF-8")]
+    [InlineData("--config /dev/stdin </dev/zero", 2, "sudoku: /dev/stdin: it holds more than 16 MB, the most that")]
+    [InlineData("--data-dir file --config /dev/stdin <ok.json", 1, "sudoku: --data-dir \"file\" cannot be used: it is a file")]
+    [InlineData("--data-dir file --config /dev/stdin <file", 2, "sudoku: /dev/stdin: malformed JSON")]
+    public void A_start_from_a_shell_is_refused_in_one_line(string shellArguments, int exitCode, string line)
     {
-        ProcessStartInfo start = new("dotnet", [Game, .. arguments])
-        {
-            WorkingDirectory = folder,
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
+        using ScratchFolder scratch = new();
+        File.WriteAllText(Path.Join(scratch.Path, "file"), "");
+        File.WriteAllText(Path.Join(scratch.Path, "ok.json"), "{}");
+
+        var (code, errors) = Run(
+            new("sh", ["-c", $"exec dotnet \"$0\" {shellArguments}", Game]), scratch.Path, withRuntimeFolder: false);
+
+        Assert.Equal(exitCode, code);
+        Assert.StartsWith(line, Assert.Single(errors));
+    }
+
+    private static (int Code, string[] Errors) Run(string folder, string[] arguments, bool withRuntimeFolder = true) =>
+        Run(new("dotnet", [Game, .. arguments]), folder, withRuntimeFolder);
+
+    /// <summary>The exit code and the lines written to standard error; standard output stays empty.</summary>
+    private static (int Code, string[] Errors) Run(ProcessStartInfo start, string folder, bool withRuntimeFolder)
+    {
+        start.WorkingDirectory = folder;
+        start.RedirectStandardError = true;
+        start.RedirectStandardOutput = true;
         foreach (string display in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
         {
             start.Environment.Remove(display);
         }
 
         // Without it the display library complains on standard error while it looks for a display.
-        start.Environment["XDG_RUNTIME_DIR"] = Directory.CreateDirectory(Path.Join(folder, "runtime")).FullName;
+        start.Environment.Remove("XDG_RUNTIME_DIR");
+        if (withRuntimeFolder)
+        {
+            start.Environment["XDG_RUNTIME_DIR"] = Directory.CreateDirectory(Path.Join(folder, "runtime")).FullName;
+        }
 
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
