@@ -1,4 +1,6 @@
 using Sudoku.Game.Flow;
+using Sudoku.Game.Menus.Levels.Map.Model;
+using Sudoku.Game.Menus.Settings;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.UI.PopUps;
 
@@ -68,6 +70,71 @@ public sealed class BackKeyTests
 
         string Up() => string.Join(' ', new[] { Privacy, Panel, Settings }.Where(game.Shows));
     });
+
+    /// <summary>Panels that are no pop-ups of the scene, and a list open on a pop-up, are on top too.</summary>
+    [Theory]
+    [InlineData("pause", SceneNames.Game, "Paused|")]
+    [InlineData("tile", SceneNames.Levels, "TilePopUp|")]
+    [InlineData("languages", SceneNames.Menu, "Options VolumePopUp|VolumePopUp|")]
+    [InlineData("tip", SceneNames.Badges, "ShareTutorial/Tip|")]
+    public void The_back_key_closes_a_panel_over_the_screen_as_its_own_close_would(string panel, string scene, string states) =>
+        GameRun.Play(Under(panel), game =>
+        {
+            string[] names = ["Paused", "TilePopUp", "Options", "VolumePopUp", "ShareTutorial/Tip"];
+            Open(game, panel);
+            List<string> seen = [Up()];
+            while (seen[^1] != "" && seen.Count < 4)
+            {
+                game.Press(Key.Back);
+                game.Pass(1);
+                seen.Add(Up());
+            }
+
+            Assert.Equal(states, string.Join('|', seen));
+            Assert.Equal(scene, game.Scene);
+
+            string Up() => string.Join(' ', names.Where(game.Shows));
+        });
+
+    private static Setup Under(string panel) => new()
+    {
+        Example = panel switch { "tile" => "level-map", "languages" => "volume-panel", _ => null },
+        Config = FlowVerbs.StartAtHome,
+    };
+
+    private static void Open(GameRun game, string panel)
+    {
+        if (panel == "tile")
+        {
+            game.OpenLevels(1);
+            game.OpenTilePopUp(2, LevelStateEnum.Unlocked);
+        }
+        else
+        {
+            game.Start();
+        }
+
+        switch (panel)
+        {
+            case "pause":
+                game.EnterLevel(3);
+                game.AwaitBoard();
+                game.Tap("Pause");
+                game.AwaitPopUp("Paused");
+                break;
+            case "languages":
+                game.Tap("Settings");
+                game.AwaitPopUp(VolumeDialog.Alias);
+                game.Tap("Language");
+                break;
+            case "tip":
+                game.Reach(SceneNames.Badges);
+                game.Until(() => game.Shows("ShareTutorial/Tip"));
+                break;
+        }
+
+        game.Pass(1);
+    }
 
     private static Setup Over(string screen) => new()
     {
