@@ -74,13 +74,14 @@ public sealed class BackKeyTests
     /// <summary>Panels that are no pop-ups of the scene, and a list open on a pop-up, are on top too.</summary>
     [Theory]
     [InlineData("pause", SceneNames.Game, "Paused|")]
+    [InlineData("options", SceneNames.Game, "MoreOptionsMenu/Menu|")]
     [InlineData("tile", SceneNames.Levels, "TilePopUp|")]
     [InlineData("languages", SceneNames.Menu, "Options VolumePopUp|VolumePopUp|")]
     [InlineData("tip", SceneNames.Badges, "ShareTutorial/Tip|")]
     public void The_back_key_closes_a_panel_over_the_screen_as_its_own_close_would(string panel, string scene, string states) =>
         GameRun.Play(Under(panel), game =>
         {
-            string[] names = ["Paused", "TilePopUp", "Options", "VolumePopUp", "ShareTutorial/Tip"];
+            string[] names = ["Paused", "MoreOptionsMenu/Menu", "TilePopUp", "Options", "VolumePopUp", "ShareTutorial/Tip"];
             Open(game, panel);
             List<string> seen = [Up()];
             while (seen[^1] != "" && seen.Count < 4)
@@ -99,7 +100,7 @@ public sealed class BackKeyTests
     private static Setup Under(string panel) => new()
     {
         Example = panel switch { "tile" => "level-map", "languages" => "volume-panel", _ => null },
-        Config = FlowVerbs.StartAtHome,
+        Config = panel == "options" ? """{ "remote": { "CAN_SKIP_LEVEL": 1 } }""" : FlowVerbs.StartAtHome,
     };
 
     private static void Open(GameRun game, string panel)
@@ -108,6 +109,10 @@ public sealed class BackKeyTests
         {
             game.OpenLevels(1);
             game.OpenTilePopUp(2, LevelStateEnum.Unlocked);
+        }
+        else if (panel == "options")
+        {
+            game.StartAtLevel(3);
         }
         else
         {
@@ -121,6 +126,10 @@ public sealed class BackKeyTests
                 game.AwaitBoard();
                 game.Tap("Pause");
                 game.AwaitPopUp("Paused");
+                break;
+            case "options":
+                game.Tap("MoreOptions");
+                game.AwaitPopUp("MoreOptionsMenu/Menu");
                 break;
             case "languages":
                 game.Tap("Settings");
