@@ -98,5 +98,4 @@ public sealed class DropDown : Control<int>, ITapTarget
             Announce(index);
         }
     }
-
 }

@@ -86,10 +86,10 @@ public partial class Tutorial : TutorialCommon, IOverlay
         Components.ForEach(component => component.StartComponent(this, started));
     }
 
-    /// <summary>Closes the tutorial, once its entrance is over. The callback runs when it has gone.</summary>
     /// <summary>The back key ends the tutorial as its button does; one without a button waits for what it asks.</summary>
     void IOverlay.OnBackKey() => Components.OfType<TutorialComponent_FinishButton>().FirstOrDefault()?.FinishButton();
 
+    /// <summary>Closes the tutorial, once its entrance is over. The callback runs when it has gone.</summary>
     public virtual void FinishTutorial(Action? afterAnimationsCallback = null)
     {
         _WhenTutorialFinishesCallback += afterAnimationsCallback;

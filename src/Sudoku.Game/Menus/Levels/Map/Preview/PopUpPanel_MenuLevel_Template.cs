@@ -29,6 +29,7 @@ public abstract class PopUpPanel_MenuLevel_Template : SingletonNonPersistant<Pop
     public bool isActive => MainPanel.Active;
 
     Node? IOverlay.Shown => isActive ? MainPanel : null;
+
     public int SelectedIndex { get; protected set; } = NoLevel;
 
     private List<LevelState> Levels { get; set; } = [];
