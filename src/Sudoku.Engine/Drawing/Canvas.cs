@@ -66,6 +66,34 @@ public sealed class Canvas : Component
 
     private (bool, int) Depth => (Outermost.Mode == CanvasMode.Overlay, Order);
 
+    /// <summary>Of the given nodes, the one drawn last, which is seen above the others; none when none of them is drawn.</summary>
+    public static Node? Topmost(IReadOnlyCollection<Node> nodes)
+    {
+        Node? top = null;
+        foreach (Canvas canvas in Sorted)
+        {
+            Walk(canvas.Node);
+        }
+
+        return top;
+
+        void Walk(Node node)
+        {
+            if (nodes.Contains(node))
+            {
+                top = node;
+            }
+
+            foreach (Node child in node.Children)
+            {
+                if (child.ActiveInTree && child.Get<Canvas>() is not { IsLive: true })
+                {
+                    Walk(child);
+                }
+            }
+        }
+    }
+
     internal static void FitAll()
     {
         Camera.Main?.InvalidateIfMoved();

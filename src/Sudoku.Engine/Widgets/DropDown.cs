@@ -42,6 +42,13 @@ public sealed class DropDown : Control<int>, ITapTarget
 
     public bool IsOpen => Menu.Active;
 
+    /// <summary>Folds the list away, as a tap beside it does.</summary>
+    public void Close()
+    {
+        Menu.Active = false;
+        Caption.Text = Options.Count > 0 ? Options[Selected] : "";
+    }
+
     public void OnTap(PointerEvent pointer)
     {
         if (!IsOpen && Interactable)
@@ -90,11 +97,5 @@ public sealed class DropDown : Control<int>, ITapTarget
         {
             Announce(index);
         }
-    }
-
-    private void Close()
-    {
-        Menu.Active = false;
-        Caption.Text = Options.Count > 0 ? Options[Selected] : "";
     }
 }

@@ -24,7 +24,7 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
     public event Action? OnMenuSceneLoaded;
     public event ProfileChangedHandler? OnProfileChanged;
 
-    /// <summary>The back key went down. The argument tells whether a pop-up is open, which then takes the key.</summary>
+    /// <summary>The back key went down. The argument tells whether a pop-up or panel is open, which then takes the key.</summary>
     public event Action<bool>? OnAndroidBackButtonPress;
 
     /// <summary>
@@ -134,12 +134,15 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
 
     protected override void OnUpdate()
     {
-        if (!Keys.WasPressed(Key.Back) || NoAndroidBack)
+        // While a field takes the keys, the back key only ends the typing.
+        if (!Keys.WasPressed(Key.Back) || NoAndroidBack || Keys.WantsText)
         {
             return;
         }
 
+        // What is on top takes the key; the screens behind it only hear that something is open.
         var isPopUpOpen = PopUp_Template.IsAnyPopUpActive();
+        isPopUpOpen |= PopUp_Template.PassBackKey();
         OnAndroidBackButtonPress?.Invoke(isPopUpOpen);
         new GEvent_GF_BackButtonClicked
         {

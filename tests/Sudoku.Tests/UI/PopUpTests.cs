@@ -33,7 +33,7 @@ public sealed class PopUpTests
     });
 
     [Fact]
-    public void Escape_answers_the_question_and_closes_every_pop_up_of_the_scene() => GameRun.Play(
+    public void Each_escape_answers_or_closes_only_the_pop_up_on_top() => GameRun.Play(
         new Setup { Config = FlowVerbs.StartAtHome }, game =>
     {
         game.Start();
@@ -46,10 +46,14 @@ public sealed class PopUpTests
         PopUp.ShowPopUp(PopUpPresets.Level1Choice, answer => heard.Add($"{answer}"));
         game.Pass(0.3f);
 
-        game.Press(Key.Back);
-        game.Pass(0.3f);
+        // The question is above the scene's pop-ups, and of those the later in the scene is drawn above the earlier.
+        for (int press = 0; press < 3; press++)
+        {
+            game.Press(Key.Back);
+            game.Pass(0.3f);
+        }
 
-        Assert.Equal(["A", "C", "ClickOutside"], heard);
+        Assert.Equal(["ClickOutside", "C", "A"], heard);
         Assert.Equal((false, 1), (PopUp.IsAnyPopUpActive(), Clock.Scale));
     });
 

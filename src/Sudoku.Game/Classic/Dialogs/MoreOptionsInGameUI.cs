@@ -5,7 +5,7 @@ using Sudoku.Game.Classic.Controllers;
 namespace Sudoku.Game.Classic.Dialogs;
 
 /// <summary>The tool bar's menu of Restart and Skip, on a level that may be skipped. The banner hides while it is open.</summary>
-public sealed class MoreOptionsInGameUI : GC_Satelite
+public sealed class MoreOptionsInGameUI : GC_Satelite, IOverlay
 {
     private bool opened;
     private bool wasBanner;
@@ -17,6 +17,8 @@ public sealed class MoreOptionsInGameUI : GC_Satelite
         get => opened;
         private set => moreOptionsAnimator.SetBool(Motion.Active, opened = value);
     }
+
+    Node? IOverlay.Shown => Opened ? Node : null;
 
     public void OpenMoreOptionsUI()
     {
@@ -34,6 +36,9 @@ public sealed class MoreOptionsInGameUI : GC_Satelite
 
         Opened = false;
     }
+
+    /// <summary>The back key closes the menu, as a tap beside it does.</summary>
+    void IOverlay.OnBackKey() => CloseMoreOptionsUI();
 
     public void SkipLevel() => HandOver(controller => controller.SkipLevelButton());
 

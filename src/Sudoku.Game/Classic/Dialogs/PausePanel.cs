@@ -11,7 +11,7 @@ namespace Sudoku.Game.Classic.Dialogs;
 /// Hides the board while play is paused, which the pause key asks for and a return to the window does by itself.
 /// Resuming may show an ad first.
 /// </summary>
-public sealed partial class PausePanel : Component
+public sealed partial class PausePanel : Component, IOverlay
 {
     private bool outOfApp;
     private bool bannerShown;
@@ -42,6 +42,8 @@ public sealed partial class PausePanel : Component
     public required Sprite[] CustomSprites { get; init; }
     public required Node ExtrmeIcon { get; init; }
 
+    Node? IOverlay.Shown => MainPausePanel.Active ? MainPausePanel : null;
+
     private static bool CanPause =>
         !AdManager_Template.MinimizedForAd
         && !PopUp_Template.IsAnyPopUpActive()
@@ -61,6 +63,9 @@ public sealed partial class PausePanel : Component
         MainPausePanel.Active = true;
         OnPause?.Invoke(true);
     }
+
+    /// <summary>The back key resumes, as the panel's button does.</summary>
+    void IOverlay.OnBackKey() => UnPause();
 
     protected override void OnFocus(bool focused)
     {

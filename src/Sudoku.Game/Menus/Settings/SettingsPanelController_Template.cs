@@ -29,6 +29,19 @@ public abstract class SettingsPanelController_Template : AdvancedPopUp
         }
     }
 
+    /// <summary>An open list of languages is on top of the panel, so the back key folds it first.</summary>
+    public override void CloseFromBack()
+    {
+        if (TranslateDropdown.IsOpen)
+        {
+            TranslateDropdown.Close();
+        }
+        else
+        {
+            base.CloseFromBack();
+        }
+    }
+
     public override void ClosePopUp()
     {
         if (Changed)

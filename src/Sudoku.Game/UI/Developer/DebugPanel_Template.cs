@@ -6,13 +6,18 @@ using Sudoku.Game.Puzzles.Database;
 namespace Sudoku.Game.UI.Developer;
 
 /// <summary>For developers: replaces the player's level history with one in which every level up to a given one is won.</summary>
-public abstract class DebugPanel_Template : Component
+public abstract class DebugPanel_Template : Component, IOverlay
 {
     public bool dontDestroyOnLoad { get; init; }
     public required Node MainPanel { get; init; }
     public required TextField FakeInput { get; init; }
 
+    Node? IOverlay.Shown => MainPanel.Active ? MainPanel : null;
+
     public void DebugPanel_Activate() => MainPanel.Active = !MainPanel.Active;
+
+    /// <summary>The back key hides the panel, as its tab does.</summary>
+    void IOverlay.OnBackKey() => MainPanel.Active = false;
 
     public void DebugPanel_FakeLevels()
     {

@@ -1,4 +1,3 @@
-using Sudoku.Game.Flow;
 using Sudoku.Game.UI.Blueprints;
 using Background = Sudoku.Game.UI.PopUps.PopUpPreset.BackgroundClickBehaviourEnum;
 using BackKey = Sudoku.Game.UI.PopUps.PopUpPreset.AndroidBackButtonBehaviourEnum;
@@ -9,7 +8,7 @@ namespace Sudoku.Game.UI.PopUps;
 /// One pooled standard pop-up. It takes a single answer and hands it over when it has closed. All its waits count real
 /// time, since it may stop the game's, and its own node stays active so that they outlast the panel.
 /// </summary>
-public sealed partial class PopUpObject : Component, IPooledView
+public sealed partial class PopUpObject : Component, IPooledView, IOverlay
 {
     private const float NormalFixedStep = 0.02f;
     private const float PulseTime = 0.3f;
@@ -36,7 +35,7 @@ public sealed partial class PopUpObject : Component, IPooledView
     public PopUpPreset myConfig { get; private set; } = new();
     public bool InUse => MainPanel.Active;
 
-    private static GameFlow? Flow => GameFlow_Template.isInstaceNull ? null : GameFlow_Template.i;
+    Node? IOverlay.Shown => InUse ? MainPanel : null;
 
     private Animator? Driven => AnimatorControlBool.Length > 0 ? Animator : null;
 
@@ -52,11 +51,6 @@ public sealed partial class PopUpObject : Component, IPooledView
 
         myConfig = preset;
         MainPanel.Active = true;
-        if (preset.AndroidBackButtonBehaviour != BackKey.Disable)
-        {
-            Flow?.OnAndroidBackButtonPress += OnAndroidBackPress;
-        }
-
         ChoseType();
         FillTexts(preset.AutoTranslate);
         BackgroundPanel.Active = !preset.ClickThrough;
@@ -105,10 +99,12 @@ public sealed partial class PopUpObject : Component, IPooledView
         _ => null,
     });
 
+    /// <summary>Until it is free again, even while it closes, the back key is its own.</summary>
+    void IOverlay.OnBackKey() => OnAndroidBackPress(true);
+
     /// <summary>Closes without an answer.</summary>
     public void Close()
     {
-        Flow?.OnAndroidBackButtonPress -= OnAndroidBackPress;
         if (myConfig.StopTime)
         {
             StopTime(resume: true);

@@ -1,5 +1,3 @@
-using Sudoku.Game.Flow;
-
 namespace Sudoku.Game.UI.PopUps;
 
 /// <summary>
@@ -44,24 +42,16 @@ public abstract partial class PopUp_Template : Component
     /// <exception cref="KeyNotFoundException">The scene has no such pop-up.</exception>
     public static bool IsAdvancedPopUpActive(string alias) => Expected()?.AdvancedPopUp[alias].Node.Active ?? false;
 
-    /// <summary>The back key closes every open pop-up of the scene, not only the topmost.</summary>
-    public void CloseAllAdvancedPopUps(bool isAnyPopUpActive)
+    /// <summary>
+    /// Gives the back key to the pop-up or panel seen on top, if there is one, and to nothing else. Tells whether one
+    /// was up.
+    /// </summary>
+    public static bool PassBackKey()
     {
-        foreach (AdvancedPopUp popUp in Registered().Where(popUp => popUp.Node.Active))
-        {
-            popUp.CloseFromBack();
-        }
-    }
-
-    protected override void OnEnabled() => Run(ListenToBackKey());
-
-    protected override void OnDisabled()
-    {
-        StopRoutines();
-        if (!GameFlow_Template.isInstaceNull)
-        {
-            GameFlow_Template.i.OnAndroidBackButtonPress -= CloseAllAdvancedPopUps;
-        }
+        List<IOverlay> up = Stage.FindAll<IOverlay>().FindAll(overlay => overlay.Shown is { ActiveInTree: true });
+        Node? top = Canvas.Topmost([.. up.Select(overlay => overlay.Shown!)]);
+        up.Find(overlay => overlay.Shown == top)?.OnBackKey();
+        return up.Count > 0;
     }
 
     private static PopUp? Expected()
@@ -75,14 +65,4 @@ public abstract partial class PopUp_Template : Component
     }
 
     private List<AdvancedPopUp> Registered() => [.. AdvancedPopUp.Select(entry => entry.Value)];
-
-    private IEnumerable<Wait> ListenToBackKey()
-    {
-        while (GameFlow_Template.isInstaceNull)
-        {
-            yield return Wait.Frame;
-        }
-
-        GameFlow_Template.i.OnAndroidBackButtonPress += CloseAllAdvancedPopUps;
-    }
 }

@@ -9,7 +9,7 @@ namespace Sudoku.Game.Ads.Policy.Resuming;
 /// Shows an ad when the player comes back to a classic game, behind a waiting panel. It is off unless "APP_MAXIMIZED_AD"
 /// switches it on, and then takes the changes of focus over from the pause panel.
 /// </summary>
-public sealed class AppMaximizedPausePanel : Component
+public sealed class AppMaximizedPausePanel : Component, IOverlay
 {
     public const string CUSTOM_SCENE_ORIGIN = AdManager.INTS_CHECKS_PAUSE;
     public const string CUSTOM_SCENE_DESTINY = AdManager.INTS_CHECKS_GAMEPLAY;
@@ -46,6 +46,8 @@ public sealed class AppMaximizedPausePanel : Component
 
     /// <summary>Whether the scene's level has begun and is not over.</summary>
     public required Func<bool> IsLevelInPlay { get; init; }
+
+    Node? IOverlay.Shown => PausePanel.Active ? PausePanel : null;
 
     private static AppMaximizedRC Settings => RemoteConfigManager.AppMaximizedAd;
 
@@ -84,6 +86,11 @@ public sealed class AppMaximizedPausePanel : Component
         {
             Run(Attempt());
         }
+    }
+
+    /// <summary>The panel waits for the ad, which ends it, so the back key does nothing.</summary>
+    void IOverlay.OnBackKey()
+    {
     }
 
     protected override void OnWake() => i = this;

@@ -7,7 +7,7 @@ namespace Sudoku.Game.Menus.Tutorials.Overlay;
 /// A panel that explains one control. Its components enter together and leave together, and the profile remembers
 /// that it was seen.
 /// </summary>
-public partial class Tutorial : TutorialCommon
+public partial class Tutorial : TutorialCommon, IOverlay
 {
     private Action? _WhenTutorialFinishesCallback;
     private Action? _AfterAnimationsCallback;
@@ -40,6 +40,8 @@ public partial class Tutorial : TutorialCommon
 
     public bool isActive => MainPanel is { IsDestroyed: false, Active: true };
     public bool isAnimating => Components.Exists(component => component.IsAnimating);
+
+    Node? IOverlay.Shown => isActive ? MainPanel : null;
 
     private IEnumerable<TutorialPosition> Targets =>
         Components.OfType<ITutorialComponentHasTarget>().Select(piece => piece.Target);
@@ -83,6 +85,9 @@ public partial class Tutorial : TutorialCommon
         Action started = Countdown.Of(Components.Count, Shown);
         Components.ForEach(component => component.StartComponent(this, started));
     }
+
+    /// <summary>The back key ends the tutorial as its button does; one without a button waits for what it asks.</summary>
+    void IOverlay.OnBackKey() => Components.OfType<TutorialComponent_FinishButton>().FirstOrDefault()?.FinishButton();
 
     /// <summary>Closes the tutorial, once its entrance is over. The callback runs when it has gone.</summary>
     public virtual void FinishTutorial(Action? afterAnimationsCallback = null)

@@ -113,8 +113,7 @@ public sealed partial class BadgeSceneManager : Component
 
     private static void BackKeyPressed(bool isAnyPopUpActive)
     {
-        // While a name is typed, the key only ends the typing.
-        if (!isAnyPopUpActive && !Keys.WantsText)
+        if (!isAnyPopUpActive)
         {
             GoHome();
         }

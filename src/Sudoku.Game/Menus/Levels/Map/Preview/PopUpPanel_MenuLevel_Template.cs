@@ -6,7 +6,7 @@ using Sudoku.Game.UI.Panels;
 namespace Sudoku.Game.Menus.Levels.Map.Preview;
 
 /// <summary>A pop-up about one tile of the map, which can list that tile's levels.</summary>
-public abstract class PopUpPanel_MenuLevel_Template : SingletonNonPersistant<PopUpPanel_MenuLevel>
+public abstract class PopUpPanel_MenuLevel_Template : SingletonNonPersistant<PopUpPanel_MenuLevel>, IOverlay
 {
     private const int NoLevel = -1;
     private const float PlayDelay = 0.3f;
@@ -27,6 +27,9 @@ public abstract class PopUpPanel_MenuLevel_Template : SingletonNonPersistant<Pop
     public Sprite StarBeatedImg { get; init; } = Art.Star;
 
     public bool isActive => MainPanel.Active;
+
+    Node? IOverlay.Shown => isActive ? MainPanel : null;
+
     public int SelectedIndex { get; protected set; } = NoLevel;
 
     private List<LevelState> Levels { get; set; } = [];
@@ -69,6 +72,9 @@ public abstract class PopUpPanel_MenuLevel_Template : SingletonNonPersistant<Pop
         Select(NoLevel);
         SlateParent.Active = MainPanel.Active = false;
     });
+
+    /// <summary>The back key closes the pop-up, as its button does.</summary>
+    void IOverlay.OnBackKey() => Close();
 
     /// <summary>Draws the pop-up for a tile of which so many levels can be played.</summary>
     protected abstract void Present(int tileNumber, int openLevels);
