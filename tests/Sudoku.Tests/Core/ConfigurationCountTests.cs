@@ -39,7 +39,7 @@ public sealed partial class ConfigurationRangeTests
     public void Each_count_that_is_drawn_or_looked_up_is_taken_as_far_as_the_game_has_it_and_refused_one_past()
     {
         // The greatest number that the configuration takes; one more is refused in one line that names that limit.
-        int[] limits = [.. Counts.Select(count => Enumerable.Range(1, 5000).First(n => Refusal(Remote(count.Remote(n))) is not null) - 1)];
+        int[] limits = [.. Counts.Select(count => Greatest(count.Remote))];
         Assert.All(Counts.Zip(limits), pair => Assert.Matches(
             $"^configuration: \"{Regex.Escape(pair.First.Part)}\" (is|has|holds) {pair.Second + 1}( items| numbers)?, "
             + $"but [^\\n]* (at most |1 to ){pair.Second}$",
@@ -78,6 +78,32 @@ public sealed partial class ConfigurationRangeTests
     public void A_quest_that_rewards_stars_may_have_any_tier_that_is_written_in_numerals() => Assert.Null(Refusal(Remote("""
         {"QUEST_LIST_2":{"quests":[{"id":1,"type":"Meta","tier":3999,"targetValue":3,"reward":1,"rewardType":0}]}}
         """)));
+
+    /// <summary>
+    /// The greatest number from 0 that the configuration takes, found by doubling and then halving; far more than any
+    /// table of the game holds, when it takes them all.
+    /// </summary>
+    private static int Greatest(Func<int, string> remote)
+    {
+        var (taken, refused) = (0, 1);
+        while (Refusal(Remote(remote(refused))) is null)
+        {
+            if (refused > short.MaxValue)
+            {
+                return refused;
+            }
+
+            (taken, refused) = (refused, refused * 2);
+        }
+
+        while (refused - taken > 1)
+        {
+            int middle = (taken + refused) / 2;
+            (taken, refused) = Refusal(Remote(remote(middle))) is null ? (middle, refused) : (taken, middle);
+        }
+
+        return taken;
+    }
 
     private static string Remote(string remote) => $"{{\"remote\":{remote}}}";
 
