@@ -2,6 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Progress.Badges.Views;
+using Sudoku.Game.Progress.Quests;
 
 namespace Sudoku.Game.Core.RemoteConfig;
 
@@ -39,12 +42,27 @@ public static partial class ConfigurationRanges
 
     /// <summary>The lists with a limit below <see cref="LongestList"/>.</summary>
     private static readonly (string[] Pattern, int Most)[] Lists = Array.ConvertAll(
-        [("remote.KIOSK.*.diffBlocks", KioskDefinition.BookSize_Most)], list => (list.Item1.Split('.'), list.Item2));
+        [
+            ("remote.KIOSK.*.diffBlocks", KioskDefinition.BookSize_Most),
+            ("remote.CUSTOM_GAME_DIFF.amountOfStarsPerDiff", CustomGameManager.Difficulties),
+        ],
+        list => (list.Item1.Split('.'), list.Item2));
+
+    /// <summary>
+    /// The numbers whose range depends on another part of their record: the tiers of the quests that reward a badge, which
+    /// has a look for so many tiers only.
+    /// </summary>
+    private static readonly (string[] Pattern, Tie Tie)[] Ties =
+    [
+        ("remote.QUEST_LIST_2.quests".Split('.'), new Tie(
+            "tier", 1, Badge_Meta.MostTier, "with a badge as its reward", "rewardType", (int)Quest.RewardTypeEnum.QuestBadge)),
+    ];
 
     /// <summary>The texts that hold numbers, each of which keeps to a range as a plain number does.</summary>
     private static readonly (string[] Pattern, NumberList List)[] Texts = Array.ConvertAll(
         [
-            ("remote.ELO_BADGES", new NumberList(",", 1, Count, LongestShortList, SkipsWords: true)),
+            ("remote.ELO_BADGES",
+                new NumberList(",", 1, Count, LongestShortList, SkipsWords: true, MostNumbers: Art.StarBadgeTiers)),
             ("remote.RATE.oldRate.rateLevels", new NumberList(",", int.MinValue, int.MaxValue, LongestList)),
 
             // A level from which a change of screen shows an interstitial, then one up to which; -1 for none.
@@ -58,6 +76,11 @@ public static partial class ConfigurationRanges
     private static string? Lack(string path, string[] names, JsonElement value) => Needs
         .Where(need => Matches(need.Pattern, names))
         .Select(need => need.Need.Lack(value) ? $"\"{path}\" lacks \"{need.Need.Part}\", but {need.Need.Why}" : null)
+        .FirstOrDefault(problem => problem is not null);
+
+    private static string? Beyond(string path, string[] names, JsonElement value) => Ties
+        .Where(tie => Matches(tie.Pattern, names))
+        .Select(tie => tie.Tie.Problem(path, value))
         .FirstOrDefault(problem => problem is not null);
 
     private static string? TooLong(string path, string[] names, int length) =>
@@ -77,6 +100,25 @@ public static partial class ConfigurationRanges
         };
     }
 
+    /// <summary>The range of a part while another part of the record holds a given number.</summary>
+    /// <param name="Why">What the record holds that narrows the range.</param>
+    private sealed record Tie(string Part, double Least, double Most, string Why, string Other, double When)
+    {
+        public string? Problem(string path, JsonElement record) =>
+            NumberIn(record, Other) == When && NumberIn(record, Part) is { } number && !(number >= Least && number <= Most)
+                ? $"\"{path}.{Part}\" is {record.GetProperty(Part).GetRawText()}, but {Why} the game can play only with "
+                    + $"{Invariant(Least)} to {Invariant(Most)}"
+                : null;
+
+        /// <summary>The part's number, also one in quotes, as the records read it; null for anything else.</summary>
+        private static double? NumberIn(JsonElement record, string part) =>
+            !record.TryGetProperty(part, out var value) ? null
+            : value.ValueKind == JsonValueKind.Number ? value.GetDouble()
+            : value.ValueKind == JsonValueKind.String && double.TryParse(
+                value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double number) ? number
+            : null;
+    }
+
     /// <summary>
     /// Whole numbers in a text, split at the first of the separators that it holds. An empty text holds none, which its
     /// reader reports.
@@ -87,6 +129,7 @@ public static partial class ConfigurationRanges
     /// checked.
     /// </param>
     /// <param name="ReadsFirst">The reader ignores the entries after this many.</param>
+    /// <param name="MostNumbers">The entries that are numbers, each of which the game shows with a picture of its own.</param>
     private sealed record NumberList(
         string Separators,
         double Least,
@@ -94,7 +137,8 @@ public static partial class ConfigurationRanges
         int Longest,
         bool SkipsWords = false,
         bool TakesOthersAsNone = false,
-        int ReadsFirst = int.MaxValue)
+        int ReadsFirst = int.MaxValue,
+        int MostNumbers = int.MaxValue)
     {
         public string? Problem(string path, JsonElement value)
         {
@@ -118,6 +162,7 @@ public static partial class ConfigurationRanges
                 return $"\"{path}\" has {entries.Length} entries, but the game can play only with at most {Longest}";
             }
 
+            int numbers = 0;
             foreach (string entry in text == "" ? [] : entries.Take(ReadsFirst))
             {
                 if (int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
@@ -126,6 +171,8 @@ public static partial class ConfigurationRanges
                     {
                         return problem;
                     }
+
+                    numbers++;
                 }
                 else if (!Passes(entry))
                 {
@@ -133,7 +180,9 @@ public static partial class ConfigurationRanges
                 }
             }
 
-            return null;
+            return numbers > MostNumbers
+                ? $"\"{path}\" holds {numbers} numbers, but the game can play only with at most {MostNumbers}"
+                : null;
         }
 
         /// <summary>Whether the reader passes over an entry that is no whole number of its type.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Services.Consent;
 using Sudoku.Platform.Sdk;
 
 namespace Sudoku.Game.Core.RemoteConfig;
@@ -71,6 +72,12 @@ public static partial class ConfigurationRanges
         ("remote.RATE.iarRate.daysToNextRate", 0, 365),
         ("remote.NOTIFICATIONS_DATA.schedule.hours", 0, 365 * 24),
         ("remote.CMP_3.rules.popUpData.fontSize_txt", 1, 200),
+        .. Each(
+            1,
+            ConsentDialog.Styles,
+            "remote.CMP_3.rules.popUpData.style_button1",
+            "remote.CMP_3.rules.popUpData.style_button2",
+            "remote.CMP_3.rules.popUpData.style_button3"),
         ("device.apiLevel", 1, 99),
     ]);
 
@@ -104,7 +111,7 @@ public static partial class ConfigurationRanges
                 // What a part holds is told first, so that the line names the deepest part that is wrong.
                 JsonValueKind.Object => value.EnumerateObject()
                     .Select(member => Find($"{path}.{member.Name}", [.. names, member.Name], member.Value))
-                    .FirstOrDefault(problem => problem is not null) ?? Lack(path, names, value),
+                    .FirstOrDefault(problem => problem is not null) ?? Lack(path, names, value) ?? Beyond(path, names, value),
                 JsonValueKind.Array => TooLong(path, names, value.GetArrayLength()) ?? value.EnumerateArray()
                     .Select((item, index) => item.ValueKind == JsonValueKind.Null
                         ? $"\"{path}[{index}]\" is null, but the items of a list cannot be left out"

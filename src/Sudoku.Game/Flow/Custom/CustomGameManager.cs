@@ -11,6 +11,9 @@ public static class CustomGameManager
     public const int Hard = 2;
     public const int Extreme = 3;
 
+    /// <summary>The difficulties, each of which has its stars in the remote table.</summary>
+    public const int Difficulties = Extreme + 1;
+
     private static int[]? _starsInDiff;
 
     /// <summary>The keys of the difficulties' names, from easy to extreme.</summary>

@@ -5,6 +5,9 @@ namespace Sudoku.Game.Services.Consent;
 /// <summary>The consent pop-up, for the <see cref="Make.PopUps"/> of the splash and of every scene with settings.</summary>
 public static class ConsentDialog
 {
+    /// <summary>The looks of an answer, which a rule numbers from 1: the primary one, then the quiet one.</summary>
+    public const int Styles = 2;
+
     private const int Answers = 3;
 
     /// <summary>It has a canvas of its own, above the loading screen and every other pop-up.</summary>

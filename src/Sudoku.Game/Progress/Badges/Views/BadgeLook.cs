@@ -10,7 +10,7 @@ public static class BadgeLook
     private const float Side = 480;
 
     private const float StarSize = 92;
-    private const int StarRows = 3;
+    private const int StarRows = Badge_Meta.Rounds - 1;
 
     private static readonly TextLook Lettering = new(46, FontWeight.Bold, Tone: null);
 

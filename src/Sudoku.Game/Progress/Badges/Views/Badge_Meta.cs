@@ -8,6 +8,12 @@ public sealed class Badge_Meta : Badge
 {
     public const int MaxMetaBadge = 5;
 
+    /// <summary>The rounds that look different: the first without stars, then each with a row of stars more.</summary>
+    public const int Rounds = 4;
+
+    /// <summary>The highest tier with a look of its own; past it, the star plate would be empty.</summary>
+    public const int MostTier = MaxMetaBadge * Rounds;
+
     /// <summary>The round, counted from 0, whose stars are golden.</summary>
     private const int GoldenRound = 2;
 
