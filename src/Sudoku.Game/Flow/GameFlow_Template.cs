@@ -115,16 +115,19 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
 
     public virtual void SaveAndQuit()
     {
-        if (GB_SessionPersists)
+        if (GB_SessionPersists && CurrentSession is { } session)
         {
-            CurrentSession?.Save();
+            Data.SaveIfChanged(session, session.Save);
         }
         else if (CurrentSession is not null)
         {
             SessionDiscard(Store: true);
         }
 
-        Profile?.Save();
+        if (Profile is { } profile)
+        {
+            Data.SaveIfChanged(profile, profile.Save);
+        }
     }
 
     protected override void OnWake() => ResolveSingleton();

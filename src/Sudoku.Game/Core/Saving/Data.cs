@@ -104,6 +104,17 @@ public abstract class Data
         }
     }
 
+    /// <summary>Saves the record unless it holds what its last save wrote.</summary>
+    /// <param name="record">The record.</param>
+    /// <param name="save">Its own save, which knows its file.</param>
+    public static void SaveIfChanged(Data record, Action save)
+    {
+        if (!record.IsAsSaved)
+        {
+            save();
+        }
+    }
+
     /// <summary>The later of the file and its twin; null when neither exists or neither can be read.</summary>
     /// <param name="saveFilePath">The record's file name.</param>
     /// <param name="findDamage">Names the part of a record that the game cannot use, which makes that copy unreadable.</param>
