@@ -165,6 +165,19 @@ public abstract class Data
         pending.Doomed.Add(saveFilePath);
         pending.Successors.Remove(saveFilePath);
         pending.Settling = true;
+        pending.Ends.Add(Log.Watch());
+    }
+
+    /// <summary>
+    /// The end of a game failed before it was complete, and the other record, which holds why the game goes, may hold a
+    /// part of it. The game's file stays as it is and reads as gone, and neither it nor the other is written again in this
+    /// run, so that the next start finds the game as it was.
+    /// </summary>
+    public static void KeepAfterFailedEnd(string saveFilePath, Func<Data> record, string recordPath, Exception failure)
+    {
+        pending ??= new PendingEnd(record, recordPath);
+        pending.Doomed.Add(saveFilePath);
+        pending.Break(failure);
     }
 
     /// <summary>The record waits to be deleted, and reads as gone.</summary>
@@ -307,19 +320,53 @@ public abstract class Data
         /// <summary>The game is still answering what ended it, which may bring more to the holder.</summary>
         public bool Settling { get; set; }
 
-        /// <summary>The game has done all that the end brought: the end goes to the disk.</summary>
+        /// <summary>The code of each end, which must run to its end before the end goes to the disk.</summary>
+        public List<Log.CodeWatch> Ends { get; } = [];
+
+        /// <summary>
+        /// An end failed halfway, and the holder holds part of it: neither goes to the disk in this run, and the next
+        /// start finds the game as it was.
+        /// </summary>
+        public bool Broken { get; private set; }
+
+        /// <summary>The game has done all that the end brought: the end goes to the disk, unless its code failed.</summary>
         public void Settle()
         {
-            if (Settling)
+            if (!Settling)
             {
-                Settling = false;
-                Conclude();
+                return;
+            }
+
+            Settling = false;
+            if (Ends.Find(end => end.CutShortBy is not null) is { CutShortBy: { } failure })
+            {
+                Break(failure);
+            }
+
+            Ends.ForEach(end => end.Dispose());
+            Ends.Clear();
+            Conclude();
+        }
+
+        public void Break(Exception failure)
+        {
+            if (!Broken)
+            {
+                Broken = true;
+                Trace.LogError("DATA: The end of a game failed before it was complete, so the game is kept on disk as it "
+                    + "was, to be resumed at the next start, and the profile is not saved again until then. Reason: "
+                    + failure.Message);
             }
         }
 
         /// <summary>Writes the holder, and once it is on disk, puts each successor in its place and deletes the rest.</summary>
         public void Conclude()
         {
+            if (Broken)
+            {
+                return;
+            }
+
             var record = Holder();
             if (!record.IsAsSaved)
             {
