@@ -1,6 +1,8 @@
 using System.Reflection;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Tests.Services;
 
 namespace Sudoku.Tests.Flow;
 
@@ -140,6 +142,40 @@ public sealed class PowerCutTests
             $"With a fault at notice {outcome.Index + 1} of {steps}, the next start "
             + $"{(outcome.Item.Kept ? "keeps the game" : "finds no game")} with {outcome.Item.Result}: neither "
             + $"\"{before.Result}\" with the game nor \"{whole.Result}\" without it."));
+    }
+
+    /// <summary>An end that fails halfway where no board asked for it, as one that the home begins, keeps the game too.</summary>
+    [Fact]
+    public void An_end_begun_elsewhere_that_fails_halfway_keeps_the_game()
+    {
+        using ScratchFolder played = new();
+        var setup = new Setup { Folder = played.Path };
+        var (started, told) = GameRun.Ask(setup, game =>
+        {
+            game.StartAtLevel(12);
+            game.EnterCustomGame(CustomGameManager.Hard);
+            game.Solve(game.OpenCells().Take(2));
+            game.Pass(1.5f);
+            long begun = GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
+            MainThread.Post(() =>
+            {
+                GameFlow_CustomGame.i.SessionDiscard(Store: true);
+                throw new InvalidOperationException("A fault halfway through the end.");
+            });
+            Assert.Throws<InvalidOperationException>(() => game.Step());
+            game.Pass(2);
+            game.Quit();
+            return (begun, game.Reports().Contains("kept on disk as it was", StringComparison.Ordinal));
+        });
+
+        GameRun.Play(setup, game =>
+        {
+            game.Start();
+            Assert.Equal((SceneNames.Game, GameModeEnum.Custom), (game.Scene, GameModeManager.GameMode));
+            Assert.Equal(started, GameModeManager.GetLevelSession()!.LevelStarted.Ticks);
+            Assert.Empty(Profile.instance.LevelHistory_CustomGame);
+        });
+        Assert.True(told, "The log says why the game is kept.");
     }
 
     /// <summary>
