@@ -196,16 +196,31 @@ public sealed class PersistenceTests : IDisposable
     [InlineData("a book")]
     public void A_quit_writes_only_what_has_changed(string where)
     {
-        var (changed, open) = GameRun.Ask(Saves, game =>
+        GameRun.Play(Saves, game =>
         {
             game.StartAtLevel(12);
+            if (where == "a book")
+            {
+                game.PlayBook(GameModeEnum.Kiosk_Killer);
+            }
+
+            game.Quit();
+        });
+
+        // The records that a start reads are as the disk holds them.
+        var (changed, open) = GameRun.Ask(Saves, game =>
+        {
+            game.Start();
             switch (where)
             {
                 case "the home":
                     game.GoHome();
                     break;
                 case "a book":
-                    game.PlayBook(GameModeEnum.Kiosk_Killer);
+                    game.AwaitBookBoard();
+                    break;
+                default:
+                    game.AwaitBoard();
                     break;
             }
 

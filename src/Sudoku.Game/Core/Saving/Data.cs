@@ -23,9 +23,13 @@ public abstract class Data
     /// <summary>The top bits of a binary date value that mark it as a local time.</summary>
     private const long LocalKind = unchecked((long)0x8000_0000_0000_0000);
 
-    /// <summary>The fingerprint of what the last save wrote, or null.</summary>
+    /// <summary>The fingerprint of what the last save wrote, or of the file that the record was loaded from, or null.</summary>
     [NotSaved]
     private string? writtenFingerprint;
+
+    /// <summary>The fingerprint of the text that the record was read from, or null.</summary>
+    [NotSaved]
+    private string? readFingerprint;
 
     /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
@@ -58,7 +62,7 @@ public abstract class Data
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
     public static int FilesChanged { get; private set; }
 
-    /// <summary>The record holds what its last save wrote. A record only loaded has not been saved.</summary>
+    /// <summary>The record holds what its last save wrote, or what the file that it was loaded from holds.</summary>
     public bool IsAsSaved => !SaveFailed && writtenFingerprint == Json.Fingerprint(this);
 
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
@@ -134,7 +138,14 @@ public abstract class Data
         Unreadable.Remove(saveFilePath);
         if (main is not null)
         {
-            return backup is not null && SavedAt(backup) > SavedAt(main) ? backup : main;
+            if (backup is not null && SavedAt(backup) > SavedAt(main))
+            {
+                return backup;
+            }
+
+            // What the file holds needs no writing again, as long as the record would write the same.
+            main.writtenFingerprint = main.readFingerprint;
+            return main;
         }
 
         if (backup is not null && mainError != "")
@@ -227,7 +238,14 @@ public abstract class Data
     {
         try
         {
-            var record = App.Storage.Exists(name) ? Read<T>(name) : null;
+            var record = default(T);
+            if (App.Storage.Exists(name))
+            {
+                string json = Decrypt(App.Storage.Read(name));
+                record = Json.Read<T>(json);
+                record.readFingerprint = Json.FingerprintOfText(json);
+            }
+
             record?.Save_Time = Clock.LocalTimeOf(SavedAt(record));
             return record is not null && findDamage?.Invoke(record) is { } part ? (null, $"unusable {part}") : (record, "");
         }
