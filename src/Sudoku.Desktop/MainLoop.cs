@@ -79,6 +79,7 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
         if (!pastSplash && SudokuGame.IsPastSplash)
         {
             pastSplash = true;
+            signals.Serve();
             Log.Info("First screen shown.");
         }
     }

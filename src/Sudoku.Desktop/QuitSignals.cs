@@ -4,8 +4,9 @@ namespace Sudoku.Desktop;
 
 /// <summary>
 /// Leaves the signals that end a process for the main loop to serve, so that the game can save first. The loop looks
-/// between frames; should one frame keep it longer than a moment, as a long start-up step can, the process ends without
-/// it, and the saves stay as the last complete write left them.
+/// between frames. During the start, should one frame keep it longer than a moment, as a long start-up step can, the
+/// process ends without it, and the saves stay as the last complete write left them. Once play has begun, a request to
+/// quit waits for the frame and the quit save, however long a slow disk makes them.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
@@ -19,7 +20,7 @@ internal sealed class QuitSignals : IDisposable
 
     public bool Received => received;
 
-    /// <summary>The main loop is ending in order: from now on a request to quit waits for it.</summary>
+    /// <summary>Play has begun, or the main loop is ending in order: from now on a request to quit waits for it.</summary>
     public void Serve() => served.Set();
 
     public void Dispose()

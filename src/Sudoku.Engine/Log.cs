@@ -26,19 +26,73 @@ public static class Log
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Exception, exception.ToString(), exception));
 
+    private static readonly List<CodeWatch> Watches = [];
+
+    /// <summary>How many guarded calls the running code lies in.</summary>
+    private static int depth;
+
     /// <summary>Runs somebody else's code so that its failure is logged and the frame goes on.</summary>
     public static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(T subject, Action<T> action)
     {
+        depth++;
         try
         {
             action(subject);
         }
         catch (Exception exception)
         {
+            CutShort(exception);
             Exception(exception);
         }
+        finally
+        {
+            Leave();
+        }
+    }
+
+    /// <summary>
+    /// Watches the code that calls this, through the guarded calls that run it, until the watch is disposed: a failure
+    /// that ends one of them leaves the rest of that code undone, and the watch says so.
+    /// </summary>
+    public static CodeWatch Watch()
+    {
+        CodeWatch watch = new(depth);
+        Watches.Add(watch);
+        return watch;
+    }
+
+    private static void CutShort(Exception exception)
+    {
+        foreach (var watch in Watches.Where(watch => watch.Depth >= depth))
+        {
+            watch.CutShortBy ??= exception;
+        }
+    }
+
+    /// <summary>What follows a guarded call belongs to the code around it.</summary>
+    private static void Leave()
+    {
+        depth--;
+        foreach (var watch in Watches)
+        {
+            watch.Depth = Math.Min(watch.Depth, depth);
+        }
+    }
+
+    /// <summary>Whether the code that took it ran on to its end.</summary>
+    public sealed class CodeWatch : IDisposable
+    {
+        internal CodeWatch(int depth) => Depth = depth;
+
+        /// <summary>The failure that ended the watched code before its end, or null.</summary>
+        public Exception? CutShortBy { get; internal set; }
+
+        /// <summary>The innermost guarded call that the watched code still lies in.</summary>
+        internal int Depth { get; set; }
+
+        public void Dispose() => Watches.Remove(this);
     }
 }

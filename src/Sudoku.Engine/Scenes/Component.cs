@@ -160,17 +160,7 @@ public abstract class Component
         return twin;
     }
 
-    internal void Call(Hook hook)
-    {
-        try
-        {
-            Dispatch(hook);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    internal void Call(Hook hook) => Log.Guard((Component: this, Hook: hook), static call => call.Component.Dispatch(call.Hook));
 
     private void SetLive(bool live)
     {

@@ -99,20 +99,12 @@ public sealed class Checkpoint : Component
         (firstUnsavedInput, clockUnsaved, sceneChanged, due, lastSave) = (null, false, false, false, Clock.RealTime);
         foreach (var session in GameModeManager.Owners.Select(owner => owner.Session).Where(session => session.IsOpen))
         {
-            SaveIfChanged(session, session.Save);
+            Data.SaveIfChanged(session, session.Save);
         }
         if (withProfile)
         {
             profileMayHaveChanged = false;
-            SaveIfChanged(Profile.instance, Profile.instance.Save);
-        }
-    }
-
-    private static void SaveIfChanged(Data record, Action save)
-    {
-        if (!record.IsAsSaved)
-        {
-            save();
+            Data.SaveIfChanged(Profile.instance, Profile.instance.Save);
         }
     }
 }

@@ -96,6 +96,13 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
         return existed;
     }
 
+    /// <summary>
+    /// The end of a game failed halfway: its file stays as it is, and the profile, which may hold part of the end, is not
+    /// written again in this run.
+    /// </summary>
+    public static void KeepAfterFailedEnd(string fileName, Exception failure) =>
+        Data.KeepAfterFailedEnd(fileName, () => _instance!.Profile, Profile_Template.SAVE_FILE, failure);
+
     public void FireOnStartSession(GameModeEnum mode) => OnStartSession?.Invoke(mode);
 
     public void FireOnBeforeSessionFinish(GameModeEnum mode) => OnBeforeSessionFinish?.Invoke(mode);
@@ -115,16 +122,19 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
 
     public virtual void SaveAndQuit()
     {
-        if (GB_SessionPersists)
+        if (GB_SessionPersists && CurrentSession is { } session)
         {
-            CurrentSession?.Save();
+            Data.SaveIfChanged(session, session.Save);
         }
         else if (CurrentSession is not null)
         {
             SessionDiscard(Store: true);
         }
 
-        Profile?.Save();
+        if (Profile is { } profile)
+        {
+            Data.SaveIfChanged(profile, profile.Save);
+        }
     }
 
     protected override void OnWake() => ResolveSingleton();

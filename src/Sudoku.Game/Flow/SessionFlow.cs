@@ -111,7 +111,7 @@ public abstract class SessionFlow<TFlow, TSession> : Component, ISessionOwner
 
         if (GF.GB_SessionPersists)
         {
-            Session.Save();
+            Data.SaveIfChanged(Session, Session.Save);
         }
         else
         {

@@ -189,6 +189,58 @@ public sealed class PersistenceTests : IDisposable
         Assert.Equal(times, (session.Save_Time, Profile.instance.Save_Time));
     });
 
+    /// <summary>On a slow disk every write holds up the quit, and on one that fails it is a chance to lose something.</summary>
+    [Theory]
+    [InlineData("the home")]
+    [InlineData("a level")]
+    [InlineData("a book")]
+    public void A_quit_writes_only_what_has_changed(string where)
+    {
+        GameRun.Play(Saves, game =>
+        {
+            game.StartAtLevel(12);
+            if (where == "a book")
+            {
+                game.PlayBook(GameModeEnum.Kiosk_Killer);
+            }
+
+            game.Quit();
+        });
+
+        // The records that a start reads are as the disk holds them.
+        var (changed, open) = GameRun.Ask(Saves, game =>
+        {
+            game.Start();
+            switch (where)
+            {
+                case "the home":
+                    game.GoHome();
+                    break;
+                case "a book":
+                    game.AwaitBookBoard();
+                    break;
+                default:
+                    game.AwaitBoard();
+                    break;
+            }
+
+            // Leaving the window plans the reminders, which the profile keeps.
+            Happen(game, "lost focus");
+            game.Pass(1.1f);
+            var before = Directory.GetFiles(folder.Path).ToDictionary(file => file, File.ReadAllBytes);
+            game.Quit();
+            var written = Directory.GetFiles(folder.Path, "*.dat")
+                .Where(file => !before.TryGetValue(file, out var bytes) || !bytes.AsSpan().SequenceEqual(File.ReadAllBytes(file)))
+                .Select(file => Path.GetFileName(file)!)
+                .ToHashSet();
+            return (written, where == "the home" ? "" : GameModeManager.GetFilePath());
+        });
+
+        // At most the open game has moved on, by its clock.
+        HashSet<string> clocks = open == "" ? [] : [open, "temp_" + open];
+        Assert.Subset(clocks, changed);
+    }
+
     [Fact]
     public void Damaged_sessions_are_dropped_and_the_game_still_starts()
     {

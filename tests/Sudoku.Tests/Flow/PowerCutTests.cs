@@ -1,5 +1,8 @@
+using System.Reflection;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Tests.Services;
 
 namespace Sudoku.Tests.Flow;
 
@@ -73,7 +76,7 @@ public sealed class PowerCutTests
         });
         var brink = Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
         var before = Restart(played.Path, config, started, brink);
-        var (whole, writes, ended) = PlayOnFrom(brink, board, end, config, started, new FullDisk(0));
+        var (whole, writes, ended, _) = PlayOnFrom(brink, board, end, config, started, new FullDisk(0));
         var endOnly = Restart(played.Path, config, started, ended);
         Assert.True(before.Kept, "Before the end, the game is resumed.");
         Assert.False(whole.Kept || endOnly.Kept, "After the end, the game is gone.");
@@ -105,15 +108,92 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
-    /// Resumes the game on the brink of its end, ends it on a disk that may fail, plays on and quits, then starts again.
+    /// A fault in the midst of an end, in what answers any notice that the end sends, which the frame logs and goes on
+    /// from: play goes on into the next game as far as it can and quits, and the next start finds the game as it was or
+    /// its end whole.
     /// </summary>
-    /// <returns>The next start's outcome, the names of the files that the end wrote, and the files after the end.</returns>
-    private static ((bool Kept, string Result) Outcome, List<string> Writes, Dictionary<string, byte[]> Ended) PlayOnFrom(
-        Dictionary<string, byte[]> brink, string board, string end, string config, long started, FullDisk disk)
+    [Theory]
+    [MemberData(nameof(GameEnds.All), MemberType = typeof(GameEnds))]
+    public void A_fault_at_any_step_of_an_end_leaves_the_game_or_its_end(string board, string end)
+    {
+        string config = GameEnds.ConfigFor(end);
+        using ScratchFolder played = new();
+        long started = GameRun.Ask(new Setup { Folder = played.Path, Config = config }, game =>
+        {
+            GameEnds.PlayToTheBrink(game, board, end);
+            return GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
+        });
+        var brink = Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        var before = Restart(played.Path, config, started, brink);
+        var (whole, _, ended, steps) = PlayOnFrom(brink, board, end, config, started, new FullDisk(0));
+        var endOnly = Restart(played.Path, config, started, ended);
+        var left = PlayOnFrom(brink, board, end, config, started, new FullDisk(0), ends: false).Outcome;
+        Assert.True(steps > 0, "The end sends notices.");
+
+        var outcomes = new (bool Kept, string Result)[steps];
+        Parallel.For(0, steps, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
+            outcomes[index] = PlayOnFrom(brink, board, end, config, started, new FullDisk(0), faultAt: index + 1).Outcome);
+
+        // A game whose end never began is left open, and the next game may take its place. A fault that comes once the
+        // end is whole may stop the next game before it begins.
+        Assert.All(outcomes.Index(), outcome => Assert.True(
+            outcome.Item.Kept ? outcome.Item.Result == before.Result : outcome.Item.Result == whole.Result
+                || outcome.Item.Result == endOnly.Result || outcome.Item.Result == left.Result,
+            $"With a fault at notice {outcome.Index + 1} of {steps}, the next start "
+            + $"{(outcome.Item.Kept ? "keeps the game" : "finds no game")} with {outcome.Item.Result}: neither "
+            + $"\"{before.Result}\" with the game nor \"{whole.Result}\" without it."));
+    }
+
+    /// <summary>An end that fails halfway where no board asked for it, as one that the home begins, keeps the game too.</summary>
+    [Fact]
+    public void An_end_begun_elsewhere_that_fails_halfway_keeps_the_game()
+    {
+        using ScratchFolder played = new();
+        var setup = new Setup { Folder = played.Path };
+        var (started, told) = GameRun.Ask(setup, game =>
+        {
+            game.StartAtLevel(12);
+            game.EnterCustomGame(CustomGameManager.Hard);
+            game.Solve(game.OpenCells().Take(2));
+            game.Pass(1.5f);
+            long begun = GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
+            MainThread.Post(() =>
+            {
+                GameFlow_CustomGame.i.SessionDiscard(Store: true);
+                throw new InvalidOperationException("A fault halfway through the end.");
+            });
+            Assert.Throws<InvalidOperationException>(() => game.Step());
+            game.Pass(2);
+            game.Quit();
+            return (begun, game.Reports().Contains("kept on disk as it was", StringComparison.Ordinal));
+        });
+
+        GameRun.Play(setup, game =>
+        {
+            game.Start();
+            Assert.Equal((SceneNames.Game, GameModeEnum.Custom), (game.Scene, GameModeManager.GameMode));
+            Assert.Equal(started, GameModeManager.GetLevelSession()!.LevelStarted.Ticks);
+            Assert.Empty(Profile.instance.LevelHistory_CustomGame);
+        });
+        Assert.True(told, "The log says why the game is kept.");
+    }
+
+    /// <summary>
+    /// Resumes the game on the brink of its end, ends it on a disk that may fail, and with a fault at a notice of the end
+    /// if one is given, or leaves it as it is; plays on and quits, then starts again.
+    /// </summary>
+    /// <returns>
+    /// The next start's outcome, the names of the files that the end wrote, the files after the end, and how many notices
+    /// the end sent.
+    /// </returns>
+    private static ((bool Kept, string Result) Outcome, List<string> Writes, Dictionary<string, byte[]> Ended, int Notices)
+        PlayOnFrom(
+            Dictionary<string, byte[]> brink, string board, string end, string config, long started, FullDisk disk,
+            int faultAt = 0, bool ends = true)
     {
         using ScratchFolder folder = new();
         LayOut(folder.Path, brink);
-        var (writes, ended) = GameRun.Ask(new Setup { Folder = folder.Path, Config = config }, game =>
+        var (writes, ended, notices) = GameRun.Ask(new Setup { Folder = folder.Path, Config = config }, game =>
         {
             game.Start();
             if (board == "a book")
@@ -128,14 +208,28 @@ public sealed class PowerCutTests
             game.Pass(0.5f);
             disk.Folder = App.Storage;
             App.Storage = disk;
-            GameEnds.End(game, board, end);
+            var fault = Fault.At(faultAt);
+            if (!ends)
+            {
+                // The game is left as it is.
+            }
+            else if (!fault.Survive(() => GameEnds.End(game, board, end)))
+            {
+                fault.Survive(() => game.Pass(8));
+            }
+
+            int notices = fault.Notices;
             List<string> written = [.. disk.Written];
             var files = Directory.GetFiles(folder.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
             disk.Room = disk.RoomComesBack;
-            GameEnds.PlayOnAndQuit(game, board);
-            return (written, files);
+            if (!fault.Survive(() => GameEnds.PlayOnAndQuit(game, board)))
+            {
+                game.Quit();
+            }
+
+            return (written, files, notices);
         });
-        return (Restart(folder.Path, config, started), writes, ended);
+        return (Restart(folder.Path, config, started), writes, ended, notices);
     }
 
     /// <summary>Starts the game on the folder, an hour on, and tells whether it resumed the game that was ending.</summary>
@@ -189,6 +283,77 @@ public sealed class PowerCutTests
             + $"power {profile.Power}, stars {profile.CurrentStars}, badges {Json.Fingerprint(profile.PlayerBadges)}, "
             + $"quests {Json.Fingerprint(profile.Quests)}"
             + (begun ? $", custom games begun {profile.AmountOfCustomGamesPlayed}, days begun {profile.AmountOfChallengesPlayed}" : "");
+    }
+
+    /// <summary>
+    /// Counts the notices on the bus and the flow's own, and throws in answer to one of them, after its other listeners.
+    /// </summary>
+    private sealed class Fault : Exception
+    {
+        private readonly int at;
+
+        private Fault(int at)
+            : base("A fault in answer to a notice.") => this.at = at;
+
+        public int Notices { get; private set; }
+
+        private bool Thrown => Notices >= at && at > 0;
+
+        /// <summary>Listens from now on; with 0, throws at none.</summary>
+        public static Fault At(int notice)
+        {
+            Fault fault = new(notice);
+            var events = typeof(GEvent<>).Assembly.GetTypes()
+                .SelectMany(type => Bases(type).Where(base_ => base_.IsGenericType
+                    && base_.GetGenericTypeDefinition() == typeof(GEvent<>)))
+                .Select(base_ => base_.GetGenericArguments()[0])
+                .Where(type => !type.IsGenericParameter)
+                .Distinct();
+            var hear = typeof(Fault).GetMethod(nameof(Hear), BindingFlags.NonPublic | BindingFlags.Instance)!;
+            foreach (var type in events)
+            {
+                var bus = typeof(GEvent<>).MakeGenericType(type);
+                var listener = Delegate.CreateDelegate(
+                    bus.GetNestedType("EventListener")!.MakeGenericType(type), fault, hear.MakeGenericMethod(type));
+                bus.GetMethod(nameof(GEvent<>.RegisterListener))!.Invoke(null, [listener]);
+            }
+
+            var flow = GameFlow_Template.i;
+            flow.OnBeforeSessionFinish += _ => fault.Hear(flow);
+            flow.OnAfterSessionFinish += _ => fault.Hear(flow);
+            flow.OnProfileChanged += fault.Hear;
+            return fault;
+        }
+
+        /// <summary>Plays a part; a fault ends it, and says whether it ran to its end.</summary>
+        public bool Survive(Action part)
+        {
+            try
+            {
+                part();
+                return true;
+            }
+            catch (Exception) when (Thrown)
+            {
+                return false;
+            }
+        }
+
+        private static IEnumerable<Type> Bases(Type type)
+        {
+            for (var base_ = type.BaseType; base_ is not null; base_ = base_.BaseType)
+            {
+                yield return base_;
+            }
+        }
+
+        private void Hear<T>(T notice)
+        {
+            if (++Notices == at)
+            {
+                throw this;
+            }
+        }
     }
 
     /// <summary>A data folder on which, from the given write on, every write of that write's file fails until room comes back.</summary>

@@ -93,7 +93,7 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
     {
         if (ZorvekContext.RequiredZorveksReady)
         {
-            Session.Save();
+            Data.SaveIfChanged(Session, Session.Save);
         }
     }
 

@@ -23,9 +23,13 @@ public abstract class Data
     /// <summary>The top bits of a binary date value that mark it as a local time.</summary>
     private const long LocalKind = unchecked((long)0x8000_0000_0000_0000);
 
-    /// <summary>The fingerprint of what the last save wrote, or null.</summary>
+    /// <summary>The fingerprint of what the last save wrote, or of the file that the record was loaded from, or null.</summary>
     [NotSaved]
     private string? writtenFingerprint;
+
+    /// <summary>The fingerprint of the text that the record was read from, or null.</summary>
+    [NotSaved]
+    private string? readFingerprint;
 
     /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
@@ -58,7 +62,7 @@ public abstract class Data
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
     public static int FilesChanged { get; private set; }
 
-    /// <summary>The record holds what its last save wrote. A record only loaded has not been saved.</summary>
+    /// <summary>The record holds what its last save wrote, or what the file that it was loaded from holds.</summary>
     public bool IsAsSaved => !SaveFailed && writtenFingerprint == Json.Fingerprint(this);
 
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
@@ -104,6 +108,17 @@ public abstract class Data
         }
     }
 
+    /// <summary>Saves the record unless it holds what its last save wrote.</summary>
+    /// <param name="record">The record.</param>
+    /// <param name="save">Its own save, which knows its file.</param>
+    public static void SaveIfChanged(Data record, Action save)
+    {
+        if (!record.IsAsSaved)
+        {
+            save();
+        }
+    }
+
     /// <summary>The later of the file and its twin; null when neither exists or neither can be read.</summary>
     /// <param name="saveFilePath">The record's file name.</param>
     /// <param name="findDamage">Names the part of a record that the game cannot use, which makes that copy unreadable.</param>
@@ -123,7 +138,14 @@ public abstract class Data
         Unreadable.Remove(saveFilePath);
         if (main is not null)
         {
-            return backup is not null && SavedAt(backup) > SavedAt(main) ? backup : main;
+            if (backup is not null && SavedAt(backup) > SavedAt(main))
+            {
+                return backup;
+            }
+
+            // What the file holds needs no writing again, as long as the record would write the same.
+            main.writtenFingerprint = main.readFingerprint;
+            return main;
         }
 
         if (backup is not null && mainError != "")
@@ -154,6 +176,19 @@ public abstract class Data
         pending.Doomed.Add(saveFilePath);
         pending.Successors.Remove(saveFilePath);
         pending.Settling = true;
+        pending.Ends.Add(Log.Watch());
+    }
+
+    /// <summary>
+    /// The end of a game failed before it was complete, and the other record, which holds why the game goes, may hold a
+    /// part of it. The game's file stays as it is and reads as gone, and neither it nor the other is written again in this
+    /// run, so that the next start finds the game as it was.
+    /// </summary>
+    public static void KeepAfterFailedEnd(string saveFilePath, Func<Data> record, string recordPath, Exception failure)
+    {
+        pending ??= new PendingEnd(record, recordPath);
+        pending.Doomed.Add(saveFilePath);
+        pending.Break(failure);
     }
 
     /// <summary>The record waits to be deleted, and reads as gone.</summary>
@@ -203,7 +238,14 @@ public abstract class Data
     {
         try
         {
-            var record = App.Storage.Exists(name) ? Read<T>(name) : null;
+            var record = default(T);
+            if (App.Storage.Exists(name))
+            {
+                string json = Decrypt(App.Storage.Read(name));
+                record = Json.Read<T>(json);
+                record.readFingerprint = Json.FingerprintOfText(json);
+            }
+
             record?.Save_Time = Clock.LocalTimeOf(SavedAt(record));
             return record is not null && findDamage?.Invoke(record) is { } part ? (null, $"unusable {part}") : (record, "");
         }
@@ -296,19 +338,53 @@ public abstract class Data
         /// <summary>The game is still answering what ended it, which may bring more to the holder.</summary>
         public bool Settling { get; set; }
 
-        /// <summary>The game has done all that the end brought: the end goes to the disk.</summary>
+        /// <summary>The code of each end, which must run to its end before the end goes to the disk.</summary>
+        public List<Log.CodeWatch> Ends { get; } = [];
+
+        /// <summary>
+        /// An end failed halfway, and the holder holds part of it: neither goes to the disk in this run, and the next
+        /// start finds the game as it was.
+        /// </summary>
+        public bool Broken { get; private set; }
+
+        /// <summary>The game has done all that the end brought: the end goes to the disk, unless its code failed.</summary>
         public void Settle()
         {
-            if (Settling)
+            if (!Settling)
             {
-                Settling = false;
-                Conclude();
+                return;
+            }
+
+            Settling = false;
+            if (Ends.Find(end => end.CutShortBy is not null) is { CutShortBy: { } failure })
+            {
+                Break(failure);
+            }
+
+            Ends.ForEach(end => end.Dispose());
+            Ends.Clear();
+            Conclude();
+        }
+
+        public void Break(Exception failure)
+        {
+            if (!Broken)
+            {
+                Broken = true;
+                Trace.LogError("DATA: The end of a game failed before it was complete, so the game is kept on disk as it "
+                    + "was, to be resumed at the next start, and the profile is not saved again until then. Reason: "
+                    + failure.Message);
             }
         }
 
         /// <summary>Writes the holder, and once it is on disk, puts each successor in its place and deletes the rest.</summary>
         public void Conclude()
         {
+            if (Broken)
+            {
+                return;
+            }
+
             var record = Holder();
             if (!record.IsAsSaved)
             {
