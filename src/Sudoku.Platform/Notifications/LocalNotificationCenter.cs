@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sudoku.Platform.Notifications;
 
@@ -73,7 +74,7 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
     public void DismissAll() => Opening = null;
 
     private static byte[] Line(LocalNotification notification) =>
-        Encoding.UTF8.GetBytes(JsonSerializer.Serialize(notification) + "\n");
+        Encoding.UTF8.GetBytes(JsonSerializer.Serialize(notification, LineFormat.Default.LocalNotification) + "\n");
 
     private static void TryWrite(Action<IStorage> write)
     {
@@ -119,3 +120,10 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
         });
     }
 }
+
+/// <summary>
+/// A line's form, made when the game is built. What the serializer learns of a type at run time it keeps for as long as
+/// the process runs, and with the type everything loaded beside it: a start of the game in the tools would never be freed.
+/// </summary>
+[JsonSerializable(typeof(LocalNotification))]
+internal sealed partial class LineFormat : JsonSerializerContext;

@@ -41,9 +41,7 @@ internal static class BoardReading
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
         Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Pass(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Engine.Allocation.Of(() => game.Pass(3)));
         Assert.False(Screen.NeedsDrawing);
     }
 }

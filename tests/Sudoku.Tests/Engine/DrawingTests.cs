@@ -44,9 +44,7 @@ public class DrawingTests
         Renderer.Draw(surface.Canvas, Viewport.Fit(54, 96));
 
         image.Color = Color.White;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(60);
-        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, Screen.NeedsDrawing));
+        Assert.Equal((0, false), (Allocation.Of(() => host.Step(60)), Screen.NeedsDrawing));
 
         image.Color = Color.Black;
         Assert.True(Screen.NeedsDrawing);

@@ -72,10 +72,11 @@ public sealed class LabelTests
         Assert.Equal(1, label.Rebuilds);
 
         TextLayout layout = label.Layout;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        label.Text = "Daily challenge";
-        host.Step(5);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            label.Text = "Daily challenge";
+            host.Step(5);
+        }));
         Assert.Same(layout, label.Layout);
     });
 

@@ -54,7 +54,7 @@ internal static class MonkeyCommand
         return fault is null ? 0 : 1;
     }
 
-    /// <summary>Each run gets a process, because the runtime does not give back the memory of a finished world.</summary>
+    /// <summary>Each run gets a process of its own.</summary>
     private static int RunApart(IEnumerable<string> plan, int threads)
     {
         var watch = Stopwatch.StartNew();
