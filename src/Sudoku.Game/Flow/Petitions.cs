@@ -1,8 +1,12 @@
+using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
+
 namespace Sudoku.Game.Flow;
 
 /// <summary>
-/// Every flow hears every petition of the boards, and answers only in its own mode. An answer that fails halfway has
-/// done part of an end, or of a way out of the game: the game stays on disk as it was.
+/// Every flow hears every petition of the boards, and answers only in its own mode. An answer that fails halfway, having
+/// changed the profile or the game, has done part of an end or of a way out of the game: the game stays on disk as it
+/// was. One that fails having changed neither has done nothing to keep.
 /// </summary>
 public static class Petitions
 {
@@ -14,14 +18,27 @@ public static class Petitions
                 return;
             }
 
+            var before = StateOf(flow);
             try
             {
                 answer(petition);
             }
             catch (Exception failure)
             {
-                GameFlow_Template.KeepAfterFailedEnd(GameModeManager.GetFilePath(flow.SessionMode), failure);
+                if (StateOf(flow) != before)
+                {
+                    GameFlow_Template.KeepAfterFailedEnd(GameModeManager.GetFilePath(flow.SessionMode), failure);
+                }
+
                 throw;
             }
         });
+
+    /// <summary>What an answer may change: the profile, and which game the mode holds and what it holds.</summary>
+    private static (Profile? Profile, string? ProfileHolds, LevelSession_Template Game, string GameHolds) StateOf(
+        ISessionOwner flow)
+    {
+        var profile = GameFlow_Template.isInstaceNull ? null : GameFlow_Template.i.Profile;
+        return (profile, profile is null ? null : Json.Fingerprint(profile), flow.Session, Json.Fingerprint(flow.Session));
+    }
 }

@@ -179,6 +179,40 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
+    /// An answer to a board that fails having changed nothing, as a refused skip whose caller fails on the refusal, has
+    /// begun no end: the game and the profile go on being saved.
+    /// </summary>
+    [Fact]
+    public void An_answer_that_fails_having_changed_nothing_keeps_the_saves_going()
+    {
+        using ScratchFolder played = new();
+        var setup = new Setup { Folder = played.Path };
+        var (open, told) = GameRun.Ask(setup, game =>
+        {
+            game.StartAtLevel(12);
+            game.Solve(game.OpenCells().Take(2));
+            game.Pass(1.5f);
+            MainThread.Post(() => new GEvent_GC_SkipLevelPetition
+            {
+                IsPetitionValidAction = _ => throw new InvalidOperationException("A fault on hearing the refusal."),
+            }.FireEvent());
+            Assert.Throws<InvalidOperationException>(() => game.Step());
+            game.Solve(game.OpenCells().Take(3));
+            game.Pass(2);
+            game.Quit();
+            return (game.OpenCells().Count, game.Reports().Contains("kept on disk as it was", StringComparison.Ordinal));
+        });
+
+        GameRun.Play(setup, game =>
+        {
+            game.Start();
+            game.AwaitBoard();
+            Assert.Equal((12, open), (GameFlow_Template.i.CurrentSession.LevelID, game.OpenCells().Count));
+        });
+        Assert.False(told, "Nothing was kept back.");
+    }
+
+    /// <summary>
     /// Resumes the game on the brink of its end, ends it on a disk that may fail, and with a fault at a notice of the end
     /// if one is given, or leaves it as it is; plays on and quits, then starts again.
     /// </summary>
