@@ -109,15 +109,12 @@ public sealed class TrustedTimeTests
     [Fact]
     public void An_hour_of_play_across_a_change_of_summer_time_counts_one_hour()
     {
-        string[] zones = ["Europe/Berlin", "America/New_York", "Australia/Lord_Howe"];
-        var starts = zones.SelectMany(zone => new ZonedClock(zone).ChangesIn(2027).SelectMany(change =>
-            new[] { 5, 30, 55 }.Select(minutes => (zone, change.AddMinutes(-minutes)))));
-        string[] faults = [.. starts.Select(start => World.Run(() =>
+        string[] faults = [.. ZonedClock.BeforeChanges.Select(start => World.Run(() =>
         {
             var (zone, at) = start;
             var run = new CoreRun();
             run.WallClock.Now = at;
-            Clock.Wall = new Following(run.WallClock, zone);
+            Clock.Wall = new ZonedClock(zone, run.WallClock);
             run.Boot();
             run.Pass(2);
             var (counted, passed) = (AppSessionContext.SessionTimeSeconds, AppSessionContext.RealSessionTimeSeconds);
@@ -177,13 +174,5 @@ public sealed class TrustedTimeTests
         public override string CountryCode => throw new NotSupportedException();
 
         public override int ApiLevel => throw new NotSupportedException();
-    }
-
-    /// <summary>The host's clock, with the local time of a zone of its own.</summary>
-    private sealed class Following(TimeProvider host, string zone) : TimeProvider
-    {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.FindSystemTimeZoneById(zone);
-
-        public override DateTimeOffset GetUtcNow() => host.GetUtcNow();
     }
 }
