@@ -41,6 +41,28 @@ public static class Clock
             : DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, zone), DateTimeKind.Local);
     }
 
+    /// <summary>
+    /// The universal time, by the zone of <see cref="Wall"/>, of a local time: the inverse of <see cref="LocalTimeOf"/>, so
+    /// that instants kept as local times are compared and subtracted as instants. A universal time is taken as it is.
+    /// </summary>
+    public static DateTime UniversalTimeOf(DateTime local)
+    {
+        if (local.Kind == DateTimeKind.Utc)
+        {
+            return local;
+        }
+
+        var zone = Wall.LocalTimeZone;
+        if (zone.Id == TimeZoneInfo.Local.Id)
+        {
+            return DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime();
+        }
+
+        // As on the device's own zone, a time that the clock skips or shows twice is taken by its standard offset.
+        long ticks = local.Ticks - zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)).Ticks;
+        return new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }
 

@@ -107,18 +107,22 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
         MainThread.After(WatchSeconds, () =>
         {
             watching = false;
-            var now = Clock.Now;
-            var due = pending.FindAll(notification => !(notification.DeliveryTime > now));
+            var now = Clock.UtcNow;
+            var due = pending.FindAll(notification => !(InstantOf(notification) > now));
             Remove(due.Contains);
             Watch();
 
             // After a long sleep several are due together, and the latest says all there is to say.
-            if (due.MaxBy(notification => notification.DeliveryTime) is { } latest)
+            if (due.MaxBy(InstantOf) is { } latest)
             {
                 notifier?.Show(latest.Title, latest.Body);
             }
         });
     }
+
+    /// <summary>When a notification is due, as an instant, so that a change of summer time moves it by no hour.</summary>
+    private static DateTime? InstantOf(LocalNotification notification) =>
+        notification.DeliveryTime is { } time ? Clock.UniversalTimeOf(time) : null;
 }
 
 /// <summary>

@@ -2,6 +2,7 @@ using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Flow.Loading;
 using Sudoku.Platform.Mediation;
+using Sudoku.Tests.Core;
 using static Sudoku.Game.Ads.Policy.AdManager;
 
 namespace Sudoku.Tests.Ads;
@@ -63,6 +64,39 @@ public class InterstitialTests
         rig.Pass(3);
         Assert.True(rig.Change("SETTINGS", "HOME").Shown);
     });
+
+    /// <summary>
+    /// The wait before the first interstitial, an hour here, lasts an hour also across a change of summer time, in zones
+    /// that move by an hour and by half of one, from a start some minutes before the change.
+    /// </summary>
+    [Fact]
+    public void An_hour_without_ads_lasts_an_hour_across_a_change_of_summer_time()
+    {
+        string[] faults = [.. ZonedClock.BeforeChanges.Select(start => World.Run(() =>
+        {
+            var (zone, at) = start;
+            var rig = new AdsRig(remote: string.Join(',', new[] { "", "_FIRST", "_HITIER", "_FIRST_HITIER" }
+                .Select(wait => $"\"TIME_WITHOUT_AD{wait}\": 3600")));
+            rig.WallClock.Now = at;
+            Clock.Wall = new ZonedClock(zone, rig.WallClock);
+            rig.Start(thenPass: 0);
+            var waits = new List<CheckFailedEnum>();
+            foreach (int minutes in new[] { 59, 1 })
+            {
+                for (int minute = 0; minute < minutes; minute++)
+                {
+                    rig.StepBy(60);
+                }
+
+                waits.Add(rig.Change("SETTINGS", "HOME").StepFailed);
+            }
+
+            return waits[0] == CheckFailedEnum.TimeHasNotYetPass && waits[1] != CheckFailedEnum.TimeHasNotYetPass
+                ? ""
+                : $"{zone} from {at:u}: {string.Join(", then ", waits)}";
+        })).Where(fault => fault != "")];
+        Assert.Empty(faults);
+    }
 
     [Fact]
     public void The_game_stands_still_under_an_ad_and_has_the_focus_back_before_it_hears_of_the_close() => World.Run(() =>

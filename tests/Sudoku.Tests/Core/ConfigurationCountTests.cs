@@ -74,6 +74,46 @@ public sealed partial class ConfigurationRangeTests
         Assert.True(fault is null, fault);
     }
 
+    /// <summary>
+    /// The numbers that choose among what the game has, each at the end of what it has and one past: the answers of a
+    /// consent question, of which at least one lets the player on; the two rewards of a quest; and the styles of the
+    /// answers, of which only those that are shown are drawn.
+    /// </summary>
+    [Theory]
+    [InlineData("options", """{"options":1}""", null)]
+    [InlineData("options", """{"options":4}""", null)]
+    [InlineData("options", """{"options":0}""", "is 0, but the game can play only with 1 to ")]
+    [InlineData("options", """{"options":"-1"}""", "is \"-1\", but the game can play only with 1 to ")]
+    [InlineData("rewardType", """{"rewardType":0}""", null)]
+    [InlineData("rewardType", """{"rewardType":1}""", null)]
+    [InlineData("rewardType", """{"rewardType":2}""", "is 2, but the game can play only with 0 to 1")]
+    [InlineData("rewardType", """{"rewardType":-1}""", "is -1, but the game can play only with 0 to 1")]
+    [InlineData("style_button2", """{"options":1,"style_button2":3,"style_button3":0}""", null)]
+    [InlineData("style_button2", """{"style_button2":3}""", null)]
+    [InlineData("style_button2", """{"options":2,"style_button2":2,"style_button3":0}""", null)]
+    [InlineData("style_button2", """{"options":2,"style_button2":3}""", "is 3, but with 2 or more options the game can")]
+    [InlineData("style_button3", """{"options":"3","style_button3":0}""", "is 0, but with 3 or more options the game can")]
+    [InlineData("style_button1", """{"options":1,"style_button1":3}""", "is 3, but the game can play only with 1 to 2")]
+    public void A_number_that_chooses_among_what_the_game_has_is_refused_one_past_it(
+        string part, string record, string? refusal)
+    {
+        var (remote, path) = part == "rewardType"
+            ? ($$$"""{"QUEST_LIST_2":{"quests":[{"id":1,"type":"Meta","tier":1,"targetValue":3,"reward":1,{{{record[1..]}}}]}}""",
+                "remote.QUEST_LIST_2.quests[0]")
+            : ($$$"""{"CMP_3":{"rules":[{"alias":"A","regionCodes":["DE"],"popUpData":{{{record}}}}]}}""",
+                "remote.CMP_3.rules[0].popUpData");
+        string? line = Refusal(Remote(remote));
+        if (refusal is null)
+        {
+            Assert.Null(line);
+        }
+        else
+        {
+            Assert.StartsWith($"configuration: \"{path}.{part}\" {refusal}", line);
+            Assert.DoesNotContain('\n', line!);
+        }
+    }
+
     [Fact]
     public void A_quest_that_rewards_stars_may_have_any_tier_that_is_written_in_numerals() => Assert.Null(Refusal(Remote("""
         {"QUEST_LIST_2":{"quests":[{"id":1,"type":"Meta","tier":3999,"targetValue":3,"reward":1,"rewardType":0}]}}

@@ -101,6 +101,36 @@ public sealed class TrustedTimeTests
         Assert.Equal(64, AppSessionContext.SessionTimeSeconds, tolerance: 0.2);
     });
 
+    /// <summary>
+    /// An hour of play that crosses a change of summer time is an hour of session time, and the time since the start is
+    /// the time that has passed, in zones that move by an hour and by half of one, from a start some minutes before the
+    /// change.
+    /// </summary>
+    [Fact]
+    public void An_hour_of_play_across_a_change_of_summer_time_counts_one_hour()
+    {
+        string[] faults = [.. ZonedClock.BeforeChanges.Select(start => World.Run(() =>
+        {
+            var (zone, at) = start;
+            var run = new CoreRun();
+            run.WallClock.Now = at;
+            Clock.Wall = new ZonedClock(zone, run.WallClock);
+            run.Boot();
+            run.Pass(2);
+            var (counted, passed) = (AppSessionContext.SessionTimeSeconds, AppSessionContext.RealSessionTimeSeconds);
+            for (int minute = 0; minute < 60; minute++)
+            {
+                run.StepBy(60);
+            }
+
+            var hour = (AppSessionContext.SessionTimeSeconds - counted, AppSessionContext.RealSessionTimeSeconds - passed);
+            return Math.Abs(hour.Item1 - 3600) < 0.1 && Math.Abs(hour.Item2 - 3600) < 0.1
+                ? ""
+                : $"{zone} from {at:u}: counted {hour.Item1} s, passed {hour.Item2} s";
+        })).Where(fault => fault != "")];
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void Gates_open_by_the_day_or_by_the_hour() => World.Run(() =>
     {

@@ -156,15 +156,15 @@ public partial class AdManager
     public static void UpdateAdDateTime()
     {
         IsFirstInterstitial = false;
-        InterstitialTime = Clock.Now.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD);
-        InterstitialTime_HiTier = Clock.Now.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_HITIER);
+        InterstitialTime = Clock.UtcNow.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD);
+        InterstitialTime_HiTier = Clock.UtcNow.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_HITIER);
     }
 
     public void SetUp_AdsCheck()
     {
         AdTimersShouldReset += UpdateAdDateTime;
-        FirstInterstitialTime = Clock.Now.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_FIRST);
-        FirstInterstitialTime_HiTier = Clock.Now.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_FIRST_HITIER);
+        FirstInterstitialTime = Clock.UtcNow.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_FIRST);
+        FirstInterstitialTime_HiTier = Clock.UtcNow.AddSeconds(RemoteConfigManager.TIME_WITHOUT_AD_FIRST_HITIER);
         UpdateAdDateTime();
     }
 
@@ -185,7 +185,7 @@ public partial class AdManager
         return point;
     }
 
-    /// <summary>The moment after which the next interstitial of this kind may show.</summary>
+    /// <summary>The moment, in universal time, after which the next interstitial of this kind may show.</summary>
     private static DateTime DeadlineOf(CheckPointResult point) => point == CheckPointResult.HiTier
         ? (IsFirstInterstitial ? FirstInterstitialTime_HiTier : InterstitialTime_HiTier)
         : (IsFirstInterstitial ? FirstInterstitialTime : InterstitialTime);

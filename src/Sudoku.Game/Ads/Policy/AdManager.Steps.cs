@@ -121,7 +121,7 @@ public partial class AdManager
     protected virtual CheckResultsInternal adCheck_Time(
         CheckResultsInternal check, string key, string lastScene, string newScene)
     {
-        if (!check.Asks(CheckStepParameters.Time) || DeadlineOf(check.Point) < Clock.Now)
+        if (!check.Asks(CheckStepParameters.Time) || DeadlineOf(check.Point) < Clock.UtcNow)
         {
             return check;
         }

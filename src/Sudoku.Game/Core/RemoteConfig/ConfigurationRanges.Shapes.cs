@@ -5,6 +5,7 @@ using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Progress.Badges.Views;
 using Sudoku.Game.Progress.Quests;
+using Sudoku.Game.Services.Consent;
 
 namespace Sudoku.Game.Core.RemoteConfig;
 
@@ -50,12 +51,17 @@ public static partial class ConfigurationRanges
 
     /// <summary>
     /// The numbers whose range depends on another part of their record: the tiers of the quests that reward a badge, which
-    /// has a look for so many tiers only.
+    /// has a look for so many tiers only, and the styles of the second and third answers of a consent question, which
+    /// are drawn only where the question has that many.
     /// </summary>
     private static readonly (string[] Pattern, Tie Tie)[] Ties =
     [
         ("remote.QUEST_LIST_2.quests".Split('.'), new Tie(
-            "tier", 1, Badge_Meta.MostTier, "with a badge as its reward", "rewardType", (int)Quest.RewardTypeEnum.QuestBadge)),
+            "tier", 1, Badge_Meta.MostTier, "with a badge as its reward", "rewardType",
+            type => type == (int)Quest.RewardTypeEnum.QuestBadge)),
+        .. new[] { 2, 3 }.Select(answer => ("remote.CMP_3.rules.popUpData".Split('.'), new Tie(
+            $"style_button{answer}", 1, ConsentDialog.Styles, $"with {answer} or more options", "options",
+            options => (options ?? new CMP_PopUpParameters().options) >= answer))),
     ];
 
     /// <summary>The texts that hold numbers, each of which keeps to a range as a plain number does.</summary>
@@ -102,10 +108,11 @@ public static partial class ConfigurationRanges
 
     /// <summary>The range of a part while another part of the record holds a given number.</summary>
     /// <param name="Why">What the record holds that narrows the range.</param>
-    private sealed record Tie(string Part, double Least, double Most, string Why, string Other, double When)
+    /// <param name="When">Whether the other part's number, null where it holds none, narrows the range.</param>
+    private sealed record Tie(string Part, double Least, double Most, string Why, string Other, Func<double?, bool> When)
     {
         public string? Problem(string path, JsonElement record) =>
-            NumberIn(record, Other) == When && NumberIn(record, Part) is { } number && !(number >= Least && number <= Most)
+            When(NumberIn(record, Other)) && NumberIn(record, Part) is { } number && !(number >= Least && number <= Most)
                 ? $"\"{path}.{Part}\" is {record.GetProperty(Part).GetRawText()}, but {Why} the game can play only with "
                     + $"{Invariant(Least)} to {Invariant(Most)}"
                 : null;

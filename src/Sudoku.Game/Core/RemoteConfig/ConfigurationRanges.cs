@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Sudoku.Game.Books.Kiosk;
+using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Platform.Sdk;
 
@@ -69,15 +70,16 @@ public static partial class ConfigurationRanges
         ("remote.QUEST_LIST_2.quests.tier", 1, 3999),
         ("remote.QUEST_LIST_2.quests.targetValue", 1, 1_000_000),
         ("remote.QUEST_LIST_2.quests.reward", 0, 100),
+
+        // Stars or a badge; collecting any other gives nothing.
+        ("remote.QUEST_LIST_2.quests.rewardType", (int)Quest.RewardTypeEnum.Stars, (int)Quest.RewardTypeEnum.QuestBadge),
         ("remote.RATE.iarRate.daysToNextRate", 0, 365),
         ("remote.NOTIFICATIONS_DATA.schedule.hours", 0, 365 * 24),
         ("remote.CMP_3.rules.popUpData.fontSize_txt", 1, 200),
-        .. Each(
-            1,
-            ConsentDialog.Styles,
-            "remote.CMP_3.rules.popUpData.style_button1",
-            "remote.CMP_3.rules.popUpData.style_button2",
-            "remote.CMP_3.rules.popUpData.style_button3"),
+
+        // A question needs an answer to be left; more than three shows every button. The first one is always shown.
+        ("remote.CMP_3.rules.popUpData.options", 1, int.MaxValue),
+        ("remote.CMP_3.rules.popUpData.style_button1", 1, ConsentDialog.Styles),
         ("device.apiLevel", 1, 99),
     ]);
 

@@ -12,9 +12,10 @@ public static class AppSessionContext
     private static DateTime lastTime;
     private static TimeSpan counterTime;
 
+    /// <summary>The universal time at which the run began.</summary>
     public static DateTime StartTime => startTime;
 
-    public static TimeSpan RealSessionTimeSpan => Clock.Now - startTime;
+    public static TimeSpan RealSessionTimeSpan => Clock.UtcNow - startTime;
 
     public static double RealSessionTimeSeconds => RealSessionTimeSpan.TotalSeconds;
 
@@ -31,7 +32,7 @@ public static class AppSessionContext
     /// <summary>Runs before the first scene loads.</summary>
     public static void hook()
     {
-        startTime = Clock.Now;
+        startTime = Clock.UtcNow;
 
         // The game flow loads the profile as a module, so both exist by the time that all modules have reported.
         ZorvekContext.OnAllZorveksReady += () => MainThread.After(SettlingSeconds, InitializeAppSessionContext);
@@ -40,7 +41,7 @@ public static class AppSessionContext
     private static void InitializeAppSessionContext()
     {
         counterTime = TimeSpan.Zero;
-        lastTime = Clock.Now;
+        lastTime = Clock.UtcNow;
         TimeSystem.OnTimerUpdate += update;
     }
 

@@ -17,7 +17,10 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
 
     private TimeSystemSettings? TimeSystemSettings_Object;
 
-    /// <summary>Raised once a period while the game has the focus, with the device's time cut to that period.</summary>
+    /// <summary>
+    /// Raised once a period while the game has the focus, with the universal time cut to that period. The ticks and the
+    /// times below follow the instant, so that a change of summer time neither adds an hour to a period nor takes one off.
+    /// </summary>
     public static event Action<DateTime>? OnTimerUpdate;
 
     public static DateTime GameStartedAt { get; private set; }
@@ -91,7 +94,7 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
     public void Initialize(TimeAnswer? callback)
     {
         firstOnlineCheckOK = false;
-        GameStartedAt = Clock.Now;
+        GameStartedAt = Clock.UtcNow;
         FirstTickAt = LastTickTime = LastTickFrom = ClampDateTimeTo(GameStartedAt, UpdatePeriod);
         Run(Ticker());
         if (settings.SecondsBetweenAutoCheck > 0)
@@ -126,7 +129,7 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
     {
         if (focused)
         {
-            LastTickTime = LastTickFrom = ClampDateTimeTo(Clock.Now, UpdatePeriod);
+            LastTickTime = LastTickFrom = ClampDateTimeTo(Clock.UtcNow, UpdatePeriod);
         }
     }
 
@@ -149,7 +152,7 @@ public sealed partial class TimeSystem : SingletonNonPersistant<TimeSystem>
             }
 
             // A clock that was put back ticks at once, or the timers would stand still until it had caught up.
-            var now = Clock.Now;
+            var now = Clock.UtcNow;
             if (now < LastTickTime || now - LastTickTime >= LengthOf(UpdatePeriod))
             {
                 LastTickFrom = LastTickTime;

@@ -61,12 +61,12 @@ public abstract partial class NotificationController_Template
             return;
         }
 
-        askTime = Clock.Now;
+        askTime = Clock.UtcNow;
         AskForNotificationsPermission(granted =>
         {
             Profile.instance.NotificationsAskedForPermisionAtStartUp |= granted;
             callback(granted ? OSPermissionStatus.Granted
-                : Clock.Now - askTime < QuickestPlayer ? OSPermissionStatus.Locked
+                : Clock.UtcNow - askTime < QuickestPlayer ? OSPermissionStatus.Locked
                 : OSPermissionStatus.Denied);
         });
     }

@@ -62,7 +62,7 @@ public abstract partial class NotificationController_Template
         Subtitle = template.subtitle,
         Body = template.body,
         Data = payload,
-        DeliveryTime = Clock.Now.AddHours(template.HoursToWait),
+        DeliveryTime = Clock.LocalTimeOf(Clock.UtcNow.AddHours(template.HoursToWait)),
         SmallIcon = template.smallIcon,
         LargeIcon = template.largeIcon,
     };

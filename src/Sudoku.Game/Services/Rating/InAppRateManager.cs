@@ -28,6 +28,9 @@ public static class InAppRateManager
     /// <summary>While it is set, a loss of focus is the review's doing and not the player's.</summary>
     public static bool OutForReview { get; private set; }
 
+    /// <summary>Whether the day set for the next request has come; told by the instant, also in an hour that comes twice.</summary>
+    public static bool IsRateDue => Clock.UniversalTimeOf(Profile.instance.LastRate) < Clock.UtcNow;
+
     [MemberNotNullWhen(true, nameof(runner), nameof(focusHelper))]
     public static bool CanDoIAR =>
         RemoteConfigManager.Rate.isIAR && Initialized && DeviceContext.HasInternet && IsStoreServicesAvalaible;
@@ -40,7 +43,7 @@ public static class InAppRateManager
         IsStoreServicesAvalaible = DeviceContext.IsStoreServicesAvailable;
         GEvent_GF_PlayerGoesIntoNewSession.RegisterListener(_ =>
         {
-            if (Profile.instance.LastRate < Clock.Now)
+            if (IsRateDue)
             {
                 LoadAReview();
             }

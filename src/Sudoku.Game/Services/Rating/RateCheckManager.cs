@@ -53,7 +53,7 @@ public sealed class RateCheckManager : Component
 
     private static bool Check_IAR(LevelSession session)
     {
-        bool isDue = session.LevelID >= Settings.iarRate.rateMinLevel && Profile.instance.LastRate < Clock.Now;
+        bool isDue = session.LevelID >= Settings.iarRate.rateMinLevel && InAppRateManager.IsRateDue;
         if (!isDue && !InAppRateManager.DelayedReview)
         {
             return false;
