@@ -67,17 +67,7 @@ public sealed class PowerCutTests
     [MemberData(nameof(GameEnds.All), MemberType = typeof(GameEnds))]
     public void A_failed_write_at_any_change_leaves_the_game_or_its_end(string board, string end)
     {
-        string config = GameEnds.ConfigFor(end);
-        using ScratchFolder played = new();
-        long started = GameRun.Ask(new Setup { Folder = played.Path, Config = config }, game =>
-        {
-            GameEnds.PlayToTheBrink(game, board, end);
-            return GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
-        });
-        var brink = Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        var before = Restart(played.Path, config, started, brink);
-        var (whole, writes, ended, _) = PlayOnFrom(brink, board, end, config, started, new FullDisk(0));
-        var endOnly = Restart(played.Path, config, started, ended);
+        var (brink, before, whole, endOnly, writes, _) = Brink.Reach(board, end);
         Assert.True(before.Kept, "Before the end, the game is resumed.");
         Assert.False(whole.Kept || endOnly.Kept, "After the end, the game is gone.");
 
@@ -92,7 +82,7 @@ public sealed class PowerCutTests
         Parallel.For(0, trials.Count, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
         {
             FullDisk disk = new(trials[index].Write) { RoomComesBack = trials[index].RoomComesBack };
-            outcomes[index] = PlayOnFrom(brink, board, end, config, started, disk).Outcome;
+            outcomes[index] = brink.PlayOn(disk);
         });
 
         // Without the game, the end is whole; what the next game brings to the profile may be missing while room lacks.
@@ -116,23 +106,13 @@ public sealed class PowerCutTests
     [MemberData(nameof(GameEnds.All), MemberType = typeof(GameEnds))]
     public void A_fault_at_any_step_of_an_end_leaves_the_game_or_its_end(string board, string end)
     {
-        string config = GameEnds.ConfigFor(end);
-        using ScratchFolder played = new();
-        long started = GameRun.Ask(new Setup { Folder = played.Path, Config = config }, game =>
-        {
-            GameEnds.PlayToTheBrink(game, board, end);
-            return GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
-        });
-        var brink = Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        var before = Restart(played.Path, config, started, brink);
-        var (whole, _, ended, steps) = PlayOnFrom(brink, board, end, config, started, new FullDisk(0));
-        var endOnly = Restart(played.Path, config, started, ended);
-        var left = PlayOnFrom(brink, board, end, config, started, new FullDisk(0), ends: false).Outcome;
+        var (brink, before, whole, endOnly, _, steps) = Brink.Reach(board, end);
+        var left = brink.PlayOn(new FullDisk(0), ends: false);
         Assert.True(steps > 0, "The end sends notices.");
 
         var outcomes = new (bool Kept, string Result)[steps];
         Parallel.For(0, steps, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
-            outcomes[index] = PlayOnFrom(brink, board, end, config, started, new FullDisk(0), faultAt: index + 1).Outcome);
+            outcomes[index] = brink.PlayOn(new FullDisk(0), faultAt: index + 1));
 
         // A game whose end never began is left open, and the next game may take its place. A fault that comes once the
         // end is whole may stop the next game before it begins.
@@ -210,6 +190,38 @@ public sealed class PowerCutTests
             Assert.Equal((12, open), (GameFlow_Template.i.CurrentSession.LevelID, game.OpenCells().Count));
         });
         Assert.False(told, "Nothing was kept back.");
+    }
+
+    /// <summary>The files of a game on the brink of its end, and how to play on from them.</summary>
+    private sealed record Brink(Dictionary<string, byte[]> Files, string Board, string End, string Config, long Started)
+    {
+        /// <summary>
+        /// Plays a game to the brink of its end, and ends it on a sound disk: what the next start makes of the brink, of
+        /// the whole end and of the end's files alone, the names of the files that the end wrote, and how many notices it
+        /// sent.
+        /// </summary>
+        public static (Brink Brink, (bool Kept, string Result) Before, (bool Kept, string Result) Whole,
+            (bool Kept, string Result) EndOnly, List<string> Writes, int Notices) Reach(string board, string end)
+        {
+            string config = GameEnds.ConfigFor(end);
+            using ScratchFolder played = new();
+            long started = GameRun.Ask(new Setup { Folder = played.Path, Config = config }, game =>
+            {
+                GameEnds.PlayToTheBrink(game, board, end);
+                return GameModeManager.GetLevelSession()!.LevelStarted.Ticks;
+            });
+            Brink brink = new(
+                Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes),
+                board, end, config, started);
+            var before = Restart(played.Path, config, started, brink.Files);
+            var (whole, writes, ended, notices) = PlayOnFrom(brink.Files, board, end, config, started, new FullDisk(0));
+            var endOnly = Restart(played.Path, config, started, ended);
+            return (brink, before, whole, endOnly, writes, notices);
+        }
+
+        /// <inheritdoc cref="PlayOnFrom"/>
+        public (bool Kept, string Result) PlayOn(FullDisk disk, int faultAt = 0, bool ends = true) =>
+            PlayOnFrom(Files, Board, End, Config, Started, disk, faultAt, ends).Outcome;
     }
 
     /// <summary>
