@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Sudoku.Engine;
 using Sudoku.Engine.Drawing;
+using Sudoku.Game.Presentation.Pictures;
 
 namespace Sudoku.Desktop;
 
@@ -160,7 +161,7 @@ internal sealed unsafe class Window : IDisposable
 
     private void SetIcon()
     {
-        using SKBitmap icon = WindowIcon.Draw();
+        using SKBitmap icon = GameIcon.Draw();
         SDL_Surface* surface = SDL_CreateSurfaceFrom(
             icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);

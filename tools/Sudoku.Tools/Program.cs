@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Sudoku.Tools.Benchmarks;
+using Sudoku.Tools.Desktop;
 using Sudoku.Tools.Inspecting;
 using Sudoku.Tools.Monkeying;
 using Sudoku.Tools.Puzzles;
@@ -13,6 +14,7 @@ RootCommand tools = new("Makes the game's generated content, and inspects and me
     SaveCommand.Create(),
     SoundsCommand.Create(),
     SplashCommand.Create(),
+    IconsCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
