@@ -13,6 +13,9 @@ provided() {
     fonts-noto-cjk) [ -n "$(fc-list :lang=ja:lang=ko:lang=zh-cn 2>/dev/null)" ] ;;
     fontconfig) command -v fc-list >/dev/null ;;
     xvfb) command -v Xvfb >/dev/null ;;
+    desktop-file-utils) command -v desktop-file-validate >/dev/null ;;
+    appstream) command -v appstreamcli >/dev/null ;;
+    libglib2.0-bin) command -v gio >/dev/null ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }
