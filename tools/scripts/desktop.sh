@@ -62,7 +62,12 @@ placeable() {
     "$data_home/Sudoku" | "$data_home/Sudoku/"*) return 1 ;;
   esac
   case $1 in
-    f) case $2 in "$program/"* | "$data_home/applications/"* | "$data_home/metainfo/"* | "$data_home/icons/"*) return 0 ;; esac ;;
+    f)
+      case $2 in
+        "$program/"* | "$data_home/applications/$desktop_id.desktop" | "$data_home/metainfo/$desktop_id.metainfo.xml") return 0 ;;
+        "$data_home/icons/hicolor/"*"/apps/$desktop_id.png" | "$data_home/icons/hicolor/"*"/apps/$desktop_id.svg") return 0 ;;
+      esac
+      ;;
     l) [ "$2" = "$bin/sudoku" ] && return 0 ;;
     d) case $2 in "$data_home" | "$data_home/"* | "$HOME/.local" | "$bin") return 0 ;; esac ;;
   esac
@@ -208,12 +213,12 @@ uninstall_game() {
   # The deepest folders first, each only if nothing is left in it; those above the program's are shared with others.
   sed -n 's/^d //p' "$placed" | LC_ALL=C sort -r >"$placed.folders"
   rm -f -- "$placed"
-  while IFS= read -r folder; do
-    if [ "$folder" = "$program" ]; then
+  while IFS= read -r placed_folder; do
+    if [ "$placed_folder" = "$program" ]; then
       rm -f -- "$placed.folders"
     fi
-    if ! rmdir -- "$folder" 2>/dev/null; then
-      case $folder in "$program" | "$program/"*) keep "$folder" ;; esac
+    if ! rmdir -- "$placed_folder" 2>/dev/null; then
+      case $placed_folder in "$program" | "$program/"*) keep "$placed_folder" ;; esac
     fi
   done <"$placed.folders"
   refresh_caches

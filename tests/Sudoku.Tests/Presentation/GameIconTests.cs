@@ -1,7 +1,7 @@
 using SkiaSharp;
-using Svg.Skia;
 using Sudoku.Game.Presentation.Pictures;
 using Sudoku.Tools.Desktop;
+using Svg.Skia;
 
 namespace Sudoku.Tests.Presentation;
 
@@ -30,9 +30,9 @@ public sealed class GameIconTests
             canvas.DrawPicture(svg.Picture);
         }
 
-        var pixels = Enumerable.Range(0, drawn.Width * drawn.Height).Select(i => (drawn.GetPixel(i % drawn.Width, i / drawn.Width),
-            read.GetPixel(i % drawn.Width, i / drawn.Width)));
-        Assert.DoesNotContain(pixels, pair => Math.Abs(pair.Item1.Red - pair.Item2.Red) + Math.Abs(pair.Item1.Green - pair.Item2.Green)
-            + Math.Abs(pair.Item1.Blue - pair.Item2.Blue) + Math.Abs(pair.Item1.Alpha - pair.Item2.Alpha) > 8);
+        static int Difference(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
+        var points = Enumerable.Range(0, drawn.Width * drawn.Height).Select(i => (X: i % drawn.Width, Y: i / drawn.Width));
+        Assert.DoesNotContain(points, point => Difference(drawn.GetPixel(point.X, point.Y), read.GetPixel(point.X, point.Y)) > 8);
     }
 }
