@@ -63,11 +63,14 @@ public static class GameIcon
     public static string Svg()
     {
         static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
-        StringBuilder svg = new($"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{DesignSize}\" height=\"{DesignSize}\">\n");
+        static string Hex(SKColor color) => $"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}";
+        string size = $"width=\"{DesignSize}\" height=\"{DesignSize}\" viewBox=\"0 0 {DesignSize} {DesignSize}\"";
+        StringBuilder svg = new($"<svg xmlns=\"http://www.w3.org/2000/svg\" {size}>\n");
         foreach (var (bounds, corner, color) in Tiles(DesignSize))
         {
-            svg.Append(CultureInfo.InvariantCulture,
-                $"  <rect x=\"{Number(bounds.Left)}\" y=\"{Number(bounds.Top)}\" width=\"{Number(bounds.Width)}\" height=\"{Number(bounds.Height)}\" rx=\"{Number(corner)}\" fill=\"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}\"");
+            svg.Append(CultureInfo.InvariantCulture, $"  <rect x=\"{Number(bounds.Left)}\" y=\"{Number(bounds.Top)}\"")
+                .Append(CultureInfo.InvariantCulture, $" width=\"{Number(bounds.Width)}\" height=\"{Number(bounds.Height)}\"")
+                .Append(CultureInfo.InvariantCulture, $" rx=\"{Number(corner)}\" fill=\"{Hex(color)}\"");
             svg.Append(color.Alpha == 255 ? "/>\n" : $" fill-opacity=\"{Number(MathF.Round(color.Alpha / 255f, 3))}\"/>\n");
         }
 
