@@ -69,7 +69,12 @@ placeable() {
       esac
       ;;
     l) [ "$2" = "$bin/sudoku" ] && return 0 ;;
-    d) case $2 in "$data_home" | "$data_home/"* | "$HOME/.local" | "$bin") return 0 ;; esac ;;
+    # Folders, which are only ever taken away empty: those of the data home, and those that lead to it or to ~/.local/bin.
+    d)
+      case $2 in "$data_home" | "$data_home/"* | "$bin") return 0 ;; esac
+      case $program/ in "$2/"*) return 0 ;; esac
+      case $bin/ in "$2/"*) return 0 ;; esac
+      ;;
   esac
   return 1
 }
