@@ -39,13 +39,14 @@ internal static unsafe class DisplayWatch
         setIOErrorHandler(&OnConnectionEnd);
         if (NativeLibrary.TryGetExport(xlib, "XSetIOErrorExitHandler", out nint export))
         {
-            var setIOErrorExitHandler = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, nint, void>, nint, void>)export;
+            var setIOErrorExitHandler =
+                (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, nint, void>, nint, void>)export;
             setIOErrorExitHandler(x11Display, &StayAfterConnectionEnd, 0);
             staysAfterConnectionEnd = true;
         }
     }
 
-    /// <summary>Xlib goes on as though the failed request had not been made, which is all that the rest of the frame needs.</summary>
+    /// <summary>Xlib goes on as though the failed request had not been made, which serves the rest of the frame.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint connection, XErrorEvent* error)
     {
@@ -66,7 +67,7 @@ internal static unsafe class DisplayWatch
         return 0;
     }
 
-    /// <summary>Returning keeps the process: Xlib then fails every further call on the connection at once.</summary>
+    /// <summary>Returning keeps the process, and leaves the connection for dead.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void StayAfterConnectionEnd(nint connection, nint data)
     {
