@@ -31,7 +31,8 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
         using Speaker speaker = new();
         using GCHandle<Window> watched = new(window);
         SDL_AddEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
-        while (!closed && !signals.Received && !App.QuitRequested)
+        // A display lost while the events were read still lets the frame take them.
+        while (!closed && !signals.Received && !App.QuitRequested && DisplayWatch.Loss is null)
         {
             Rest();
             for (SDL_Event e; SDL_PollEvent(&e);)
@@ -47,8 +48,19 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
             speaker.Follow(minimised);
         }
 
-        signals.Serve();
         SDL_RemoveEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
+        End();
+    }
+
+    /// <summary>The quit: the quit save, after the reason where the display was lost.</summary>
+    public void End()
+    {
+        signals.Serve();
+        if (DisplayWatch.Loss is { } loss)
+        {
+            Log.Warning(loss);
+        }
+
         Runtime.End();
     }
 

@@ -21,8 +21,7 @@ internal static class Program
     {
         try
         {
-            Play(options);
-            return 0;
+            return Play(options);
         }
         catch (ConfigurationException error)
         {
@@ -38,7 +37,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    private static int Play(Options options)
     {
         // Reading the configuration and waking the SVG reader each take as long as reaching the display, so they run side by
         // side with it. Whatever goes wrong in the warm-up goes wrong again, and is reported, where the game needs a picture.
@@ -67,7 +66,28 @@ internal static class Program
         Runtime.Begin();
         SudokuGame.Start(configuration);
 
-        new MainLoop(window, signals).Run();
+        MainLoop loop = new(window, signals);
+        DisplayWatch.Start(window.X11Display, () => QuitAtOnce(loop));
+        loop.Run();
+
+        // The game has ended as a quit ends it, but not because the player asked.
+        return DisplayWatch.Loss is { } loss ? CommandLine.Refuse(loss, CommandLine.Failure) : 0;
+    }
+
+    /// <summary>Where Xlib is about to exit for a lost display, which it does from inside the frame that found it.</summary>
+    private static void QuitAtOnce(MainLoop loop)
+    {
+        try
+        {
+            loop.End();
+        }
+        catch (Exception error)
+        {
+            // Nothing may be thrown back into Xlib.
+            Log.Exception(error);
+        }
+
+        Environment.Exit(CommandLine.Refuse(DisplayWatch.Loss!, CommandLine.Failure));
     }
 
     private static void CollectUnlessStarting()

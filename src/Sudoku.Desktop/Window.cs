@@ -66,6 +66,10 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The X11 connection that the window is drawn through, or zero where the driver is another.</summary>
+    public nint X11Display =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
     /// <summary>The point of the logical screen under a position given in the units of <see cref="Size"/>.</summary>
     public Vector2 ToScreen(Vector2 position) => Viewport.ToScreen(position * SDL_GetWindowPixelDensity(handle));
 
@@ -75,6 +79,11 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Draws the screen at the window's real resolution and presents it.</summary>
     public void Draw()
     {
+        if (DisplayWatch.Loss is not null)
+        {
+            return;
+        }
+
         SDL_Surface* surface = SDL_GetWindowSurface(handle);
         if (surface is null)
         {
@@ -110,8 +119,12 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyWindow(handle);
-        SDL_Quit();
+        // A lost display has taken the window along, and closing what is left of its connections only wakes Xlib again.
+        if (DisplayWatch.Loss is null)
+        {
+            SDL_DestroyWindow(handle);
+            SDL_Quit();
+        }
     }
 
     /// <summary>Must succeed before a window is made.</summary>
