@@ -61,7 +61,8 @@ internal static unsafe class DisplayWatch
         Loss ??= "The display went away: the connection to it ended.";
         if (!staysAfterConnectionEnd || connection != display)
         {
-            quitAtOnce?.Invoke();
+            // Once only, should another connection end while the quit is under way.
+            Interlocked.Exchange(ref quitAtOnce, null)?.Invoke();
         }
 
         return 0;

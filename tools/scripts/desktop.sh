@@ -27,6 +27,11 @@ check_desktop_files() {
   }
 }
 
+# A path without doubled slashes nor one at its end, so the root becomes empty and "$(tidy_path /)/x" is /x: tidy_path PATH
+tidy_path() {
+  printf '%s\n' "$1" | tr -s / | sed 's,/$,,'
+}
+
 # Where an install goes, after the XDG base directories, in $data_home, $bin, $program and $placed (the list of what it
 # placed). The saves, in $data_home/Sudoku, are never among them.
 install_paths() {
@@ -37,12 +42,15 @@ install_paths() {
       return 1
       ;;
   esac
+  # The same folder may be written with doubled or trailing slashes; each path is built from one spelling of it, the one
+  # that the list of what was placed is checked against.
+  home=$(tidy_path "$HOME")
   # A relative XDG_DATA_HOME is to be ignored, as the base directories say.
   case ${XDG_DATA_HOME-} in
-    /*) data_home=${XDG_DATA_HOME%/} ;;
-    *) data_home=$HOME/.local/share ;;
+    /*) data_home=$(tidy_path "$XDG_DATA_HOME") ;;
+    *) data_home=$home/.local/share ;;
   esac
-  bin=$HOME/.local/bin
+  bin=$home/.local/bin
   program=$data_home/$desktop_id
   placed=$program/installed-files
   # An entry cannot name a program whose path holds a line break, and the desktop's own reader finds none with a percent sign.
@@ -192,8 +200,8 @@ keep() {
   fi
 }
 
-# Takes away exactly what install_game placed, by its list, and nothing else: not the saves, nor a file that has taken the
-# place of one placed, nor a folder that holds anything more.
+# Takes away exactly what install_game placed, by its list, and nothing else: not the saves, nor a link or folder that has
+# taken the place of a file placed, nor a launcher that leads elsewhere, nor a folder that holds anything more.
 uninstall_game() {
   install_paths || return 1
   if [ ! -f "$placed" ]; then
