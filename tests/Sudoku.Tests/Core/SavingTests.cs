@@ -165,12 +165,15 @@ public sealed class SavingTests
             Data.Save(new Note { Text = "newer" }, Main);
             Assert.True(Data.Load<Note>(Main)?.Text == "newer", trial);
             Assert.True(!Names(disk).Any(name => name.EndsWith(".part", StringComparison.Ordinal)), trial);
-            Assert.True(run.Errors.Count(error => error.Contains("could not be written", StringComparison.Ordinal)) == 1, trial);
             if (obstacle == "a folder")
             {
                 Data.Delete(Main);
                 Assert.True(Data.Load<Note>(Main) is null, trial);
             }
+
+            // Beside the warning of a load that the twin saved, the log tells of the failing copy once.
+            Assert.Matches($"^DATA: {copy} could not be written, ", Assert.Single(run.Errors, error => !error.StartsWith(
+                "DATA: Warning", StringComparison.Ordinal)));
         }
 
         static IEnumerable<string> Names(IStorage disk) => disk is MemoryStorage memory

@@ -34,7 +34,7 @@ public abstract class Data
     /// <summary>The copies of records of which neither copy could be read. The cause may pass, so they are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
 
-    /// <summary>The copies whose last write failed, which the log has told.</summary>
+    /// <summary>The copies whose last write or deletion failed, which the log has told.</summary>
     private static readonly HashSet<string> Failing = [];
 
     /// <summary>The end of a game that waits for the record that holds it, or null.</summary>
@@ -200,8 +200,9 @@ public abstract class Data
     public static bool IsDoomed(string saveFilePath) => pending?.Doomed.Contains(saveFilePath) ?? false;
 
     /// <summary>
-    /// Removes a record for good: the twin first, or the next load would bring it back. A twin that cannot be deleted
-    /// keeps the file only where a load would find it, and not where something else, as a folder, is in its place.
+    /// Removes a record for good: the twin first, or the next load would bring it back. Where the twin stays behind as a
+    /// file, the file stays too, or a load would find the twin's older record; where what stays is no file, as a folder
+    /// in the twin's place, no load reads it, and the file goes.
     /// </summary>
     public static void Delete(string saveFilePath)
     {
@@ -214,10 +215,15 @@ public abstract class Data
             {
                 SetAsideIfUnreadable(copy);
                 App.Storage.Delete(copy);
+                Failing.Remove(copy);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
+                if (Failing.Add(copy))
+                {
+                    Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
+                }
+
                 if (App.Storage.Exists(copy))
                 {
                     return;
