@@ -4,13 +4,17 @@ namespace Sudoku.Engine.Assets;
 public static class StorageExtensions
 {
     /// <summary>Writes a file so that, wherever this is interrupted, it holds all of its old bytes or all of the new.</summary>
-    /// <remarks>A write that fails takes its scratch file with it, which would hold the room that smaller files still need.</remarks>
+    /// <remarks>
+    /// A write or a rename that fails takes its scratch file with it, which would hold the room that smaller files still
+    /// need.
+    /// </remarks>
     public static void Replace(this IStorage storage, string name, ReadOnlySpan<byte> bytes)
     {
         var scratch = name + ".part";
         try
         {
             storage.Write(scratch, bytes);
+            storage.Rename(scratch, name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -25,7 +29,5 @@ public static class StorageExtensions
 
             throw;
         }
-
-        storage.Rename(scratch, name);
     }
 }

@@ -17,16 +17,28 @@ internal sealed class MemoryStorage : IStorage
     /// <summary>How many bytes the files may hold in all; a write that would go beyond fails as on a full disk.</summary>
     public long Room { get; set; } = long.MaxValue;
 
+    /// <summary>
+    /// Names that cannot be written, renamed onto or deleted, as a locked file or a folder in the file's place; a scratch
+    /// name here stands for a file whose new bytes find no room.
+    /// </summary>
+    public HashSet<string> Locked { get; } = [];
+
+    /// <summary>Names that cannot be read, as a file that the player may not open.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     public string PathOf(string name) => name;
 
     public bool Exists(string name) => Files.ContainsKey(name);
 
     public long SizeOf(string name) => Files.GetValueOrDefault(name, []).Length;
 
-    public byte[] Read(string name) => Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+    public byte[] Read(string name) => Unreadable.Contains(name)
+        ? throw new UnauthorizedAccessException($"Access to {name} is denied.")
+        : Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        Refuse(name);
         bool fits = Files.Values.Sum(file => (long)file.Length) - SizeOf(name) + bytes.Length <= Room;
         if (ChangesBeforePowerCut >= 0)
         {
@@ -41,15 +53,26 @@ internal sealed class MemoryStorage : IStorage
 
     public void Rename(string name, string newName)
     {
+        Refuse(name);
+        Refuse(newName);
         Change();
-        Files[newName] = Read(name);
+        Files[newName] = Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
         Files.Remove(name);
     }
 
     public void Delete(string name)
     {
+        Refuse(name);
         Change();
         Files.Remove(name);
+    }
+
+    private void Refuse(string name)
+    {
+        if (Locked.Contains(name))
+        {
+            throw new UnauthorizedAccessException($"{name} is locked.");
+        }
     }
 
     private void Change()

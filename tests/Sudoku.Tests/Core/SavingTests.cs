@@ -77,6 +77,110 @@ public sealed class SavingTests
         }
     });
 
+    /// <summary>
+    /// A copy that cannot be written, being locked or finding no room for its new bytes, leaves the other to hold every
+    /// save. The log tells it once, and again only when it fails anew after it has been written; no scratch is left.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_cannot_be_written_leaves_the_other_to_hold_the_record() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        var trials = from copy in new[] { Main, Twin } from locked in new[] { copy, copy + ".part" } select (copy, locked);
+        foreach (var (copy, locked) in trials)
+        {
+            MemoryStorage disk = new();
+            App.Storage = disk;
+            run.Reports.Clear();
+            Data.Save(new Note { Text = "old" }, Main);
+            disk.Locked.Add(locked);
+            Assert.Equal(["saved 1", "saved 2", "saved 3"], Enumerable.Range(1, 3).Select(save => SaveAndLoad($"saved {save}")));
+            Assert.Equal("old", Json.Read<Note>(Data.Decrypt(disk.Files[copy])).Text);
+            Assert.Equal([Main, Twin], disk.Files.Keys.Order(StringComparer.Ordinal));
+            Assert.Matches($"^DATA: {copy} could not be written, ", Assert.Single(run.Errors));
+
+            disk.Locked.Remove(locked);
+            Assert.Equal("saved 4", SaveAndLoad("saved 4"));
+            Assert.Equal(disk.Files[Main], disk.Files[Twin]);
+            disk.Locked.Add(locked);
+            Assert.Equal("saved 5", SaveAndLoad("saved 5"));
+            Assert.Equal(2, run.Errors.Count());
+        }
+
+        // With neither copy written, the save fails, and the old record stays: that too is told once.
+        run.Reports.Clear();
+        run.Storage.Locked.UnionWith([Main, Twin]);
+        App.Storage = run.Storage;
+        Data.Save(new Note { Text = "old" }, Main);
+        Assert.Equal([null, null], Enumerable.Range(1, 2).Select(save => SaveAndLoad($"saved {save}")));
+        Assert.StartsWith("DATA: Save Failed!, reason: ", Assert.Single(run.Errors));
+
+        string? SaveAndLoad(string text)
+        {
+            run.StepBy(1);
+            Note note = new() { Text = text };
+            Data.Save(note, Main);
+            Assert.Equal(note.SaveFailed, !note.IsAsSaved);
+            return note.SaveFailed ? null : Data.Load<Note>(Main)?.Text;
+        }
+    });
+
+    /// <summary>
+    /// A folder in the place of either copy, or a copy that cannot be read, leaves the other to load, to be saved to, and
+    /// to be deleted.
+    /// </summary>
+    [Fact]
+    public void A_folder_or_an_unreadable_file_in_place_of_a_copy_leaves_the_other() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        using ScratchFolder scratch = new();
+        var obstacles = new (string Name, Func<string, IStorage> Place)[]
+        {
+            ("a folder", copy =>
+            {
+                FolderStorage folder = new(Directory.CreateDirectory(Path.Join(scratch.Path, $"{copy} folder")).FullName);
+                App.Storage = folder;
+                Data.Save(new Note { Text = "old" }, Main);
+                File.Delete(folder.PathOf(copy));
+                Directory.CreateDirectory(folder.PathOf(copy));
+                return folder;
+            }),
+            ("an unreadable file", copy =>
+            {
+                MemoryStorage disk = new();
+                App.Storage = disk;
+                Data.Save(new Note { Text = "old" }, Main);
+                disk.Unreadable.Add(copy);
+                disk.Locked.Add(copy);
+                return disk;
+            }),
+        };
+        foreach (var (copy, (obstacle, place)) in from copy in new[] { Main, Twin } from obstacle in obstacles select (copy, obstacle))
+        {
+            var disk = place(copy);
+            run.Reports.Clear();
+            string trial = $"{obstacle} in place of {copy}";
+            Assert.True(Data.Load<Note>(Main)?.Text == "old", trial);
+            run.StepBy(1);
+            Data.Save(new Note { Text = "new" }, Main);
+            Data.Save(new Note { Text = "newer" }, Main);
+            Assert.True(Data.Load<Note>(Main)?.Text == "newer", trial);
+            Assert.True(!Names(disk).Any(name => name.EndsWith(".part", StringComparison.Ordinal)), trial);
+            if (obstacle == "a folder")
+            {
+                Data.Delete(Main);
+                Assert.True(Data.Load<Note>(Main) is null, trial);
+            }
+
+            // Beside the warning of a load that the twin saved, the log tells of the failing copy once.
+            Assert.Matches($"^DATA: {copy} could not be written, ", Assert.Single(run.Errors, error => !error.StartsWith(
+                "DATA: Warning", StringComparison.Ordinal)));
+        }
+
+        static IEnumerable<string> Names(IStorage disk) => disk is MemoryStorage memory
+            ? memory.Files.Keys
+            : Directory.GetFileSystemEntries(((FolderStorage)disk).Folder).Select(entry => Path.GetFileName(entry));
+    });
+
     [Fact]
     public void The_later_save_wins_in_every_quarter_hour_around_the_changes_of_summer_time() => World.Run(() =>
     {

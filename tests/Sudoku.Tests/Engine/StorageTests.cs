@@ -29,6 +29,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("old"u8, disk.Read("save"));
     }
 
+    [Fact]
+    public void A_replacement_that_cannot_take_the_file_s_place_leaves_no_scratch_behind()
+    {
+        Directory.CreateDirectory(storage.PathOf("save"));
+
+        var error = Record.Exception(() => storage.Replace("save", "new"u8));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
+        Assert.Empty(Directory.GetFiles(storage.Folder));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]

@@ -59,41 +59,50 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
-    /// A write of the end that fails, and every later write of that file, as on a disk that has room for the small files
-    /// but not for that one: play goes on into the next game and a quit, and the next start finds the game or its end.
-    /// Where room comes back before the next game, the end is on disk by the quit.
+    /// A step of the end that fails, the write of a file's new bytes or their taking its place, and that step of that file
+    /// at every later save, as on a disk that has room for the small files but not for that one, or with a locked file or
+    /// a folder in its place. Play goes on into the next game and a quit. Where the file is one copy of a record, the
+    /// other copy holds every save, and the next start finds the end whole; where both copies of the record fail, it finds
+    /// the game or its end, and where room comes back before the next game, the end is on disk by the quit. No scratch
+    /// file is left.
     /// </summary>
     [Theory]
     [MemberData(nameof(GameEnds.All), MemberType = typeof(GameEnds))]
     public void A_failed_write_at_any_change_leaves_the_game_or_its_end(string board, string end)
     {
-        var (brink, before, whole, endOnly, writes, _) = Brink.Reach(board, end);
+        var (brink, before, whole, endOnly, steps, _) = Brink.Reach(board, end);
         Assert.True(before.Kept, "Before the end, the game is resumed.");
         Assert.False(whole.Kept || endOnly.Kept, "After the end, the game is gone.");
 
-        // Each write of the end fails in turn; where it is the profile's, room also comes back after the end.
+        // Each step of the end fails in turn for its copy alone; each write of a record's fails for both of the record's
+        // copies too, and where that record is the profile, room also comes back after the end.
         var trials = (
-            from write in writes.Index()
-            from roomComesBack in write.Item.EndsWith(Profile.SAVE_FILE + ".part", StringComparison.Ordinal)
-                ? new[] { false, true }
-                : [false]
-            select (Write: write.Index + 1, File: write.Item, RoomComesBack: roomComesBack)).ToList();
-        var outcomes = new (bool Kept, string Result)[trials.Count];
+            from step in steps.Index()
+            let record = step.Item.Contains(".dat", StringComparison.Ordinal)
+            from both in step.Item.EndsWith(".dat.part", StringComparison.Ordinal) ? new[] { false, true } : [false]
+            from roomComesBack in both && step.Item.Replace(".part", "", StringComparison.Ordinal).EndsWith(
+                Profile.SAVE_FILE, StringComparison.Ordinal) ? new[] { false, true } : [false]
+            select (Step: step.Index + 1, File: step.Item, Record: record, Both: both, RoomComesBack: roomComesBack)).ToList();
+        var outcomes = new (bool Kept, string Result, List<string> Scratch)[trials.Count];
         Parallel.For(0, trials.Count, new ParallelOptions { MaxDegreeOfParallelism = 4 }, index =>
         {
-            FullDisk disk = new(trials[index].Write) { RoomComesBack = trials[index].RoomComesBack };
-            outcomes[index] = brink.PlayOn(disk);
+            var trial = trials[index];
+            FullDisk disk = new(trial.Step, trial.Both) { RoomComesBack = trial.RoomComesBack };
+            var (kept, result) = brink.PlayOn(disk);
+            outcomes[index] = (kept, result, disk.Scratch);
         });
 
         // Without the game, the end is whole; what the next game brings to the profile may be missing while room lacks.
         Assert.All(trials.Zip(outcomes), trial => Assert.True(
-            trial.First.RoomComesBack
-                ? !trial.Second.Kept && trial.Second.Result == whole.Result
-                : trial.Second.Kept ? trial.Second.Result == before.Result : trial.Second.Result is var result
-                    && (result == whole.Result || result == endOnly.Result),
-            $"With write {trial.First.Write} of {writes.Count} ({trial.First.File}) failing"
-            + $"{(trial.First.RoomComesBack ? " until the next game" : "")}, the next start "
-            + $"{(trial.Second.Kept ? "keeps the game" : "finds no game")} with {trial.Second.Result}: neither "
+            trial.Second.Scratch.Count == 0
+                && (trial.First.RoomComesBack || (trial.First.Record && !trial.First.Both)
+                    ? !trial.Second.Kept && trial.Second.Result == whole.Result
+                    : trial.Second.Kept ? trial.Second.Result == before.Result : trial.Second.Result is var result
+                        && (result == whole.Result || result == endOnly.Result)),
+            $"With step {trial.First.Step} of {steps.Count} ({trial.First.File}) failing"
+            + $"{(trial.First.Both ? " for both copies" : "")}{(trial.First.RoomComesBack ? " until the next game" : "")}, "
+            + $"the next start {(trial.Second.Kept ? "keeps the game" : "finds no game")} with {trial.Second.Result}, "
+            + $"and {trial.Second.Scratch.Count} scratch files are left: neither "
             + $"\"{before.Result}\" with the game nor \"{whole.Result}\" without it."));
     }
 
@@ -197,11 +206,10 @@ public sealed class PowerCutTests
     {
         /// <summary>
         /// Plays a game to the brink of its end, and ends it on a sound disk: what the next start makes of the brink, of
-        /// the whole end and of the end's files alone, the names of the files that the end wrote, and how many notices it
-        /// sent.
+        /// the whole end and of the end's files alone, the steps that the end took, and how many notices it sent.
         /// </summary>
         public static (Brink Brink, (bool Kept, string Result) Before, (bool Kept, string Result) Whole,
-            (bool Kept, string Result) EndOnly, List<string> Writes, int Notices) Reach(string board, string end)
+            (bool Kept, string Result) EndOnly, List<string> Steps, int Notices) Reach(string board, string end)
         {
             string config = GameEnds.ConfigFor(end);
             using ScratchFolder played = new();
@@ -214,9 +222,9 @@ public sealed class PowerCutTests
                 Directory.GetFiles(played.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes),
                 board, end, config, started);
             var before = Restart(played.Path, config, started, brink.Files);
-            var (whole, writes, ended, notices) = PlayOnFrom(brink.Files, board, end, config, started, new FullDisk(0));
+            var (whole, steps, ended, notices) = PlayOnFrom(brink.Files, board, end, config, started, new FullDisk(0));
             var endOnly = Restart(played.Path, config, started, ended);
-            return (brink, before, whole, endOnly, writes, notices);
+            return (brink, before, whole, endOnly, steps, notices);
         }
 
         /// <inheritdoc cref="PlayOnFrom"/>
@@ -229,17 +237,17 @@ public sealed class PowerCutTests
     /// if one is given, or leaves it as it is; plays on and quits, then starts again.
     /// </summary>
     /// <returns>
-    /// The next start's outcome, the names of the files that the end wrote, the files after the end, and how many notices
-    /// the end sent.
+    /// The next start's outcome, the steps that the end took, the files after the end, and how many notices the end sent.
+    /// The scratch files that the quit left are noted on the disk.
     /// </returns>
-    private static ((bool Kept, string Result) Outcome, List<string> Writes, Dictionary<string, byte[]> Ended, int Notices)
+    private static ((bool Kept, string Result) Outcome, List<string> Steps, Dictionary<string, byte[]> Ended, int Notices)
         PlayOnFrom(
             Dictionary<string, byte[]> brink, string board, string end, string config, long started, FullDisk disk,
             int faultAt = 0, bool ends = true)
     {
         using ScratchFolder folder = new();
         LayOut(folder.Path, brink);
-        var (writes, ended, notices) = GameRun.Ask(new Setup { Folder = folder.Path, Config = config }, game =>
+        var (steps, ended, notices) = GameRun.Ask(new Setup { Folder = folder.Path, Config = config }, game =>
         {
             game.Start();
             if (board == "a book")
@@ -265,7 +273,7 @@ public sealed class PowerCutTests
             }
 
             int notices = fault.Notices;
-            List<string> written = [.. disk.Written];
+            List<string> taken = [.. disk.Steps];
             var files = Directory.GetFiles(folder.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
             disk.Room = disk.RoomComesBack;
             if (!fault.Survive(() => GameEnds.PlayOnAndQuit(game, board)))
@@ -273,9 +281,10 @@ public sealed class PowerCutTests
                 game.Quit();
             }
 
-            return (written, files, notices);
+            return (taken, files, notices);
         });
-        return (Restart(folder.Path, config, started), writes, ended, notices);
+        disk.Scratch.AddRange(Directory.GetFiles(folder.Path, "*.part").Select(file => Path.GetFileName(file)));
+        return (Restart(folder.Path, config, started), steps, ended, notices);
     }
 
     /// <summary>Starts the game on the folder, an hour on, and tells whether it resumed the game that was ending.</summary>
@@ -402,20 +411,29 @@ public sealed class PowerCutTests
         }
     }
 
-    /// <summary>A data folder on which, from the given write on, every write of that write's file fails until room comes back.</summary>
-    private sealed class FullDisk(int failingWrite) : IStorage
+    /// <summary>
+    /// A data folder on which, from the given step on, that step fails for its file until room comes back: every write of
+    /// the file, as on a disk without room for it, or every rename onto it, as with a locked file or a folder in its place.
+    /// With <paramref name="bothCopies"/>, the same step fails for the other copy of the record too.
+    /// </summary>
+    private sealed class FullDisk(int failingStep, bool bothCopies = false) : IStorage
     {
-        private readonly HashSet<string> full = [];
+        private const string TwinPrefix = "temp_";
+
+        private readonly HashSet<(string Kind, string Name)> failing = [];
 
         public IStorage Folder { get; set; } = null!;
 
-        /// <summary>The files written, in order, one for each write.</summary>
-        public List<string> Written { get; } = [];
+        /// <summary>The file of each write, and the new name of each rename, in order.</summary>
+        public List<string> Steps { get; } = [];
 
         /// <summary>While false, the files that have failed go on failing.</summary>
         public bool Room { get; set; }
 
         public bool RoomComesBack { get; init; }
+
+        /// <summary>The scratch files left in the folder once the game has quit.</summary>
+        public List<string> Scratch { get; } = [];
 
         public string PathOf(string name) => Folder.PathOf(name);
 
@@ -427,25 +445,37 @@ public sealed class PowerCutTests
 
         public void Write(string name, ReadOnlySpan<byte> bytes)
         {
-            Written.Add(name);
-            if (Written.Count == failingWrite)
-            {
-                full.Add(name);
-            }
-
-            if (full.Contains(name) && !Room)
-            {
-                throw new IOException("There is no room on the disk.");
-            }
-
+            Step("write", name, "There is no room on the disk.");
             Folder.Write(name, bytes);
         }
 
         public void Append(string name, ReadOnlySpan<byte> bytes) => Folder.Append(name, bytes);
 
-        public void Rename(string name, string newName) => Folder.Rename(name, newName);
+        public void Rename(string name, string newName)
+        {
+            Step("rename", newName, $"{newName} is locked.");
+            Folder.Rename(name, newName);
+        }
 
         public void Delete(string name) => Folder.Delete(name);
+
+        private void Step(string kind, string name, string failure)
+        {
+            Steps.Add(name);
+            if (Steps.Count == failingStep)
+            {
+                failing.Add((kind, name));
+                if (bothCopies)
+                {
+                    failing.Add((kind, name.StartsWith(TwinPrefix, StringComparison.Ordinal) ? name[TwinPrefix.Length..] : TwinPrefix + name));
+                }
+            }
+
+            if (failing.Contains((kind, name)) && !Room)
+            {
+                throw new IOException(failure);
+            }
+        }
     }
 
     /// <summary>A data folder that notes each change made to it, from what it held at first.</summary>

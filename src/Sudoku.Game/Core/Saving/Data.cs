@@ -31,8 +31,11 @@ public abstract class Data
     [NotSaved]
     private string? readFingerprint;
 
-    /// <summary>The records of which neither file could be read. The cause may pass, so the files are not written over.</summary>
+    /// <summary>The copies of records of which neither copy could be read. The cause may pass, so they are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
+
+    /// <summary>The copies whose last write or deletion failed, which the log has told.</summary>
+    private static readonly HashSet<string> Failing = [];
 
     /// <summary>The end of a game that waits for the record that holds it, or null.</summary>
     private static PendingEnd? pending;
@@ -68,9 +71,10 @@ public abstract class Data
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
     /// <summary>
-    /// Writes the twin and then the file. Wherever that is interrupted, a load finds the old record or the new. While a
-    /// game's end waits for the record that holds it, that record and whatever takes the place of the game's file keep to
-    /// the order that <see cref="DeleteAfter"/> tells.
+    /// Writes the twin and then the file, each on its own, so that one that cannot be written leaves the other to hold the
+    /// record. Wherever that is interrupted, a load finds the old record or the new. While a game's end waits for the
+    /// record that holds it, that record and whatever takes the place of the game's file keep to the order that
+    /// <see cref="DeleteAfter"/> tells.
     /// </summary>
     public static void Save<T>(T file, string saveFilePath)
         where T : Data
@@ -130,12 +134,13 @@ public abstract class Data
             return null;
         }
 
+        string twin = TwinPrefix + saveFilePath;
         LoadLock = true;
         var (main, mainError) = TryRead(saveFilePath, findDamage);
-        var (backup, backupError) = TryRead(TwinPrefix + saveFilePath, findDamage);
+        var (backup, backupError) = TryRead(twin, findDamage);
         LoadLock = false;
 
-        Unreadable.Remove(saveFilePath);
+        Unreadable.ExceptWith([saveFilePath, twin]);
         if (main is not null)
         {
             if (backup is not null && SavedAt(backup) > SavedAt(main))
@@ -154,7 +159,7 @@ public abstract class Data
         }
         else if (backup is null && mainError + backupError != "")
         {
-            Unreadable.Add(saveFilePath);
+            Unreadable.UnionWith([saveFilePath, twin]);
             Trace.LogError(LoadReport.BothFailed(saveFilePath, mainError, backupError));
         }
 
@@ -194,21 +199,36 @@ public abstract class Data
     /// <summary>The record waits to be deleted, and reads as gone.</summary>
     public static bool IsDoomed(string saveFilePath) => pending?.Doomed.Contains(saveFilePath) ?? false;
 
-    /// <summary>Removes a record for good: the twin too, or the next load would bring it back.</summary>
+    /// <summary>
+    /// Removes a record for good: the twin first, or the next load would bring it back. Where the twin stays behind as a
+    /// file, the file stays too, or a load would find the twin's older record; where what stays is no file, as a folder
+    /// in the twin's place, no load reads it, and the file goes.
+    /// </summary>
     public static void Delete(string saveFilePath)
     {
         FilesChanged++;
         pending?.Doomed.Remove(saveFilePath);
         pending?.Successors.Remove(saveFilePath);
-        try
+        foreach (string copy in new[] { TwinPrefix + saveFilePath, saveFilePath })
         {
-            SetAsideIfUnreadable(saveFilePath);
-            App.Storage.Delete(TwinPrefix + saveFilePath);
-            App.Storage.Delete(saveFilePath);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
+            try
+            {
+                SetAsideIfUnreadable(copy);
+                App.Storage.Delete(copy);
+                Failing.Remove(copy);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (Failing.Add(copy))
+                {
+                    Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
+                }
+
+                if (App.Storage.Exists(copy))
+                {
+                    return;
+                }
+            }
         }
     }
 
@@ -281,10 +301,34 @@ public abstract class Data
             string json = Json.Write(file);
             byte[] bytes = new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY)
                 ?? throw new InvalidOperationException("the record could not be encrypted");
-            SetAsideIfUnreadable(saveFilePath);
-            App.Storage.Replace(TwinPrefix + saveFilePath, bytes);
-            WriteAfterTwin(saveFilePath, bytes);
+
+            // Each copy is written on its own, so that one that cannot be written leaves the other to hold the record:
+            // whichever of them is written is the later, and wins the next load.
+            string twin = TwinPrefix + saveFilePath;
+            var twinError = WriteCopy(twin, bytes);
+            var mainError = WriteCopy(saveFilePath, bytes);
+
+            // A copy that goes on failing is told once, and again only if it fails anew after it has been written.
+            bool twinNews = twinError is not null && Failing.Add(twin);
+            bool mainNews = mainError is not null && Failing.Add(saveFilePath);
+            if (twinError is not null && mainError is not null)
+            {
+                file.SaveFailed = true;
+                if (twinNews || mainNews)
+                {
+                    Trace.LogError("DATA: Save Failed!, reason: " + mainError.Message);
+                }
+
+                return;
+            }
+
             file.writtenFingerprint = Json.FingerprintOfText(json);
+            if (twinNews || mainNews)
+            {
+                var (failed, holder, error) = twinNews ? (twin, saveFilePath, twinError!) : (saveFilePath, twin, mainError!);
+                Trace.LogError($"DATA: {failed} could not be written, so {holder} alone holds the record. Reason: "
+                    + error.Message);
+            }
         }
         catch (Exception error)
         {
@@ -297,32 +341,32 @@ public abstract class Data
         }
     }
 
-    private static void WriteAfterTwin(string name, byte[] bytes)
+    /// <summary>Replaces one copy of a record, setting it aside first if it could not be read; gives what failed, or null.</summary>
+    private static Exception? WriteCopy(string name, byte[] bytes)
     {
         try
         {
+            SetAsideIfUnreadable(name);
             App.Storage.Replace(name, bytes);
+            Failing.Remove(name);
+            return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
-            // The twin holds the record, and being the later of the two it wins the next load.
+            return error;
         }
     }
 
-    private static void SetAsideIfUnreadable(string saveFilePath)
+    /// <summary>Sets a copy aside, under a name of its own, if a load found neither copy of its record readable.</summary>
+    private static void SetAsideIfUnreadable(string name)
     {
-        if (!Unreadable.Contains(saveFilePath))
-        {
-            return;
-        }
-
-        foreach (string name in new[] { saveFilePath, TwinPrefix + saveFilePath }.Where(App.Storage.Exists))
+        if (Unreadable.Contains(name) && App.Storage.Exists(name))
         {
             var candidates = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}");
             App.Storage.Rename(name, candidates.First(candidate => !App.Storage.Exists(candidate)));
         }
 
-        Unreadable.Remove(saveFilePath);
+        Unreadable.Remove(name);
     }
 
     /// <summary>The files of ended games, which wait for the record that holds their ends, and what takes their places.</summary>
