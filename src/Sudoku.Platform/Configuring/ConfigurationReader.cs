@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
 using Sudoku.Platform.Mediation;
 using Sudoku.Platform.Sdk;
@@ -39,8 +38,13 @@ public sealed class ConfigurationReader(
         return merged;
     }
 
-    private static JsonElement Parse(ConfigurationFile file)
+    private JsonElement Parse(ConfigurationFile file)
     {
+        if (JsonFaults.Find(file.Text, MostDepth, HoldsJson) is { } fault)
+        {
+            throw new ConfigurationException(file.Name, fault);
+        }
+
         try
         {
             var root = JsonElement.Parse(
@@ -53,42 +57,14 @@ public sealed class ConfigurationReader(
                 ? root
                 : throw new ConfigurationException(file.Name, "must hold one JSON object");
         }
-        catch (InvalidOperationException error)
+        catch (Exception error) when (error is InvalidOperationException or JsonException)
         {
             throw new ConfigurationException(file.Name, $"malformed JSON: {error.Message}");
         }
-        catch (JsonException error)
-        {
-            throw new ConfigurationException(
-                file.Name,
-                error.LineNumber is not { } line ? error.Message
-                : NestsTooDeep(file.Text)
-                    ? $"nested more than {MostDepth} deep in line {line + 1}; the game reads at most {MostDepth} levels"
-                    : $"malformed JSON in line {line + 1}");
-        }
     }
 
-    /// <summary>Whether the text nests more objects and lists than the parser takes, before it makes any other mistake.</summary>
-    private static bool NestsTooDeep(string text)
-    {
-        Utf8JsonReader reader = new(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = MostDepth + 1 });
-        try
-        {
-            while (reader.Read())
-            {
-                if (reader.CurrentDepth >= MostDepth)
-                {
-                    return true;
-                }
-            }
-        }
-        catch (JsonException)
-        {
-            // A mistake above the depth that the parser takes.
-        }
-
-        return false;
-    }
+    private bool HoldsJson(string path) => path.StartsWith("remote.", StringComparison.Ordinal)
+        && remoteKeys.GetValueOrDefault(path["remote.".Length..]) == RemoteKind.Json;
 
     private void Overlay(object section, JsonElement layer, string file, string prefix)
     {
