@@ -36,7 +36,7 @@ internal abstract class Codec(Type type)
         }
     }
 
-    /// <summary>The values of a tree that reading would refuse. A container looks into its parts; anything else is read.</summary>
+    /// <summary>The values of a tree that reading would refuse. A container looks into its parts; the rest is read.</summary>
     public virtual IEnumerable<JsonMisfit> Misfits(JsonElement value, string path)
     {
         Utf8JsonReader reader = new(System.Text.Encoding.UTF8.GetBytes(value.GetRawText()));

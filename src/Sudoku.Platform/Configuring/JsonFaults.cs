@@ -11,7 +11,7 @@ namespace Sudoku.Platform.Configuring;
 internal static class JsonFaults
 {
     /// <summary>Null for a text without such a fault; otherwise the fault, and the line where it lies.</summary>
-    /// <param name="holdsJson">Whether the key at a path, such as "remote.CHALLENGE_DIFF", holds a JSON document as a text.</param>
+    /// <param name="holdsJson">Whether the key at a path, such as "remote.CHALLENGE_DIFF", holds JSON as a text.</param>
     public static string? Find(string text, int mostDepth, Func<string, bool> holdsJson)
     {
         byte[] utf8 = Encoding.UTF8.GetBytes(text);

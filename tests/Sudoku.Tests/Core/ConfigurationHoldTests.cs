@@ -9,7 +9,7 @@ namespace Sudoku.Tests.Core;
 // What each part of a record holds.
 public sealed partial class ConfigurationRangeTests
 {
-    /// <summary>Numbers that few parts hold, or none: beyond every type, beyond 32 bits, fractions and numbers in quotes.</summary>
+    /// <summary>Numbers that few parts hold, or none: beyond every type, beyond 32 bits, a fraction, in quotes.</summary>
     private static readonly string[] Strangers = ["1e400", "-1e400", "2147483648", "-2147483649", "2.5", "\"2147483648\"", "7"];
 
     /// <summary>
@@ -28,7 +28,8 @@ public sealed partial class ConfigurationRangeTests
         {
             var parts = Nodes(shipped, "").SelectMany(node => node.Node switch
             {
-                JsonObject members => members.Where(member => member.Value is JsonValue).Select(member => (node.Path, Member: (string?)member.Key)),
+                JsonObject members => members.Where(member => member.Value is JsonValue)
+                    .Select(member => (node.Path, Member: (string?)member.Key)),
                 JsonArray { Count: > 0 } items when items[0] is JsonValue => [(node.Path, Member: (string?)null)],
                 _ => [],
             });

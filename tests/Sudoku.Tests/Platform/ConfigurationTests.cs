@@ -78,7 +78,7 @@ public sealed class ConfigurationTests
     [InlineData(ConfigurationReader.MostDepth, "", "{,}", 0, "malformed JSON in line 1")]
     [InlineData(ConfigurationReader.MostDepth, "\n", """{"b":1}""", 1, "malformed JSON in line 2")]
     [InlineData(ConfigurationReader.MostDepth - 1, "", """{"b":1,}""", 0, "malformed JSON in line 1")]
-    [InlineData(ConfigurationReader.MostDepth, "", """{"b":1,"b":2}""", 0, "\"remote.BLOCK.a.a.a.a.a.a.a.a.a.a.a.a.a.a.a.a.a.a.a")]
+    [InlineData(ConfigurationReader.MostDepth, "", """{"b":1,"b":2}""", 0, "\"remote.BLOCK.a.a.a.a.a.a.a.a.a.a.a.a.a.a")]
     public void A_file_nested_too_deep_is_refused_for_its_depth(
         int depth, string beforeDeepest, string deepest, int bracesLeftOut, string? expected)
     {
