@@ -22,9 +22,9 @@ public sealed partial class ConfigurationRangeTests
     {
         Assert.Equal(
             Records.Select(record => record.Key).Except(["LOCALIZATION", "INTERSTITIAL_CHECKS_2"]).Order(),
-            ConfigurationRanges.Records.Keys.Order());
+            RemoteConfigManager.Records.Keys.Order());
         Random random = new(34);
-        foreach (var (key, shipped) in Records.Where(record => ConfigurationRanges.Records.ContainsKey(record.Key)))
+        foreach (var (key, shipped) in Records.Where(record => RemoteConfigManager.Records.ContainsKey(record.Key)))
         {
             var parts = Nodes(shipped, "").SelectMany(node => node.Node switch
             {
@@ -53,7 +53,7 @@ public sealed partial class ConfigurationRangeTests
                 if (refusal is null)
                 {
                     Assert.False(number.ToJsonString() is "1e400" or "-1e400", $"{name} took {number.ToJsonString()}");
-                    Json.Read(ConfigurationRanges.Records[key], record.ToJsonString());
+                    Json.Read(RemoteConfigManager.Records[key], record.ToJsonString());
                 }
                 else
                 {
