@@ -45,22 +45,11 @@ public sealed class ConfigurationReader(
             throw new ConfigurationException(file.Name, fault);
         }
 
-        try
-        {
-            var root = JsonElement.Parse(
-                file.Text, new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = MostDepth });
-
-            // Texts are decoded only when they are used, so a broken escape would otherwise surface in the running game.
-            using Utf8JsonWriter decoder = new(Stream.Null);
-            root.WriteTo(decoder);
-            return root.ValueKind == JsonValueKind.Object
-                ? root
-                : throw new ConfigurationException(file.Name, "must hold one JSON object");
-        }
-        catch (Exception error) when (error is InvalidOperationException or JsonException)
-        {
-            throw new ConfigurationException(file.Name, $"malformed JSON: {error.Message}");
-        }
+        // Without a fault, the text parses.
+        var root = JsonElement.Parse(file.Text, new JsonDocumentOptions { MaxDepth = MostDepth });
+        return root.ValueKind == JsonValueKind.Object
+            ? root
+            : throw new ConfigurationException(file.Name, "must hold one JSON object");
     }
 
     private bool HoldsJson(string path) => path.StartsWith("remote.", StringComparison.Ordinal)

@@ -5,8 +5,8 @@ namespace Sudoku.Platform.Configuring;
 
 /// <summary>
 /// Reads a configuration's JSON once, front to back, for the first of the faults that the general parser would word in
-/// its own way or let pass: a mistake of the syntax, objects and lists nested too deep, and a key given twice in one
-/// object, also in a JSON document that a key holds as a text.
+/// its own way or let pass: a mistake of the syntax, an escape that spells no character, objects and lists nested too
+/// deep, and a key given twice in one object, also in a JSON document that a key holds as a text.
 /// </summary>
 internal static class JsonFaults
 {
@@ -27,7 +27,7 @@ internal static class JsonFaults
         }
         catch (InvalidOperationException)
         {
-            // A key whose escapes spell no text.
+            // A text whose escapes spell no character.
             return $"malformed JSON in line {lines.At((int)reader.TokenStartIndex)}";
         }
     }
@@ -83,8 +83,15 @@ internal static class JsonFaults
                 case JsonTokenType.EndObject or JsonTokenType.EndArray:
                     open.Pop();
                     break;
-                case JsonTokenType.String when holdsJson(path) && Twice(reader.GetString()!, path) is { } twice:
-                    return $"{twice}, in line {lineOf(reader.TokenStartIndex)}";
+                case JsonTokenType.String:
+                    // Decoding every text finds an escape that spells no character where it stands.
+                    string value = reader.GetString()!;
+                    if (holdsJson(path) && Twice(value, path) is { } twice)
+                    {
+                        return $"{twice}, in line {lineOf(reader.TokenStartIndex)}";
+                    }
+
+                    break;
             }
 
             if (open.Count > 0)

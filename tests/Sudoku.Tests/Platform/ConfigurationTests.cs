@@ -34,7 +34,8 @@ public sealed class ConfigurationTests
     [Theory]
     [InlineData("{\n\"device\": }", "line 2")]
     [InlineData("[]", "one JSON object")]
-    [InlineData("""{"remote":{"NAME":"\ud800"}}""", "malformed JSON")]
+    [InlineData("{\n\"remote\":{\"NAME\":\"\\ud800\"}}", "malformed JSON in line 2")]
+    [InlineData("{\n\"remote\":{\"\\udc00\":1}}", "malformed JSON in line 2")]
     [InlineData("""{"devise":null}""", "unknown key \"devise\"")]
     [InlineData("""{"device":{"Online":true}}""", "unknown key \"device.Online\"")]
     [InlineData(
