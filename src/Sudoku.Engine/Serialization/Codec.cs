@@ -36,6 +36,24 @@ internal abstract class Codec(Type type)
         }
     }
 
+    /// <summary>The values of a tree that reading would refuse. A container looks into its parts; the rest is read.</summary>
+    public virtual IEnumerable<JsonMisfit> Misfits(JsonElement value, string path)
+    {
+        Utf8JsonReader reader = new(System.Text.Encoding.UTF8.GetBytes(value.GetRawText()));
+        reader.Read();
+        try
+        {
+            Read(ref reader, null);
+            return [];
+        }
+        catch (JsonException)
+        {
+            return [new JsonMisfit(path, value, Type)];
+        }
+    }
+
+    protected static string PathOf(string path, string key) => path == "" ? key : $"{path}.{key}";
+
     protected abstract object? ReadValue(ref Utf8JsonReader reader, object? current);
 
     protected abstract void WriteValue(Utf8JsonWriter writer, object value);

@@ -10,6 +10,13 @@ internal sealed class DictionaryCodec(Type type) : Codec(type)
     private readonly Type keyType = type.GenericTypeArguments[0];
     private readonly Codec values = For(type.GenericTypeArguments[1]);
 
+    /// <summary>A key that is no key of the type stands for its value, which is then not read.</summary>
+    public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Object
+        ? base.Misfits(value, path)
+        : value.EnumerateObject().SelectMany(entry => IsKey(entry.Name)
+            ? values.Misfits(entry.Value, PathOf(path, entry.Name))
+            : [new JsonMisfit(PathOf(path, entry.Name), entry.Value, keyType)]);
+
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
         Expect(ref reader, JsonTokenType.StartObject);
@@ -34,6 +41,19 @@ internal sealed class DictionaryCodec(Type type) : Codec(type)
         }
 
         writer.WriteEndObject();
+    }
+
+    private bool IsKey(string text)
+    {
+        try
+        {
+            ParseKey(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private object ParseKey(string text)

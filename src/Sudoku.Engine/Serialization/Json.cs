@@ -38,6 +38,13 @@ public static class Json
         ReadWhole(text, (ref reader) => Codec.For(type).Read(ref reader, null))
         ?? throw new JsonException($"Expected {type.Name}, found null.");
 
+    /// <summary>
+    /// The values of a tree that <see cref="Read{T}"/> would refuse, in the order of the text, and only the innermost of
+    /// each: a key that the type has no field for is passed over, as reading does, and a value read as
+    /// <see cref="object"/> always fits.
+    /// </summary>
+    public static IEnumerable<JsonMisfit> Misfits(Type type, JsonElement tree) => Codec.For(type).Misfits(tree, "");
+
     /// <summary>Overwrites the fields of an existing record that the text names.</summary>
     public static void Populate(object record, string text) =>
         ReadWhole(text, (ref reader) => ((RecordCodec)Codec.For(record.GetType())).Fill(ref reader, record));

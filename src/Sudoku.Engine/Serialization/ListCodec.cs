@@ -8,6 +8,10 @@ internal sealed class ListCodec(Type type) : Codec(type)
 {
     private readonly Codec itemCodec = For(type.GetElementType() ?? type.GenericTypeArguments[0]);
 
+    public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Array
+        ? base.Misfits(value, path)
+        : value.EnumerateArray().SelectMany((item, index) => itemCodec.Misfits(item, $"{path}[{index}]"));
+
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
         Expect(ref reader, JsonTokenType.StartArray);

@@ -51,6 +51,13 @@ internal sealed class RecordCodec : Codec
         return record;
     }
 
+    public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Object
+        ? base.Misfits(value, path)
+        : value.EnumerateObject().SelectMany(part =>
+            Array.Find(members, member => member.Names.Any(name => part.NameEquals(name))) is { } member
+                ? member.Codec.Misfits(part.Value, PathOf(path, part.Name))
+                : []);
+
     protected override object ReadValue(ref Utf8JsonReader reader, object? current) => Fill(ref reader, current ?? Construct());
 
     protected override void WriteValue(Utf8JsonWriter writer, object value)

@@ -57,10 +57,12 @@ internal sealed class ScalarCodec(Type type) : Codec(type)
 
     private object? FromNumber(ref Utf8JsonReader reader)
     {
+        // A number too large for the type would be read as an infinity, which JSON writes as a text.
         object? number = code switch
         {
-            TypeCode.Single => reader.GetSingle(),
-            TypeCode.Double => reader.GetDouble(),
+            TypeCode.Single when reader.GetSingle() is var real && float.IsFinite(real) => real,
+            TypeCode.Double when reader.GetDouble() is var real && double.IsFinite(real) => real,
+            TypeCode.Single or TypeCode.Double => null,
             TypeCode.Int32 when reader.TryGetInt32(out var small) => small,
             _ when reader.TryGetInt64(out var large) => Convert.ChangeType(large, code),
             _ when reader.GetDecimal() is var exact && decimal.IsInteger(exact) => Convert.ChangeType(exact, code),

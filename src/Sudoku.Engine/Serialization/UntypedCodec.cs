@@ -5,6 +5,8 @@ namespace Sudoku.Engine.Serialization;
 /// <summary>Values declared as <see cref="object"/>: each is read as the plain type that its JSON form suggests.</summary>
 internal sealed class UntypedCodec() : Codec(typeof(object))
 {
+    public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => [];
+
     protected override object? ReadValue(ref Utf8JsonReader reader, object? current) => reader.TokenType switch
     {
         JsonTokenType.StartObject => For(typeof(Dictionary<string, object>)).Read(ref reader, null),

@@ -18,8 +18,10 @@ public sealed class TextLayout
     // The baseline lies this far below the middle of a line, which centres digits and capitals on it.
     private const float HalfCapHeight = 0.357f;
 
+    private const string Ellipsis = "…";
+
     private static readonly RecentCache<(string Text, TextStyle Style, Vector2 Box, string Language), TextLayout> Cache =
-        new(512, key => new TextLayout(key.Text, key.Style, key.Box));
+        new(512, key => Fitted(key.Text, key.Style, key.Box));
 
     private readonly PlacedCharacter[] characters;
     private readonly TextLine[] lines;
@@ -34,7 +36,8 @@ public sealed class TextLayout
             ? LineBreaker.Balance(Shaped, (box.X + Tolerance) / Scale)
             : Break(style, box, Scale);
         Size = Extent(spans, style.LineSpacing) * Scale;
-        Overflows = text.Length > 0 && !Fits(spans, style, box, Scale);
+        Leaves = text.Length > 0 && !Within(spans, style, box, Scale);
+        Overflows = Leaves || (text.Length > 0 && spans.Exists(span => span.SplitsWord));
 
         characters = new PlacedCharacter[text.Length];
         lines = new TextLine[spans.Count];
@@ -55,12 +58,15 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>Even at its smallest size, the text leaves its box or is broken inside a word.</summary>
-    public bool Overflows { get; }
+    /// <summary>Even at its smallest size, the text leaves its box or is broken inside a word, or it was cut short.</summary>
+    public bool Overflows { get; private set; }
 
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
 
     internal ShapedText Shaped { get; }
+
+    /// <summary>The ink of the text passes the edges of its box.</summary>
+    private bool Leaves { get; }
 
     internal float Scale { get; }
 
@@ -71,8 +77,10 @@ public sealed class TextLayout
     public static TextLayout Of(string text, in TextStyle style, Vector2 box) => Cache[(text, style, box, style.Language)];
 
     /// <summary>The room a text takes at its full size, when its lines may be as long as <paramref name="width"/>.</summary>
-    public static Vector2 Measure(string text, in TextStyle style, float width = float.MaxValue) =>
-        Of(text, style with { MinSize = 0, Balanced = false, Align = Alignment.TopLeft }, new(style.Wrap ? width : 0, 0)).Size;
+    public static Vector2 Measure(string text, in TextStyle style, float width = float.MaxValue) => Of(
+        text,
+        style with { MinSize = 0, Balanced = false, Align = Alignment.TopLeft, Ellipsis = false },
+        new(style.Wrap ? width : 0, 0)).Size;
 
     /// <summary>The top of the gap before a character. The text's length stands for the gap after the last one.</summary>
     public Vector2 CaretAt(int index)
@@ -90,12 +98,53 @@ public sealed class TextLayout
         spans.Max(span => span.Width),
         (spans.Sum(span => span.Size) * spacing - spans[^1].Size * (spacing - 1)) * Font.LineHeight);
 
-    private static bool Fits(List<LineSpan> spans, TextStyle style, Vector2 box, float scale)
+    private static bool Fits(List<LineSpan> spans, TextStyle style, Vector2 box, float scale) =>
+        Within(spans, style, box, scale) && !spans.Exists(span => span.SplitsWord);
+
+    private static bool Within(List<LineSpan> spans, TextStyle style, Vector2 box, float scale)
     {
         // The blank above the first line and below the last may stick out.
         var blank = new Vector2(0, (spans[0].Size + spans[^1].Size) / 2 * (Font.LineHeight - 1));
         var ink = (Extent(spans, style.LineSpacing) - blank) * scale;
-        return ink.X <= box.X + Tolerance && ink.Y <= box.Y + Tolerance && !spans.Exists(span => span.SplitsWord);
+        return ink.X <= box.X + Tolerance && ink.Y <= box.Y + Tolerance;
+    }
+
+    /// <summary>
+    /// The text laid out, or where it leaves its box and may be cut, the longest start of it that stays inside with an
+    /// ellipsis after it. A word may break at the cut, since the box is what matters to a text that is cut anyway.
+    /// </summary>
+    private static TextLayout Fitted(string text, TextStyle style, Vector2 box)
+    {
+        var whole = new TextLayout(text, style, box);
+        if (!style.Ellipsis || !whole.Leaves)
+        {
+            return whole;
+        }
+
+        TextLayout? best = null;
+        for (int low = 0, high = text.Length - 1; low <= high;)
+        {
+            int middle = (low + high) / 2;
+            var cut = new TextLayout(Cut(whole.Shaped, middle), style, box);
+            (best, low, high) = cut.Leaves ? (best, low, middle - 1) : (cut, middle + 1, high);
+        }
+
+        best ??= new TextLayout(Ellipsis, style, box);
+        best.Overflows = true;
+        return best;
+    }
+
+    /// <summary>The text's first characters and an ellipsis, cut neither inside a character nor inside a tag.</summary>
+    private static string Cut(ShapedText shaped, int length)
+    {
+        string text = shaped.Text;
+        bool InTag(int index) => shaped.Looks[index].Hidden && shaped.Looks[index - 1].Hidden;
+        while (length > 0 && (char.IsLowSurrogate(text[length]) || InTag(length)))
+        {
+            length--;
+        }
+
+        return text[..length].TrimEnd(' ', '\u3000', '\n') + Ellipsis;
     }
 
     private List<LineSpan> Break(TextStyle style, Vector2 box, float scale) =>

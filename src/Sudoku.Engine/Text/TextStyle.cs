@@ -10,6 +10,11 @@ public readonly record struct TextStyle()
     /// <summary>The size down to which a text shrinks to fit its box; 0 never shrinks it.</summary>
     public float MinSize { get; init; }
 
+    /// <summary>
+    /// Whether a text that leaves its box even at its smallest size is cut short to what the box holds, ending in "…".
+    /// </summary>
+    public bool Ellipsis { get; init; }
+
     public FontWeight Weight { get; init; }
 
     public Alignment Align { get; init; } = Alignment.Center;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
 using Sudoku.Platform.Mediation;
 using Sudoku.Platform.Sdk;
@@ -39,56 +38,22 @@ public sealed class ConfigurationReader(
         return merged;
     }
 
-    private static JsonElement Parse(ConfigurationFile file)
+    private JsonElement Parse(ConfigurationFile file)
     {
-        try
+        if (JsonFaults.Find(file.Text, MostDepth, HoldsJson) is { } fault)
         {
-            var root = JsonElement.Parse(
-                file.Text, new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = MostDepth });
+            throw new ConfigurationException(file.Name, fault);
+        }
 
-            // Texts are decoded only when they are used, so a broken escape would otherwise surface in the running game.
-            using Utf8JsonWriter decoder = new(Stream.Null);
-            root.WriteTo(decoder);
-            return root.ValueKind == JsonValueKind.Object
-                ? root
-                : throw new ConfigurationException(file.Name, "must hold one JSON object");
-        }
-        catch (InvalidOperationException error)
-        {
-            throw new ConfigurationException(file.Name, $"malformed JSON: {error.Message}");
-        }
-        catch (JsonException error)
-        {
-            throw new ConfigurationException(
-                file.Name,
-                error.LineNumber is not { } line ? error.Message
-                : NestsTooDeep(file.Text)
-                    ? $"nested more than {MostDepth} deep in line {line + 1}; the game reads at most {MostDepth} levels"
-                    : $"malformed JSON in line {line + 1}");
-        }
+        // Without a fault, the text parses.
+        var root = JsonElement.Parse(file.Text, new JsonDocumentOptions { MaxDepth = MostDepth });
+        return root.ValueKind == JsonValueKind.Object
+            ? root
+            : throw new ConfigurationException(file.Name, "must hold one JSON object");
     }
 
-    /// <summary>Whether the text nests more objects and lists than the parser takes, before it makes any other mistake.</summary>
-    private static bool NestsTooDeep(string text)
-    {
-        Utf8JsonReader reader = new(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = MostDepth + 1 });
-        try
-        {
-            while (reader.Read())
-            {
-                if (reader.CurrentDepth >= MostDepth)
-                {
-                    return true;
-                }
-            }
-        }
-        catch (JsonException)
-        {
-            // A mistake above the depth that the parser takes.
-        }
-
-        return false;
-    }
+    private bool HoldsJson(string path) => path.StartsWith("remote.", StringComparison.Ordinal)
+        && remoteKeys.GetValueOrDefault(path["remote.".Length..]) == RemoteKind.Json;
 
     private void Overlay(object section, JsonElement layer, string file, string prefix)
     {

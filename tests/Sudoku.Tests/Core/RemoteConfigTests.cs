@@ -82,7 +82,7 @@ public sealed class RemoteConfigTests
     public void A_text_that_cannot_be_mapped_does_not_reach_its_reader_as_an_error() => World.Run(() =>
     {
         var run = new CoreRun("""
-            {"remote":{"CMP_3":{"rules":7},"NOTIFICATIONS_DATA":"{","INTERSTITIAL_CHECKS_2":"[]","LOCALIZATION":""}}
+            {"remote":{"CMP_3":{"rules":"none"},"NOTIFICATIONS_DATA":"{","INTERSTITIAL_CHECKS_2":"[]","LOCALIZATION":""}}
             """).Boot();
 
         Assert.Equal(2, RemoteConfigManager.CMP_RCSettings.Rules.Length);

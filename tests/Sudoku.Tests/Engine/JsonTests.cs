@@ -56,6 +56,31 @@ public sealed class JsonTests
     [InlineData("""{"Mode":"\ud800"}""")]
     public void Refuses_what_is_not_the_record(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
 
+    /// <summary>Each value that reading refuses is found where it stands, and a tree without one reads.</summary>
+    [Theory]
+    [InlineData("""{"Count":2147483648}""", "Count", typeof(int))]
+    [InlineData("""{"Count":"2147483648","Seconds":"2"}""", "Count", typeof(int))]
+    [InlineData("""{"Count":2.5}""", "Count", typeof(int))]
+    [InlineData("""{"Seconds":1e400}""", "Seconds", typeof(float))]
+    [InlineData("""{"Seconds":-1e39}""", "Seconds", typeof(float))]
+    [InlineData("""{"Exact":1e400}""", "Exact", typeof(double))]
+    [InlineData("""{"Items":[{},{"_secret":1.5}]}""", "Items[1]._secret", typeof(int))]
+    [InlineData("""{"Items":[{"secret":4000000000}]}""", "Items[0].secret", typeof(int))]
+    [InlineData("""{"Items":{}}""", "Items", typeof(List<Base>))]
+    [InlineData("""{"ByNumber":{"7":1,"x":1}}""", "ByNumber.x", typeof(int))]
+    [InlineData("""{"ByNumber":{"7":2147483648}}""", "ByNumber.7", typeof(int))]
+    [InlineData("""{"On":1}""", "On", typeof(bool))]
+    [InlineData("""{"Name":5}""", "Name", typeof(string))]
+    [InlineData("""{"Mode":2147483648}""", "Mode", typeof(Mode))]
+    [InlineData("""{"Loose":{"a":1e400},"Unknown":1e400,"On":true,"Name":null,"Count":"-5","Exact":1e300}""", null, null)]
+    public void Finds_each_value_that_reading_refuses(string text, string? path, Type? expected)
+    {
+        var misfits = Json.Misfits(typeof(Shaped), JsonElement.Parse(text)).ToList();
+
+        Assert.Equal(path is null ? [] : [(path, expected!)], misfits.Select(misfit => (misfit.Path, misfit.Expected)));
+        Assert.Equal(path is null, Xunit.Record.Exception(() => Json.Read<Shaped>(text)) is null);
+    }
+
     [Fact]
     public void The_generic_reader_tells_integers_from_reals()
     {
@@ -91,6 +116,19 @@ public sealed class JsonTests
         public int Cache = 1;
 
         public int Property { get; set; }
+    }
+
+    private sealed class Shaped
+    {
+        public int Count = 0;
+        public float Seconds = 0;
+        public double Exact = 0;
+        public bool On = false;
+        public string? Name = null;
+        public Mode Mode = Mode.Easy;
+        public object? Loose = null;
+        public List<Base>? Items = null;
+        public Dictionary<int, int>? ByNumber = null;
     }
 
     private sealed class Holder

@@ -56,6 +56,40 @@ public sealed class TextLayoutTests
         Assert.Equal((50, 2, true), (broken.FontSize, broken.Lines.Count, broken.Overflows));
     });
 
+    /// <summary>
+    /// Texts of every script, with long words, markup and characters of two code units, in a box and on one line: what
+    /// the box cannot hold at the smallest size is cut at its end, and the rest stays inside with an ellipsis after it.
+    /// </summary>
+    [Fact]
+    public void A_text_too_long_for_its_box_even_at_its_smallest_size_ends_in_an_ellipsis() => World.Run(() =>
+    {
+        string[] texts =
+        [
+            string.Concat(Enumerable.Repeat("Win levels on the long and winding road ", 6)),
+            string.Concat(Enumerable.Repeat("Donaudampfschifffahrtsgesellschaftskapitänsmeisterschaft und Rätsel ", 4)),
+            string.Concat(Enumerable.Repeat("世界中のパズルを通る長い道でレベルをクリアする", 7)),
+            string.Concat(Enumerable.Repeat("<color=#ff0000>red</color> <size=120%>and large</size> ", 12)),
+            string.Concat(Enumerable.Repeat("😀", 200)),
+        ];
+        var box = new Vector2(400, 100);
+        foreach (var style in new[] { new TextStyle { Wrap = true, Balanced = true }, new TextStyle() })
+        {
+            var small = style with { Size = 32, MinSize = 26, Ellipsis = true };
+            Assert.Equal("Win levels", TextLayout.Of("Win levels", small, box).Text);
+            foreach (string text in texts)
+            {
+                var layout = TextLayout.Of(text, small, box);
+                Assert.EndsWith("…", layout.Text);
+                Assert.StartsWith(layout.Text[..^1], text, StringComparison.Ordinal);
+                Assert.False(char.IsHighSurrogate(layout.Text[^2]), text);
+                Assert.True(layout.Overflows && layout.FontSize >= 26, text);
+                Assert.InRange(layout.Size.X, 0, box.X + 0.1f);
+                Assert.InRange(layout.Lines[^1].Baseline, 0, box.Y);
+                Assert.True(layout.Text.Length > 10, layout.Text);
+            }
+        }
+    });
+
     [Fact]
     public void Markup_keeps_its_indices_and_takes_no_room() => World.Run(() =>
     {

@@ -34,10 +34,17 @@ public sealed class ConfigurationTests
     [Theory]
     [InlineData("{\n\"device\": }", "line 2")]
     [InlineData("[]", "one JSON object")]
-    [InlineData("""{"remote":{"NAME":"\ud800"}}""", "malformed JSON")]
+    [InlineData("{\n\"remote\":{\"NAME\":\"\\ud800\"}}", "malformed JSON in line 2")]
+    [InlineData("{\n\"remote\":{\"\\udc00\":1}}", "malformed JSON in line 2")]
     [InlineData("""{"devise":null}""", "unknown key \"devise\"")]
     [InlineData("""{"device":{"Online":true}}""", "unknown key \"device.Online\"")]
-    [InlineData("""{"device":{"online":true,"online":false}}""", "online")]
+    [InlineData(
+        """{"device":{"online":true,"online":false}}""", "\"device.online\" is given twice, in line 1 and in line 1")]
+    [InlineData(
+        "{\n\"device\": {},\n\"remote\": {},\n\"device\": {}}", "\"device\" is given twice, in line 2 and in line 4")]
+    [InlineData("""{"remote":{"BLOCK":"{\"a\":[{\"b\":1,\"b\":2}]}"}}""",
+        "\"remote.BLOCK.a[0].b\" is given twice in the text that \"remote.BLOCK\" holds, in line 1")]
+    [InlineData("""{"device":{"a\u00e9":1,"aé":2}}""", "\"device.aé\" is given twice")]
     [InlineData("""{"remote":{"LIFE":1}}""", "unknown key \"remote.LIFE\"")]
     [InlineData("""{"device":7}""", "\"device\" has")]
     [InlineData("""{"device":{"date":"tomorrow"}}""", "\"device.date\" has")]
@@ -52,18 +59,32 @@ public sealed class ConfigurationTests
         Assert.Contains(expected, message);
     }
 
-    /// <summary>The root holds "remote", which holds "BLOCK", which holds the objects that make the rest of the depth.</summary>
+    /// <summary>
+    /// The root holds "remote", which holds "BLOCK", which holds the objects that make the rest of the depth, the deepest
+    /// of which is given; some of the closing braces may be left out. A file too deep is refused for its depth, and one
+    /// within the limit for its first other mistake.
+    /// </summary>
     [Theory]
-    [InlineData(ConfigurationReader.MostDepth, "", null)]
-    [InlineData(ConfigurationReader.MostDepth + 1, "", "nested more than 64 deep in line 1; the game reads at most 64 levels")]
-    [InlineData(ConfigurationReader.MostDepth + 1, "\n\n", "nested more than 64 deep in line 3;")]
-    [InlineData(200, "", "nested more than 64 deep in line 1;")]
-    [InlineData(1_000_000, "", "nested more than 64 deep in line 1;")]
-    [InlineData(ConfigurationReader.MostDepth, "x", "malformed JSON in line 1")]
-    public void A_file_nested_too_deep_is_refused_for_its_depth(int depth, string beforeDeepest, string? expected)
+    [InlineData(ConfigurationReader.MostDepth, "", "{}", 0, null)]
+    [InlineData(ConfigurationReader.MostDepth, "", """{"b":1}""", 0, null)]
+    [InlineData(ConfigurationReader.MostDepth, "", """{"b":[1]}""", 0, "nested more than 64 deep in line 1;")]
+    [InlineData(
+        ConfigurationReader.MostDepth + 1, "", "{}", 0, "nested more than 64 deep in line 1; the game reads at most 64 levels")]
+    [InlineData(ConfigurationReader.MostDepth + 1, "\n\n", "{}", 0, "nested more than 64 deep in line 3;")]
+    [InlineData(ConfigurationReader.MostDepth + 1, "", "{}", 1, "nested more than 64 deep in line 1;")]
+    [InlineData(200, "", "{}", 0, "nested more than 64 deep in line 1;")]
+    [InlineData(1_000_000, "", "{}", 0, "nested more than 64 deep in line 1;")]
+    [InlineData(ConfigurationReader.MostDepth, "x", "{}", 0, "malformed JSON in line 1")]
+    [InlineData(ConfigurationReader.MostDepth, "", """{"b":1,}""", 0, "malformed JSON in line 1")]
+    [InlineData(ConfigurationReader.MostDepth, "", "{,}", 0, "malformed JSON in line 1")]
+    [InlineData(ConfigurationReader.MostDepth, "\n", """{"b":1}""", 1, "malformed JSON in line 2")]
+    [InlineData(ConfigurationReader.MostDepth - 1, "", """{"b":1,}""", 0, "malformed JSON in line 1")]
+    [InlineData(ConfigurationReader.MostDepth, "", """{"b":1,"b":2}""", 0, "\"remote.BLOCK.a.a.a.a.a.a.a.a.a.a.a.a.a.a")]
+    public void A_file_nested_too_deep_is_refused_for_its_depth(
+        int depth, string beforeDeepest, string deepest, int bracesLeftOut, string? expected)
     {
         string text = """{"remote":{"BLOCK":""" + string.Concat(Enumerable.Repeat("""{"a":""", depth - 3)) + beforeDeepest
-            + "{}" + new string('}', depth - 1);
+            + deepest + new string('}', depth - 1 - bracesLeftOut);
         ConfigurationFile file = new("my.json", text);
 
         if (expected is null)
@@ -74,6 +95,68 @@ public sealed class ConfigurationTests
         {
             Assert.StartsWith($"my.json: {expected}", Assert.Throws<ConfigurationException>(() => Reader.Read(file)).Message);
         }
+    }
+
+    /// <summary>
+    /// A key at random, at any depth of the compiled defaults, is given again in its object at random, in the file or in
+    /// the text of a remote key: the refusal names its whole path, and the lines of both or that of the text.
+    /// </summary>
+    [Fact]
+    public void A_key_given_twice_is_refused_with_its_whole_path_and_its_lines()
+    {
+        const string First = "__first__", Again = "__again__";
+        ConfigurationReader reader = new(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind));
+        JsonSerializerOptions indented = new() { WriteIndented = true };
+        Random random = new(34);
+        var records = KeyTable.Keys.Where(key => key.Value.Kind == RemoteKind.Json).ToArray();
+        for (int trial = 0; trial < 60; trial++)
+        {
+            var (key, entry) = records[random.Next(records.Length)];
+            bool inText = random.Next(2) == 0;
+            JsonObject config = new() { ["remote"] = new JsonObject { [key] = JsonNode.Parse((string)entry.CompiledDefault) } };
+            var objects = ObjectsOf(inText ? config["remote"]![key]! : config, inText ? $"remote.{key}" : "").ToArray();
+            var (path, record) = objects[random.Next(objects.Length)];
+            var members = record.ToList();
+            if (members.Count == 0)
+            {
+                continue;
+            }
+
+            // The member is renamed, and a copy of it stands anywhere in its object; both take its name in the text.
+            int chosen = random.Next(members.Count), copy = random.Next(members.Count + 1);
+            string name = members[chosen].Key;
+            record.Clear();
+            foreach (var (index, (part, value)) in members.Index())
+            {
+                record[index == chosen ? First : part] = value;
+            }
+
+            record.Insert(copy, Again, members[chosen].Value?.DeepClone());
+            if (inText)
+            {
+                config["remote"]![key] = config["remote"]![key]!.ToJsonString();
+            }
+
+            string marked = config.ToJsonString(indented), text = marked.Replace(First, name).Replace(Again, name);
+            int LineOf(string mark) => marked[..marked.IndexOf(mark, StringComparison.Ordinal)].Count(c => c == '\n') + 1;
+            string whole = path == "" ? name : $"{path}.{name}";
+            string expected = inText
+                ? $"\"{whole}\" is given twice in the text that \"remote.{key}\" holds, in line {LineOf($"\"{key}\"")}"
+                : $"\"{whole}\" is given twice, in line {Math.Min(LineOf(First), LineOf(Again))} and in line "
+                    + Math.Max(LineOf(First), LineOf(Again));
+            Assert.Equal(
+                $"trial.json: {expected}",
+                Assert.Throws<ConfigurationException>(() => reader.Read(new ConfigurationFile("trial.json", text))).Message);
+        }
+
+        static IEnumerable<(string Path, JsonObject Record)> ObjectsOf(JsonNode node, string path) => node switch
+        {
+            JsonObject record => record.SelectMany(member => member.Value is null ? []
+                    : ObjectsOf(member.Value, path == "" ? member.Key : $"{path}.{member.Key}"))
+                .Prepend((path, record)),
+            JsonArray items => items.SelectMany((item, index) => item is null ? [] : ObjectsOf(item, $"{path}[{index}]")),
+            _ => [],
+        };
     }
 
     /// <summary>

@@ -102,11 +102,23 @@ public sealed class StartRefusalTests
     [InlineData("--config /dev/stdin </dev/zero", 2, "sudoku: /dev/stdin: it holds more than 16 MB, the most that")]
     [InlineData("--data-dir file --config /dev/stdin <ok.json", 1, "sudoku: --data-dir \"file\" cannot be used: it is a file")]
     [InlineData("--data-dir file --config /dev/stdin <file", 2, "sudoku: /dev/stdin: malformed JSON")]
+    [InlineData(
+        "--data-dir file --config twice.json",
+        2,
+        "sudoku: twice.json: \"remote.NO_SESSION_FIRST_SCREEN\" is given twice, in line 2 and in line 3")]
+    [InlineData(
+        "--data-dir file --config level.json",
+        2,
+        "sudoku: level.json: \"remote.CHALLENGE_DIFF.level\" is 2147483648, but the game can play only with whole numbers")]
     public void A_start_from_a_shell_is_refused_in_one_line(string shellArguments, int exitCode, string line)
     {
         using ScratchFolder scratch = new();
         File.WriteAllText(Path.Join(scratch.Path, "file"), "");
         File.WriteAllText(Path.Join(scratch.Path, "ok.json"), "{}");
+        File.WriteAllText(
+            Path.Join(scratch.Path, "twice.json"),
+            "{ \"remote\": {\n  \"NO_SESSION_FIRST_SCREEN\": 1,\n  \"NO_SESSION_FIRST_SCREEN\": 0 } }");
+        File.WriteAllText(Path.Join(scratch.Path, "level.json"), """{ "remote": { "CHALLENGE_DIFF": { "level": 2147483648 } } }""");
 
         var (code, errors) = Run(
             new("sh", ["-c", $"exec dotnet \"$0\" {shellArguments}", Game]), scratch.Path, withRuntimeFolder: false);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Classic.Dialogs;
 using Sudoku.Game.Classic.Dialogs.Win;
@@ -180,6 +181,60 @@ public sealed class QuestPlayTests
             IEnumerable<string> Rows() => game.Find("Rows/Content").Children.Where(row => row.Active)
                 .Select(row => row.Name == "QuestRow" ? row.Children.Last(group => group.Active).Name : row.Name);
         });
+
+    /// <summary>
+    /// A name and a task that the configuration gives at length, in a language of long words and in one without spaces,
+    /// stay inside their card and their row of the list, cut short; a text that fits shows whole.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Grand champion of the long and winding quest ")]
+    [InlineData("de", "Donaudampfschifffahrtsgesellschaftskapitänsmeisterschaft und Rätsel ")]
+    [InlineData("ja", "世界中のすべてのパズルを通る長くて曲がりくねった道")]
+    public void A_configured_name_or_task_of_any_length_stays_on_its_card(string language, string words)
+    {
+        string text = string.Concat(Enumerable.Repeat(words, 200 / words.Length + 1))[..200];
+        var rows = new JsonObject
+        {
+            ["Key"] = "EN,DE,JA",
+            ["<QUEST_NAME_META>"] = string.Join(',', Enumerable.Repeat(text, 3)),
+            ["<CONDITION_NORMAL>"] = string.Join(',', Enumerable.Repeat(text + " #1#", 3)),
+        };
+        var config = new JsonObject
+        {
+            ["remote"] = new JsonObject
+            {
+                ["NO_SESSION_FIRST_SCREEN"] = 1,
+                ["LOCALIZATION"] = new JsonObject { ["localizationData"] = rows },
+            },
+            ["device"] = new JsonObject { ["language"] = language },
+            ["screens"] = new JsonObject { ["questList"] = true },
+        };
+        GameRun.Play(new Setup { Config = config.ToJsonString() }, game =>
+        {
+            game.StartWithLevelsWon(0);
+            game.OpenQuests();
+            AssertCut(game.CardOf(QuestTypes.Meta).Icon_Meta.Child("Name")!.Require<Label>());
+            AssertCut(game.CardOf(QuestTypes.Normal).DescText);
+            Assert.False(game.CardOf(QuestTypes.Custom).DescText.Overflows);
+            game.ClosePage(QuestsPage.Alias);
+
+            game.EnterLevel(1);
+            game.AwaitBoard();
+            PopUp.ShowAdvancedPopUp(PopUp.QUEST_ADV_POPUP);
+            game.Until(() => QuestUIManager.i is { Clickable: true });
+            var titles = game.Find("Rows/Content").GetAllBelow<Label>()
+                .Where(label => label.Node.Name == "Title" && label.IsLive);
+            AssertCut(titles.First(label => label.Text.Contains(words.Trim(), StringComparison.Ordinal)));
+        });
+
+        static void AssertCut(Label label)
+        {
+            var layout = label.Layout;
+            Assert.EndsWith("…", layout.Text);
+            Assert.InRange(layout.Size.X, 0, label.Node.Width + 0.1f);
+            Assert.InRange(layout.Lines[^1].Baseline, 0, label.Node.Height);
+        }
+    }
 
     private static bool HasBadge(BadgeTypeEnum type, int tier) => BadgeManager.IsBadgeEarned(type, tier, 0, 0, 0);
 

@@ -94,8 +94,8 @@ public static partial class ConfigurationRanges
 
         // A text that holds no JSON is logged when it is read, and its default serves.
         return value.ValueKind == JsonValueKind.String && IsJsonKey(key) && TryParse(value.GetString()!) is { } tree
-            ? Find(key, key.Split('.'), tree)
-            : Find(key, key.Split('.'), value);
+            ? Find(key, key.Split('.'), tree) ?? Unheld(key, tree)
+            : Find(key, key.Split('.'), value) ?? Unheld(key, value);
     }
 
     private static string? Find(string path, string[] names, JsonElement value) =>

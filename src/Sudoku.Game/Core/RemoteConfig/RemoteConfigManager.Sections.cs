@@ -4,6 +4,7 @@ using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Ads.Policy.Resuming;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Flow.Custom;
+using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Menus.Tutorials;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Progress.Quests;
@@ -21,6 +22,32 @@ namespace Sudoku.Game.Core.RemoteConfig;
 public sealed partial class RemoteConfigManager
 {
     private static readonly Dictionary<string, object> Sections = [];
+
+    /// <summary>
+    /// The record that each JSON-valued key is read as. "LOCALIZATION" and "INTERSTITIAL_CHECKS_2" are read as plain JSON,
+    /// and take what their readers look for. The configuration holds its numbers to the records.
+    /// </summary>
+    internal static readonly IReadOnlyDictionary<string, Type> Records = new Dictionary<string, Type>
+    {
+        ["PROGRESSION_DATA_SI"] = typeof(Progression_Data),
+        ["PROGRESSION_DATA_NO"] = typeof(Progression_Data),
+        ["PROGRESSION_DATA_CANCEL"] = typeof(Progression_Data),
+        ["CHALLENGE_DIFF"] = typeof(DiffBlock),
+        ["CUSTOM_GAME_DIFF"] = typeof(CustomGameDiff),
+        ["TIME_REGION_CONFIG"] = typeof(TimeSystemRCData),
+        ["KIOSK"] = typeof(KioskRCData),
+        ["TUTORIAL_CONFIG"] = typeof(TutorialRCSettings),
+        ["QUEST_LIST_2"] = typeof(SudokuQuestList),
+        ["ADS_NEW"] = typeof(AdsRCSettings),
+        ["ADKEYS"] = typeof(AdKeysRCSettings),
+        ["APP_MAXIMIZED_AD"] = typeof(AppMaximizedRC),
+        ["CMP_3"] = typeof(CMP_RCData),
+        ["RATE"] = typeof(RateRCSettings),
+        ["NOTIFICATIONS_DATA"] = typeof(NotificationRCConfig),
+        ["SPLASH"] = typeof(ZorvekSplashRC),
+        ["ANALYTICS_SESSION"] = typeof(AnalyticsSessionRCSettings),
+        ["ATTRIBUTION"] = typeof(AttributionRCSettings),
+    };
 
     public static CustomGameDiff CustomDiff => Section<CustomGameDiff>(nameof(CUSTOM_GAME_DIFF));
 

@@ -1,6 +1,9 @@
 namespace Sudoku.Game.UI.Kit;
 
-/// <summary>How a text is set. Vary a preset with <c>with</c>. Every text shrinks rather than leave its box.</summary>
+/// <summary>
+/// How a text is set. Vary a preset with <c>with</c>. Every text shrinks rather than leave its box, and one that may be
+/// <see cref="Cut"/> ends in an ellipsis where even its smallest size is too large.
+/// </summary>
 public sealed record TextLook(float Size, FontWeight Weight = FontWeight.Regular, Tone? Tone = Tone.Ink)
 {
     public static TextLook Title { get; } = new(58, FontWeight.Bold);
@@ -12,6 +15,9 @@ public sealed record TextLook(float Size, FontWeight Weight = FontWeight.Regular
 
     public Alignment Align { get; init; } = Alignment.Center;
     public bool Wrap { get; init; }
+
+    /// <summary>For a text of any length, such as one that the configuration gives: it is cut short to fit its box.</summary>
+    public bool Cut { get; init; }
 
     public TextLook Left => this with { Align = Alignment.Left };
     public TextLook Right => this with { Align = Alignment.Right };
@@ -31,6 +37,7 @@ public sealed record TextLook(float Size, FontWeight Weight = FontWeight.Regular
             Align = Align,
             Wrap = Wrap,
             Balanced = true,
+            Ellipsis = Cut,
         };
         Node node = new Node(name).With(label);
         return Tone is { } tone ? node.Tinted(tone) : node;

@@ -12,7 +12,8 @@ public static class QuestCard
     private const float TextRight = Inset + RewardWidth + 34;
     private const float BarHeight = 22;
 
-    private static readonly TextLook Plain = new(32, Tone: Tone.Quiet) { Wrap = true, Align = Alignment.Left };
+    // The configuration may give the names and the tasks any length.
+    private static readonly TextLook Plain = new(32, Tone: Tone.Quiet) { Wrap = true, Align = Alignment.Left, Cut = true };
 
     public static Node Build() => Build(out _);
 
@@ -84,7 +85,7 @@ public static class QuestCard
             Make.Box("Tile", look.Accent.Soft(), TileSize * 0.28f)
                 .Add(Make.Picture("Icon", look.Icon).Tinted(look.IconColor).Sized(TileSize * 0.58f))
                 .Place(Anchor.Left, Inset, 0, TileSize, TileSize),
-            Make.Text("Name", look.NameKey, new TextLook(42, FontWeight.Bold, null).Left)
+            Make.Text("Name", look.NameKey, new TextLook(42, FontWeight.Bold, null) { Cut = true }.Left)
                 .Tinted(ThemeColors.QuestSlate_Text).Fill(TextLeft, 26, TextRight, Height - 86))
         .Hidden();
 

@@ -8,7 +8,8 @@ public static class QuestListPage
 {
     private const float Inset = 36;
 
-    private static readonly TextLook TitleLook = new TextLook(34, FontWeight.SemiBold) { Wrap = true }.Left;
+    // The configuration may give the tasks any length.
+    private static readonly TextLook TitleLook = new TextLook(34, FontWeight.SemiBold) { Wrap = true, Cut = true }.Left;
 
     public static Node Build()
     {
