@@ -24,9 +24,14 @@ public sealed class NotificationController : NotificationController_Template
     /// <summary>Null when the remote text cannot be read; then nothing is planned.</summary>
     public static NotificationRCConfig? NotificationConfig => RemoteConfigManager.Notifications;
 
+    /// <summary>
+    /// A new plan takes the place of the last. Its texts are drawn anew each time, but a reminder is numbered by its place
+    /// in the schedule, so the profile, which keeps the numbers, is as it was when the same schedule is planned again.
+    /// </summary>
     public override void ScheduleNotifications()
     {
         base.ScheduleNotifications();
+        ScheduledNotificationIDs.Clear();
         var plan = NotificationConfig?.ResolveNotifications(mySettings?.NotificationDic ?? new()) ?? [];
         ScheduleAll([.. plan.Select(ToRecord).OfType<LocalNotification>()]);
     }
@@ -106,11 +111,13 @@ public sealed class NotificationController : NotificationController_Template
             return null;
         }
 
-        return TransformNot(entry, HashClassToJson(new NotificationPayload_primary
+        var record = TransformNot(entry, HashClassToJson(new NotificationPayload_primary
         {
             notificationsType = entry.key,
             _datetime = Clock.Now.ToBinary(),
             specialBehaviour = (int)entry.SpecialBehaviour,
         }));
+        record.Id = entry.schedulePlace;
+        return record;
     }
 }
