@@ -80,6 +80,7 @@ public abstract partial class GameFlow_Template
             Trace.Log("GF: (FixDiscrepancy) Hay mas niveles en Profile de los que deberian, removiendo...");
         }
 
+        var added = 0;
         for (var id = next; id < played; id++)
         {
             if (Profile.GetHistory_IsLevelBeated(id, Behaviour))
@@ -91,6 +92,13 @@ public abstract partial class GameFlow_Template
             Profile.LevelHistory.Add(
                 new LevelProfile(LevelSession_Template.PerfectScore, NO_DBREADER.GetLevelParameters(id), position, tile));
             Trace.Log($"GF: (FixDiscrepancy) Añadido nivel: {id}");
+            added++;
+        }
+
+        if (added > 0)
+        {
+            Trace.LogWarning($"GF: The open level {played} is beyond the next level {next} of the profile, which is brought up "
+                + $"to the game: {added} levels before it count as won");
         }
 
         for (var id = next; id > played; id--)

@@ -113,7 +113,8 @@ public abstract partial class KioskManager_Template
             return false;
         }
 
-        Log($"The profile lacks the {mode} level {played.LevelID} that is being played, so its book {book} is made up to it");
+        Trace.LogWarning($"Kiosk: The profile lacks the {mode} level {played.LevelID} as it is being played, so book {book} "
+            + "is made up to the game, with the levels before it won");
         if (level is null)
         {
             holder.CompletedLevels = (book - 1) * definition.BookSize;
