@@ -38,6 +38,7 @@ public class NotificationTests
         game.TapSetting("Notifications");
         game.SetFocus(false);
         Assert.Empty(Pending);
+        Assert.Empty(Data.Load<Profile>(Profile.SAVE_FILE)!.ScheduledNotificationIDs!);
     });
 
     /// <summary>

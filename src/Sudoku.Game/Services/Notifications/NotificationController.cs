@@ -1,5 +1,6 @@
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Platform.Notifications;
 
@@ -33,7 +34,11 @@ public sealed class NotificationController : NotificationController_Template
         base.ScheduleNotifications();
         ScheduledNotificationIDs.Clear();
         var plan = NotificationConfig?.ResolveNotifications(mySettings?.NotificationDic ?? new()) ?? [];
-        ScheduleAll([.. plan.Select(ToRecord).OfType<LocalNotification>()]);
+        if (!ScheduleAll([.. plan.Select(ToRecord).OfType<LocalNotification>()]))
+        {
+            // Nothing is pending now, as the profile says at once: the other saves of this moment may have been made.
+            Data.SaveIfChanged(Profile.instance, Profile.instance.Save);
+        }
     }
 
     protected override void UnScheduleNotifications()
