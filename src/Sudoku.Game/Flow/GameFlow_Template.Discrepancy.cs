@@ -1,15 +1,25 @@
+using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Puzzles.Database;
 
 namespace Sudoku.Game.Flow;
 
-// What start-up does when the open level is one that the profile has not reached.
+// What start-up does when an open game is one that the profile has not reached, as when the profile was lost and the
+// game survived: the profile is brought up to the game, which holds more of what the player had.
 public abstract partial class GameFlow_Template
 {
     /// <summary>Called before the history is brought into line with a session that is so many levels ahead of it.</summary>
     protected virtual void FixMatchProfileToSession(int levelsAhead)
     {
+    }
+
+    private static void MatchBooksToSessions()
+    {
+        foreach (var flow in GameModeManager.Owners.OfType<IBookFlow>())
+        {
+            flow.MatchProfileToSession();
+        }
     }
 
     private void CheckDiscrepancy()
@@ -53,15 +63,42 @@ public abstract partial class GameFlow_Template
         };
     }
 
+    /// <summary>
+    /// Brings the history up to the open level, as a lost profile beside a game that survived needs: each level before it
+    /// that the history lacks as won is added as won. One that it holds as won already, as after a round of every level, is
+    /// left as it is, or the player's history would count it twice.
+    /// </summary>
     private void FixDiscrepancy_MatchProfile(int played, int next)
     {
         FixMatchProfileToSession(played - next);
+        if (played > next)
+        {
+            Trace.Log("GF: (FixDiscrepancy) Hay menos niveles en Profile de los que deberian, añadiendo...");
+        }
+        else if (played < next)
+        {
+            Trace.Log("GF: (FixDiscrepancy) Hay mas niveles en Profile de los que deberian, removiendo...");
+        }
+
+        var added = 0;
         for (var id = next; id < played; id++)
         {
+            if (Profile.GetHistory_IsLevelBeated(id, Behaviour))
+            {
+                continue;
+            }
+
             var (position, tile, _) = PlaceOf(id);
             Profile.LevelHistory.Add(
                 new LevelProfile(LevelSession_Template.PerfectScore, NO_DBREADER.GetLevelParameters(id), position, tile));
             Trace.Log($"GF: (FixDiscrepancy) Añadido nivel: {id}");
+            added++;
+        }
+
+        if (added > 0)
+        {
+            Trace.LogWarning($"GF: The open level {played} is beyond the next level {next} of the profile, which is brought up "
+                + $"to the game: {added} levels before it count as won");
         }
 
         for (var id = next; id > played; id--)

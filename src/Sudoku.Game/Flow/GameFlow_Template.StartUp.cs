@@ -66,6 +66,7 @@ public abstract partial class GameFlow_Template
     {
         DropRecordedSessions();
         CheckDiscrepancy();
+        MatchBooksToSessions();
         Run(_StartGame());
     }
 

@@ -107,8 +107,9 @@ public class BookFlowTests
         });
     }
 
+    /// <summary>The game holds more of what the player had than a profile that has lost its book.</summary>
     [Fact]
-    public void A_level_whose_book_is_gone_is_dropped_at_start_up()
+    public void A_level_whose_book_is_gone_gets_its_book_back_at_start_up()
     {
         using var folder = new ScratchFolder();
         var setup = new Setup { Folder = folder.Path };
@@ -121,8 +122,11 @@ public class BookFlowTests
 
         Play(setup, game =>
         {
-            Assert.Equal((SceneNames.Menu, Menu), (game.Scene, GameModeManager.GameMode));
-            Assert.True(GameFlow_JigSaw.i.JigsawSession.NewSession);
+            game.AwaitBookBoard();
+            var session = GameFlow_JigSaw.i.JigsawSession;
+            Assert.Equal((SceneNames.BookGame, Kiosk_Jigsaw, false), (game.Scene, GameModeManager.GameMode, session.NewSession));
+            var level = KioskManager_Template.GetNextPlayableLevel(Kiosk_Jigsaw)!;
+            Assert.Equal((session.LevelID, session.BBDDId, session.SubGameSeed), (level.KioskID, level.BBDD_ID, level.SubGameSeed));
         });
     }
 

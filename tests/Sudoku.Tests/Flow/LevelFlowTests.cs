@@ -180,4 +180,26 @@ public class LevelFlowTests
 
         Assert.Equal((open, greatestAfter), (Session.LevelID, Profile.instance.GetHistory_GreaterLevel()));
     });
+
+    /// <summary>Counted from the last game, the next level may be one of many won already: none of them is added again.</summary>
+    [Fact]
+    public void Matching_the_history_to_an_open_level_counts_no_level_twice() => Play(game =>
+    {
+        game.Prepare(profile =>
+        {
+            GameFlow_Template.Behaviour.NextLevelBehaviour = NextLevelBehaviourEnum.MostRecentSession;
+            profile.AddWonLevels(9);
+            profile.LevelHistory.Add(new LevelProfile(1, DBReader.GetLevelParameters(3), level: 3, tile: 1)
+            {
+                LevelStarted = Clock.Now.AddMinutes(-5),
+                LevelFinished = Clock.Now,
+            });
+            Service.CurrentSession.StartSession(12, 2, 3, lastLevel: false, isReplay: false);
+            Service.CurrentSession.NewSession = false;
+        });
+        game.Start();
+
+        var won = Profile.instance.LevelHistory.GroupBy(record => record.Parameters.ID).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(Enumerable.Range(1, 11).ToDictionary(id => id, id => id == 3 ? 2 : 1), won);
+    });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Presentation.Languages.Keys;
@@ -23,22 +24,76 @@ public class NotificationTests
         Assert.Equal(
             [24, 48, 72, 96, 120, 144, 168, 240, 360, 480, 600, 720],
             plan.Select(reminder => Math.Round((reminder.DeliveryTime!.Value - left).TotalHours)));
-        Assert.Equal([1, 2, 3], plan[3..6].Select(reminder => reminder.Id / 10).Order());
-        Assert.Equal([4, 5, 6], plan[7..10].Select(reminder => reminder.Id / 10).Order());
+        Assert.Equal([1, 2, 3], plan[3..6].Select(TemplateOf).Order());
+        Assert.Equal([4, 5, 6], plan[7..10].Select(TemplateOf).Order());
         Assert.All(plan, reminder => Assert.DoesNotContain('<', reminder.Title + reminder.Body));
         Assert.Equal(12, Data.Load<Profile>(Profile.SAVE_FILE)!.ScheduledNotificationIDs!.Distinct().Count());
         Assert.Equal(12, game.Read(LocalNotificationCenter.FileName).Count(letter => letter == '\n'));
 
         game.SetFocus(true);
         Assert.Empty(Pending);
-        Assert.Empty(Profile.instance.ScheduledNotificationIDs!);
         Assert.False(App.Storage.Exists(LocalNotificationCenter.FileName));
 
         game.OpenSettings();
         game.TapSetting("Notifications");
         game.SetFocus(false);
         Assert.Empty(Pending);
+        Assert.Empty(Data.Load<Profile>(Profile.SAVE_FILE)!.ScheduledNotificationIDs!);
     });
+
+    /// <summary>
+    /// Every leave plans the reminders anew, with their texts drawn anew, and the profile keeps their numbers: as long as
+    /// nothing else changes, leaving, coming back and quitting write no record, run after run.
+    /// </summary>
+    [Theory]
+    [InlineData("the home")]
+    [InlineData("a level")]
+    public void Planning_the_same_reminders_again_writes_no_record(string where)
+    {
+        using ScratchFolder folder = new();
+        HashSet<string> texts = [];
+        string config = where == "the home" ? FlowVerbs.StartAtHome : "{}";
+        for (int run = 1; run <= 6; run++)
+        {
+            GameRun.Play(new Setup { Folder = folder.Path, Config = config, Seed = run }, game =>
+            {
+                if (where == "the home")
+                {
+                    game.Start();
+                }
+                else if (run == 1)
+                {
+                    game.StartAtLevel(12);
+                }
+                else
+                {
+                    // A digit played and saved, so that the level has changed since the last quit.
+                    game.Start();
+                    game.AwaitBoard();
+                    var cell = game.OpenCells()[0];
+                    game.Enter(cell, cell.Solution());
+                }
+
+                game.Pass(2);
+                for (int leave = 0; leave < 3; leave++)
+                {
+                    int written = Data.FilesChanged;
+                    game.SetFocus(false);
+                    game.Pass(2);
+                    texts.Add(string.Join(",", Pending.OrderBy(reminder => reminder.DeliveryTime).Select(TemplateOf)));
+                    game.SetFocus(true);
+                    game.Pass(2);
+                    Assert.True(run == 1 || written == Data.FilesChanged, $"run {run}, leave {leave} wrote a record");
+                }
+
+                int before = Data.FilesChanged;
+                game.Quit();
+                Assert.Equal(before, Data.FilesChanged);
+            });
+        }
+
+        Assert.True(texts.Count > 1, "The reminders' texts were drawn the same each time.");
+    }
 
     [Fact]
     public void A_reminder_that_falls_due_goes_to_the_desktop() => GameRun.Play(AtHome, game =>
@@ -117,6 +172,11 @@ public class NotificationTests
         var plan = config.ResolveNotifications(templates);
         Assert.Equal([("A", 4), ("B", 2)], plan.Select(entry => (entry.key, entry.HoursToWait)));
     });
+
+    /// <summary>The number of the template that a reminder was made from.</summary>
+    private static int TemplateOf(LocalNotification reminder) =>
+        int.Parse(NotificationController_Template.JsonHashToClass<NotificationPayload_primary>(reminder.Data)!
+            .notificationsType!.Split('_')[1], CultureInfo.InvariantCulture);
 
     private sealed class Notifier : IDesktopNotifier
     {

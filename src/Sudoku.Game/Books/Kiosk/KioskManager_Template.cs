@@ -1,6 +1,7 @@
 using Sudoku.Game.Books.Sessions;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Grids;
@@ -43,15 +44,7 @@ public abstract partial class KioskManager_Template
         holder.CompletedLevels += holder.Levels.Count;
         holder.Levels.Clear();
         Log($"Current Kiosk {mode} start ID: {holder.CompletedLevels}");
-
-        var grid = i.GetGameGridTypeForKiosk(mode);
-        for (var place = 1; place <= (amount == 0 ? definition.BookSize : amount); place++)
-        {
-            var puzzle = BBDDProgManager.GetNextBBDDID(grid);
-            var difficulty = new KioskDiff(definition.GetDiffBlock(place));
-            var seed = SudokuUtils.RandomSeed();
-            holder.Levels.Add(new KioskLevel(holder.CompletedLevels + place, puzzle, book, seed, beated: 0, difficulty));
-        }
+        FillBook(mode, holder, definition, book, amount == 0 ? definition.BookSize : amount);
 
         List<KioskLevel> levels = [.. holder.Levels];
         Log($"Generation Successfull\n{mode} now has {levels.Count} more levels ready to play in the book {book}");
@@ -97,10 +90,70 @@ public abstract partial class KioskManager_Template
         }
     }
 
+    /// <summary>
+    /// Makes the book in hand agree with a level that is being played, when the profile lost that level or lags behind
+    /// its file: the level becomes the one being played, in a book of its own number made anew where the profile has
+    /// another, and the levels before it in its book, which the player must have won to reach it, count as won. The
+    /// game is kept, as it holds more of what the player had than the profile does. Tells whether anything changed.
+    /// </summary>
+    public static bool MatchBookToSession(GameModeEnum mode, LevelSession2 played)
+    {
+        // A level of a book that the profile has moved past is over for it: that game is older than the profile.
+        if (GetProfileData(mode) is not { } holder || played.LevelID <= holder.CompletedLevels
+            || i.GetKioskDefinition(mode) is not { DiffBlocks.Count: > 0 } definition)
+        {
+            return false;
+        }
+
+        var level = GetLevel(mode, played.LevelID);
+        var isPlayed = level is not null && (level.BBDD_ID, level.SubGameSeed) == (played.BBDDId, played.SubGameSeed);
+        var book = level?.BookID ?? ((played.LevelID - 1) / definition.BookSize) + 1;
+        if (isPlayed && !holder.Levels.Exists(earlier => earlier.KioskID < played.LevelID && IsUnplayed(earlier)))
+        {
+            return false;
+        }
+
+        Trace.LogWarning($"Kiosk: The profile lacks the {mode} level {played.LevelID} as it is being played, so book {book} "
+            + "is made up to the game, with the levels before it won");
+        if (level is null)
+        {
+            holder.CompletedLevels = (book - 1) * definition.BookSize;
+            holder.Levels.Clear();
+            FillBook(mode, holder, definition, book, definition.BookSize);
+        }
+
+        if (!isPlayed)
+        {
+            var place = holder.Levels.FindIndex(other => other.KioskID == played.LevelID);
+            holder.Levels[place] = new KioskLevel(
+                played.LevelID, played.BBDDId, book, played.SubGameSeed, beated: 0, new KioskDiff(played.Difficulty));
+        }
+
+        foreach (var earlier in holder.Levels.Where(earlier => earlier.KioskID < played.LevelID && IsUnplayed(earlier)))
+        {
+            earlier.Beated = LevelSession_Template.PerfectScore;
+        }
+
+        return true;
+    }
+
     /// <summary>Opens the mode's book, whatever it would cost, until it is completed.</summary>
     public static void FullyUnlockABook(GameModeEnum mode) => GetProfileData(mode)?.IsFullyUnlocked = true;
 
     public static void Log(string text) => Trace.Log($"Kiosk: {text}");
+
+    /// <summary>Adds a book's levels, numbered on from the levels of the books before it.</summary>
+    private static void FillBook(GameModeEnum mode, KioskDataHolder holder, KioskDefinition definition, int book, int size)
+    {
+        var grid = i.GetGameGridTypeForKiosk(mode);
+        for (var place = 1; place <= size; place++)
+        {
+            var puzzle = BBDDProgManager.GetNextBBDDID(grid);
+            var difficulty = new KioskDiff(definition.GetDiffBlock(place));
+            var seed = SudokuUtils.RandomSeed();
+            holder.Levels.Add(new KioskLevel(holder.CompletedLevels + place, puzzle, book, seed, beated: 0, difficulty));
+        }
+    }
 
     /// <summary>The number of the stored book; 0 before the first.</summary>
     private static int LastBookOf(KioskDataHolder holder) => holder.Levels.Select(level => level.BookID).DefaultIfEmpty().Max();

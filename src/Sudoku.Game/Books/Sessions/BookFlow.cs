@@ -53,6 +53,14 @@ public abstract class BookFlow<TFlow>(GameModeEnum mode, OverGridTypeEnum decora
         return true;
     }
 
+    public void MatchProfileToSession()
+    {
+        if (Session.IsOpen)
+        {
+            KioskManager_Template.MatchBookToSession(mode, Session);
+        }
+    }
+
     public override bool TryResume(Action? callback)
     {
         if (Session.NewSession)

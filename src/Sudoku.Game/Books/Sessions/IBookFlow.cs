@@ -10,4 +10,7 @@ public interface IBookFlow : ISessionOwner
     /// session is resumed whichever level it is. False when the book has no such level.
     /// </summary>
     bool GoToGame(int levelID, Action? callback = null, bool changeScene = true);
+
+    /// <summary>Makes the book in hand hold the open level as it is played; see <see cref="Kiosk.KioskManager_Template.MatchBookToSession"/>.</summary>
+    void MatchProfileToSession();
 }

@@ -1,5 +1,6 @@
 using Sudoku.Game.Classic.Board;
 using Sudoku.Game.Flow;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Platform.Notifications;
 
@@ -24,11 +25,20 @@ public sealed class NotificationController : NotificationController_Template
     /// <summary>Null when the remote text cannot be read; then nothing is planned.</summary>
     public static NotificationRCConfig? NotificationConfig => RemoteConfigManager.Notifications;
 
+    /// <summary>
+    /// A new plan takes the place of the last. Its texts are drawn anew each time, but a reminder is numbered by its place
+    /// in the schedule, so the profile, which keeps the numbers, is as it was when the same schedule is planned again.
+    /// </summary>
     public override void ScheduleNotifications()
     {
         base.ScheduleNotifications();
+        ScheduledNotificationIDs.Clear();
         var plan = NotificationConfig?.ResolveNotifications(mySettings?.NotificationDic ?? new()) ?? [];
-        ScheduleAll([.. plan.Select(ToRecord).OfType<LocalNotification>()]);
+        if (!ScheduleAll([.. plan.Select(ToRecord).OfType<LocalNotification>()]))
+        {
+            // Nothing is pending now, as the profile says at once: the other saves of this moment may have been made.
+            Data.SaveIfChanged(Profile.instance, Profile.instance.Save);
+        }
     }
 
     protected override void UnScheduleNotifications()
@@ -106,11 +116,13 @@ public sealed class NotificationController : NotificationController_Template
             return null;
         }
 
-        return TransformNot(entry, HashClassToJson(new NotificationPayload_primary
+        var record = TransformNot(entry, HashClassToJson(new NotificationPayload_primary
         {
             notificationsType = entry.key,
             _datetime = Clock.Now.ToBinary(),
             specialBehaviour = (int)entry.SpecialBehaviour,
         }));
+        record.Id = entry.schedulePlace;
+        return record;
     }
 }

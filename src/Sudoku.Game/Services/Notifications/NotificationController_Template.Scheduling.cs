@@ -67,7 +67,10 @@ public abstract partial class NotificationController_Template
         LargeIcon = template.largeIcon,
     };
 
-    /// <summary>Saves the profile once for all of them: on a desktop, this runs at every switch of windows.</summary>
+    /// <summary>
+    /// Keeps their ids in the profile, each once and in order, and saves the profile once for all of them, and only when
+    /// that changed it: on a desktop this runs at every switch of windows and at every quit.
+    /// </summary>
     protected bool ScheduleAll(List<LocalNotification> notifications)
     {
         if (notifications is [] || !Profile.instance.Settings.UseNotifications || Adapter is not { } adapter)
@@ -79,13 +82,14 @@ public abstract partial class NotificationController_Template
         {
             Trace.Log($"Scheduling: {notification.Title} @ {notification.DeliveryTime}");
             adapter.Schedule(notification);
-            if (notification.Id is { } id)
+            if (notification.Id is { } id && !ScheduledNotificationIDs.Contains(id))
             {
                 ScheduledNotificationIDs.Add(id);
             }
         }
 
-        Profile.instance.Save();
+        ScheduledNotificationIDs.Sort();
+        Data.SaveIfChanged(Profile.instance, Profile.instance.Save);
         return true;
     }
 

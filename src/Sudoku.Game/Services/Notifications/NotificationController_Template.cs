@@ -132,11 +132,14 @@ public abstract partial class NotificationController_Template : Component
         return clicked.Data;
     }
 
+    /// <remarks>
+    /// The ids stay in the profile until the next plan replaces them: withdrawing them again at the next start does no
+    /// harm, and a profile that lost them here would differ from the disk at every return and at every quit.
+    /// </remarks>
     private void OnForegrounding()
     {
         UnScheduleNotifications();
         Withdraw();
-        ScheduledNotificationIDs.Clear();
     }
 
     private void Withdraw()

@@ -15,6 +15,9 @@ public sealed class NotificationParameters()
     public string smallIcon = "";
     public string largeIcon = "";
     [NotSaved] public string original_not_schedule = "";
+
+    /// <summary>In a plan, the place of its entry in the schedule, counted from 1; 0 in a template.</summary>
+    [NotSaved] public int schedulePlace;
     public NotificationClickBehaviour SpecialBehaviour;
 
     public NotificationParameters(

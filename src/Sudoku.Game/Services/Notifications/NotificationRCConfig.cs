@@ -26,7 +26,7 @@ public sealed class NotificationRCConfig
 
         var decks = sets.DistinctBy(set => set.id).ToDictionary(set => set.id, Shuffled);
         List<NotificationParameters> plan = [];
-        foreach (var entry in schedule)
+        foreach (var (place, entry) in schedule.Index())
         {
             if (decks.TryGetValue(entry.not, out var deck) && deck.Count == 0)
             {
@@ -36,7 +36,7 @@ public sealed class NotificationRCConfig
             string key = deck?.Peek() ?? entry.not;
             if (templates.TryGetValue(key, out var template))
             {
-                plan.Add(new(template, key, entry.hours, entry));
+                plan.Add(new(template, key, entry.hours, entry) { schedulePlace = place + 1 });
                 deck?.Dequeue();
             }
         }
