@@ -73,6 +73,31 @@ public class LevelListTests
                 Profile.instance.LevelHistory.Where(record => record.Parameters.ID == 3).Select(record => record.LevelAborted));
         });
 
+    /// <summary>
+    /// A failure in the start of a chosen level ends the tap that chose it, as any other failure ends its frame, so that
+    /// code watched from within the start, such as the end of the game that the start gives up, knows it was cut short.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("level-map")]
+    public void A_failure_in_starting_a_level_ends_the_tap_that_chose_it(string? example) =>
+        GameRun.Play(new Setup { Example = example }, game =>
+        {
+            game.OpenLevels(1, 1);
+            bool cutShort = false;
+            GEvent_GF_SceneChange.RegisterListener(_ =>
+            {
+                Log.Watch(_ => cutShort = true);
+                throw new InvalidOperationException("A fault as the level opens.");
+            });
+            Assert.Throws<InvalidOperationException>(() =>
+            {
+                game.Tap(example is null ? game.DayCell(3) : game.Find("Tile 3"));
+                game.Pass(1);
+            });
+            Assert.True(cutShort, "The start's watched code knows that it was cut short.");
+        });
+
     [Theory]
     [InlineData(null)]
     [InlineData("level-map")]
