@@ -54,25 +54,37 @@ public static class Log
     }
 
     /// <summary>
-    /// Watches the code that calls this, through the guarded calls that run it, until the watch is disposed: a failure
-    /// that ends one of them leaves the rest of that code undone, and the watch says so.
+    /// Watches the code that calls this, through the guarded calls that run it, until the watch is disposed or the
+    /// outermost of those calls has returned: a failure that ends one of them leaves the rest of that code undone, and
+    /// the watch tells <paramref name="cutShort"/> at once, before anything else runs.
     /// </summary>
-    public static CodeWatch Watch()
+    public static CodeWatch Watch(Action<Exception> cutShort)
     {
-        CodeWatch watch = new(depth);
+        CodeWatch watch = new(depth, cutShort);
         Watches.Add(watch);
         return watch;
     }
 
     private static void CutShort(Exception exception)
     {
-        foreach (var watch in Watches.Where(watch => watch.Depth >= depth))
+        foreach (var watch in Watches.Where(watch => watch.Depth >= depth).ToList())
         {
-            watch.CutShortBy ??= exception;
+            watch.Dispose();
+            try
+            {
+                watch.CutShort(exception);
+            }
+            catch (Exception failure)
+            {
+                Exception(failure);
+            }
         }
     }
 
-    /// <summary>What follows a guarded call belongs to the code around it.</summary>
+    /// <summary>
+    /// What follows a guarded call belongs to the code around it; once none is left around the watched code, no failure
+    /// can cut it short.
+    /// </summary>
     private static void Leave()
     {
         depth--;
@@ -80,18 +92,20 @@ public static class Log
         {
             watch.Depth = Math.Min(watch.Depth, depth);
         }
+
+        Watches.RemoveAll(static watch => watch.Depth == 0);
     }
 
-    /// <summary>Whether the code that took it ran on to its end.</summary>
+    /// <summary>Tells whether the code that took it ran on to its end.</summary>
     public sealed class CodeWatch : IDisposable
     {
-        internal CodeWatch(int depth) => Depth = depth;
-
-        /// <summary>The failure that ended the watched code before its end, or null.</summary>
-        public Exception? CutShortBy { get; internal set; }
+        internal CodeWatch(int depth, Action<Exception> cutShort) => (Depth, CutShort) = (depth, cutShort);
 
         /// <summary>The innermost guarded call that the watched code still lies in.</summary>
         internal int Depth { get; set; }
+
+        /// <summary>Told of the failure that ended the watched code before its end.</summary>
+        internal Action<Exception> CutShort { get; }
 
         public void Dispose() => Watches.Remove(this);
     }

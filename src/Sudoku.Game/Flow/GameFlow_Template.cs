@@ -97,11 +97,12 @@ public abstract partial class GameFlow_Template : Component, ISessionOwner
     }
 
     /// <summary>
-    /// The end of a game failed halfway: its file stays as it is, and the profile, which may hold part of the end, is not
-    /// written again in this run.
+    /// Watches code that may end the game in a file: should a failure cut it short once it has begun the end
+    /// (<paramref name="begun"/>), the game stays on disk as it was, and the profile, which may hold part of the end, is
+    /// not written again in this run.
     /// </summary>
-    public static void KeepAfterFailedEnd(string fileName, Exception failure) =>
-        Data.KeepAfterFailedEnd(fileName, () => _instance!.Profile, Profile_Template.SAVE_FILE, failure);
+    public static IDisposable WatchEnd(string fileName, Func<bool> begun) =>
+        Data.WatchEnd(fileName, begun, () => _instance!.Profile, Profile_Template.SAVE_FILE);
 
     public void FireOnStartSession(GameModeEnum mode) => OnStartSession?.Invoke(mode);
 

@@ -4,9 +4,9 @@ using Sudoku.Game.Flow.Sessions;
 namespace Sudoku.Game.Flow;
 
 /// <summary>
-/// Every flow hears every petition of the boards, and answers only in its own mode. An answer that fails halfway, having
-/// changed the profile or the game, has done part of an end or of a way out of the game: the game stays on disk as it
-/// was. One that fails having changed neither has done nothing to keep.
+/// Every flow hears every petition of the boards, and answers only in its own mode. An answer that changes the profile or
+/// the game has begun an end, or a way out of the game: should a failure cut it short, the game stays on disk as it was.
+/// One that fails having changed neither has done nothing to keep.
 /// </summary>
 public static class Petitions
 {
@@ -19,19 +19,12 @@ public static class Petitions
             }
 
             var before = StateOf(flow);
-            try
-            {
-                answer(petition);
-            }
-            catch (Exception failure)
-            {
-                if (StateOf(flow) != before)
-                {
-                    GameFlow_Template.KeepAfterFailedEnd(GameModeManager.GetFilePath(flow.SessionMode), failure);
-                }
+            var watch = GameFlow_Template.WatchEnd(
+                GameModeManager.GetFilePath(flow.SessionMode), begun: () => StateOf(flow) != before);
+            answer(petition);
 
-                throw;
-            }
+            // Only an answer that ran to its end is done with: a failure leaves the watch to the guarded call it ends.
+            watch.Dispose();
         });
 
     /// <summary>What an answer may change: the profile, and which game the mode holds and what it holds.</summary>

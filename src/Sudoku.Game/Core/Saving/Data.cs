@@ -181,20 +181,28 @@ public abstract class Data
         pending.Doomed.Add(saveFilePath);
         pending.Successors.Remove(saveFilePath);
         pending.Settling = true;
-        pending.Ends.Add(Log.Watch());
+
+        // The end has begun, and the rest of the guarded call that runs this is part of it.
+        WatchEnd(saveFilePath, static () => true, record, recordPath);
     }
 
     /// <summary>
-    /// The end of a game failed before it was complete, and the other record, which holds why the game goes, may hold a
-    /// part of it. The game's file stays as it is and reads as gone, and neither it nor the other is written again in this
-    /// run, so that the next start finds the game as it was.
+    /// Watches code that ends the game in a file, through the guarded calls that run it, until the watch is disposed or
+    /// the outermost of those calls has returned. A failure that cuts the code short once it has begun the end
+    /// (<paramref name="begun"/>) abandons the end: the other record, which holds why the game goes, may hold a part of
+    /// it, so neither it nor the game's file is written again in this run, the game's file stays as it is and reads as
+    /// gone, and the next start finds the game as it was. This is the only way in which a failed end is kept.
     /// </summary>
-    public static void KeepAfterFailedEnd(string saveFilePath, Func<Data> record, string recordPath, Exception failure)
-    {
-        pending ??= new PendingEnd(record, recordPath);
-        pending.Doomed.Add(saveFilePath);
-        pending.Break(failure);
-    }
+    public static IDisposable WatchEnd(string saveFilePath, Func<bool> begun, Func<Data> record, string recordPath) =>
+        Log.Watch(failure =>
+        {
+            if (begun())
+            {
+                pending ??= new PendingEnd(record, recordPath);
+                pending.Doomed.Add(saveFilePath);
+                pending.Abandon(failure);
+            }
+        });
 
     /// <summary>The record waits to be deleted, and reads as gone.</summary>
     public static bool IsDoomed(string saveFilePath) => pending?.Doomed.Contains(saveFilePath) ?? false;
@@ -382,39 +390,27 @@ public abstract class Data
         /// <summary>The game is still answering what ended it, which may bring more to the holder.</summary>
         public bool Settling { get; set; }
 
-        /// <summary>The code of each end, which must run to its end before the end goes to the disk.</summary>
-        public List<Log.CodeWatch> Ends { get; } = [];
-
         /// <summary>
-        /// An end failed halfway, and the holder holds part of it: neither goes to the disk in this run, and the next
+        /// An end failed halfway, and the holder may hold part of it: neither goes to the disk in this run, and the next
         /// start finds the game as it was.
         /// </summary>
-        public bool Broken { get; private set; }
+        public bool Abandoned { get; private set; }
 
-        /// <summary>The game has done all that the end brought: the end goes to the disk, unless its code failed.</summary>
+        /// <summary>The game has done all that the end brought: the end goes to the disk, unless it was abandoned.</summary>
         public void Settle()
         {
-            if (!Settling)
+            if (Settling)
             {
-                return;
+                Settling = false;
+                Conclude();
             }
-
-            Settling = false;
-            if (Ends.Find(end => end.CutShortBy is not null) is { CutShortBy: { } failure })
-            {
-                Break(failure);
-            }
-
-            Ends.ForEach(end => end.Dispose());
-            Ends.Clear();
-            Conclude();
         }
 
-        public void Break(Exception failure)
+        public void Abandon(Exception failure)
         {
-            if (!Broken)
+            if (!Abandoned)
             {
-                Broken = true;
+                Abandoned = true;
                 Trace.LogError("DATA: The end of a game failed before it was complete, so the game is kept on disk as it "
                     + "was, to be resumed at the next start, and the profile is not saved again until then. Reason: "
                     + failure.Message);
@@ -424,7 +420,7 @@ public abstract class Data
         /// <summary>Writes the holder, and once it is on disk, puts each successor in its place and deletes the rest.</summary>
         public void Conclude()
         {
-            if (Broken)
+            if (Abandoned)
             {
                 return;
             }

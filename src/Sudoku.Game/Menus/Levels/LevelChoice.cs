@@ -8,29 +8,23 @@ internal static class LevelChoice
     private static GameFlow Flow => GameFlow_Template.i;
 
     /// <summary>Goes ahead at once, unless that would give up the game of another level: then the player is asked.</summary>
+    /// <remarks>A failure of <paramref name="start"/> goes on to the guarded call that runs this, as any other would.</remarks>
     public static void Confirm(int level, Action start)
     {
-        try
+        if (GivesUpAnotherLevel(level))
         {
-            if (Flow.CurrentSession is not { NewSession: false, Parameters: { } running } || running.ID == level)
+            PopUp_Template.ShowPopUp(PopUpPresets.Sure, answer =>
             {
-                start();
-                return;
-            }
+                if (answer == PopUpResponse.Yes)
+                {
+                    start();
+                }
+            });
         }
-        catch (Exception error)
+        else
         {
-            // It is no longer known what would be lost, so the player decides.
-            Log.Exception(error);
+            start();
         }
-
-        PopUp_Template.ShowPopUp(PopUpPresets.Sure, answer =>
-        {
-            if (answer == PopUpResponse.Yes)
-            {
-                start();
-            }
-        });
     }
 
     /// <param name="storeDropped">Whether the game of another level goes into the history as it is dropped.</param>
@@ -48,5 +42,19 @@ internal static class LevelChoice
         }
 
         Flow.GoToGame(level);
+    }
+
+    private static bool GivesUpAnotherLevel(int level)
+    {
+        try
+        {
+            return Flow.CurrentSession is { NewSession: false, Parameters: { } running } && running.ID != level;
+        }
+        catch (Exception error)
+        {
+            // It is no longer known what would be lost, so the player decides.
+            Log.Exception(error);
+            return true;
+        }
     }
 }

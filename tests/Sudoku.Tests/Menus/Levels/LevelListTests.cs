@@ -73,6 +73,36 @@ public class LevelListTests
                 Profile.instance.LevelHistory.Where(record => record.Parameters.ID == 3).Select(record => record.LevelAborted));
         });
 
+    /// <summary>
+    /// A failure in the start of a chosen level, here with no game in progress, as after a win that leads back to the map,
+    /// ends the tap that chose it, as any other failure ends its frame: code watched from within the start knows it was
+    /// cut short, and nothing asks to give up a game and start the level again.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("level-map")]
+    public void A_failure_in_starting_a_level_ends_the_tap_that_chose_it(string? example) =>
+        GameRun.Play(new Setup { Example = example }, game =>
+        {
+            game.OpenLevels(1, 1);
+            MainThread.Post(() => GameFlow_Template.i.SessionDiscard(Store: false));
+            game.Pass(0.5f);
+            bool cutShort = false;
+            GEvent_GF_PlayerGoesIntoNewSession.RegisterListener(_ =>
+            {
+                Log.Watch(_ => cutShort = true);
+                throw new InvalidOperationException("A fault as the level starts.");
+            });
+            Assert.Throws<InvalidOperationException>(() =>
+            {
+                game.Tap(example is null ? game.DayCell(3) : game.Find("Tile 3"));
+                game.Pass(1);
+            });
+            game.Pass(1);
+            Assert.True(cutShort, "The start's watched code knows that it was cut short.");
+            Assert.False(game.Shows("StandardPopUp"), "Nothing asks to start the level again.");
+        });
+
     [Theory]
     [InlineData(null)]
     [InlineData("level-map")]
