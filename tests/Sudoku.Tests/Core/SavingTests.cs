@@ -104,6 +104,13 @@ public sealed class SavingTests
             disk.Locked.Add(locked);
             Assert.Equal("saved 5", SaveAndLoad("saved 5"));
             Assert.Equal(2, run.Errors.Count());
+
+            // A delete that the same lock refuses is told too, though the copy's writes were told already.
+            if (locked == copy)
+            {
+                Data.Delete(Main);
+                Assert.StartsWith("DATA: Delete Failed!, reason: ", run.Errors.Last());
+            }
         }
 
         // With neither copy written, the save fails, and the old record stays: that too is told once.
@@ -171,9 +178,11 @@ public sealed class SavingTests
                 Assert.True(Data.Load<Note>(Main) is null, trial);
             }
 
-            // Beside the warning of a load that the twin saved, the log tells of the failing copy once.
-            Assert.Matches($"^DATA: {copy} could not be written, ", Assert.Single(run.Errors, error => !error.StartsWith(
-                "DATA: Warning", StringComparison.Ordinal)));
+            // Beside the warning of a load that the twin saved, the log tells of the failing copy once, and of the folder
+            // that a delete could not take away.
+            var told = run.Errors.Where(error => !error.StartsWith("DATA: Warning", StringComparison.Ordinal)).ToList();
+            Assert.Matches($"^DATA: {copy} could not be written, ", told[0]);
+            Assert.Equal(obstacle == "a folder" ? 2 : 1, told.Count);
         }
 
         static IEnumerable<string> Names(IStorage disk) => disk is MemoryStorage memory
@@ -257,6 +266,32 @@ public sealed class SavingTests
         Assert.EndsWith(
             "default-error: Length of the data to decrypt is invalid. default-cause: El archivo ha sido modificado",
             Assert.Single(run.Errors));
+    });
+
+    /// <summary>
+    /// Copies that could not be read are both set aside before either is written: a cut at any step of that save, and the
+    /// next load and save, leave each of them whole under a name of its own.
+    /// </summary>
+    [Fact]
+    public void Files_that_cannot_be_read_outlast_a_cut_at_any_step_of_the_save_that_sets_them_aside() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        byte[] main = [7, 7, 7];
+        byte[] twin = new Rijndael().Encrypt("{}", new string('k', 32))!;
+        for (int changes = 0; changes < 10; changes++)
+        {
+            MemoryStorage disk = new() { Files = new() { [Main] = main, [Twin] = twin } };
+            App.Storage = disk;
+            Assert.Null(Data.Load<Note>(Main));
+            disk.ChangesBeforePowerCut = changes;
+            Data.Save(new Note { Text = "fresh" }, Main);
+            disk.ChangesBeforePowerCut = int.MaxValue;
+            Data.Load<Note>(Main);
+            Data.Save(new Note { Text = "later" }, Main);
+
+            Assert.True(disk.Files.Values.Any(bytes => bytes.SequenceEqual(main)), $"the main file, cut after {changes} changes");
+            Assert.True(disk.Files.Values.Any(bytes => bytes.SequenceEqual(twin)), $"the twin, cut after {changes} changes");
+        }
     });
 
     [Fact]

@@ -34,8 +34,11 @@ public abstract class Data
     /// <summary>The copies of records of which neither copy could be read. The cause may pass, so they are not written over.</summary>
     private static readonly HashSet<string> Unreadable = [];
 
-    /// <summary>The copies whose last write or deletion failed, which the log has told.</summary>
+    /// <summary>The copies whose last write failed, which the log has told.</summary>
     private static readonly HashSet<string> Failing = [];
+
+    /// <summary>The copies whose last deletion failed, told apart from writes, since a delete fails for its own cause.</summary>
+    private static readonly HashSet<string> FailingDeletes = [];
 
     /// <summary>The end of a game that waits for the record that holds it, or null.</summary>
     private static PendingEnd? pending;
@@ -223,11 +226,11 @@ public abstract class Data
             {
                 SetAsideIfUnreadable(copy);
                 App.Storage.Delete(copy);
-                Failing.Remove(copy);
+                FailingDeletes.Remove(copy);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                if (Failing.Add(copy))
+                if (FailingDeletes.Add(copy))
                 {
                     Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
                 }
@@ -312,9 +315,13 @@ public abstract class Data
 
             // Each copy is written on its own, so that one that cannot be written leaves the other to hold the record:
             // whichever of them is written is the later, and wins the next load.
+            // Copies that a load found unreadable are both set aside before either is written, so that a cut between the
+            // two writes cannot leave the good new twin to hide an unreadable file that is then written over.
             string twin = TwinPrefix + saveFilePath;
-            var twinError = WriteCopy(twin, bytes);
-            var mainError = WriteCopy(saveFilePath, bytes);
+            var twinError = SetAside(twin);
+            var mainError = SetAside(saveFilePath);
+            twinError ??= WriteCopy(twin, bytes);
+            mainError ??= WriteCopy(saveFilePath, bytes);
 
             // A copy that goes on failing is told once, and again only if it fails anew after it has been written.
             bool twinNews = twinError is not null && Failing.Add(twin);
@@ -349,12 +356,25 @@ public abstract class Data
         }
     }
 
-    /// <summary>Replaces one copy of a record, setting it aside first if it could not be read; gives what failed, or null.</summary>
-    private static Exception? WriteCopy(string name, byte[] bytes)
+    /// <summary>Sets one copy of a record aside if it could not be read; gives what failed, or null.</summary>
+    private static Exception? SetAside(string name)
     {
         try
         {
             SetAsideIfUnreadable(name);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+    }
+
+    /// <summary>Replaces one copy of a record; gives what failed, or null.</summary>
+    private static Exception? WriteCopy(string name, byte[] bytes)
+    {
+        try
+        {
             App.Storage.Replace(name, bytes);
             Failing.Remove(name);
             return null;
