@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sudoku.Engine.Text;
 
 /// <summary>Where a character stands: its left edge and the top of its line. Markup has no advance.</summary>
@@ -134,17 +136,39 @@ public sealed class TextLayout
         return best;
     }
 
-    /// <summary>The text's first characters and an ellipsis, cut neither inside a character nor inside a tag.</summary>
+    /// <summary>
+    /// The text's first characters and an ellipsis, cut neither inside a character as the reader sees it (a letter with
+    /// its accents, a flag, joined emoji) nor inside a tag.
+    /// </summary>
     private static string Cut(ShapedText shaped, int length)
     {
         string text = shaped.Text;
         bool InTag(int index) => shaped.Looks[index].Hidden && shaped.Looks[index - 1].Hidden;
-        while (length > 0 && (char.IsLowSurrogate(text[length]) || InTag(length)))
+        length = CharacterStart(text, length);
+        while (length > 0 && InTag(length))
         {
-            length--;
+            length = CharacterStart(text, length - 1);
         }
 
-        return text[..length].TrimEnd(' ', '\u3000', '\n') + Ellipsis;
+        return text[..length].TrimEnd(' ', '\u00A0', '\u202F', '\u3000', '\n') + Ellipsis;
+    }
+
+    /// <summary>Where the character that holds the given index begins.</summary>
+    private static int CharacterStart(string text, int index)
+    {
+        int start = 0;
+        while (start < index)
+        {
+            int next = start + StringInfo.GetNextTextElementLength(text, start);
+            if (next > index)
+            {
+                break;
+            }
+
+            start = next;
+        }
+
+        return start;
     }
 
     private List<LineSpan> Break(TextStyle style, Vector2 box, float scale) =>

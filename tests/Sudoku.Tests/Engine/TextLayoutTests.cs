@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sudoku.Engine.Text;
 
 namespace Sudoku.Tests.Engine;
@@ -70,9 +71,14 @@ public sealed class TextLayoutTests
             string.Concat(Enumerable.Repeat("世界中のパズルを通る長い道でレベルをクリアする", 7)),
             string.Concat(Enumerable.Repeat("<color=#ff0000>red</color> <size=120%>and large</size> ", 12)),
             string.Concat(Enumerable.Repeat("😀", 200)),
+            string.Concat(Enumerable.Repeat("Cafe\u0301 de\u0301ja\u0300 ", 40)),
+            string.Concat(Enumerable.Repeat("🇩🇪🇯🇵", 100)),
+            string.Concat(Enumerable.Repeat("👩\u200D👩\u200D👧 ", 60)),
         ];
-        var box = new Vector2(400, 100);
-        foreach (var style in new[] { new TextStyle { Wrap = true, Balanced = true }, new TextStyle() })
+        // Boxes of several widths, so that cuts fall at every kind of place in the texts.
+        var boxes = from width in new[] { 400, 371, 343, 317, 293 } select new Vector2(width, 100);
+        var styles = new[] { new TextStyle { Wrap = true, Balanced = true }, new TextStyle() };
+        foreach (var (style, box) in from style in styles from box in boxes select (style, box))
         {
             var small = style with { Size = 32, MinSize = 26, Ellipsis = true };
             Assert.Equal("Win levels", TextLayout.Of("Win levels", small, box).Text);
@@ -81,7 +87,7 @@ public sealed class TextLayoutTests
                 var layout = TextLayout.Of(text, small, box);
                 Assert.EndsWith("…", layout.Text);
                 Assert.StartsWith(layout.Text[..^1], text, StringComparison.Ordinal);
-                Assert.False(char.IsHighSurrogate(layout.Text[^2]), text);
+                Assert.Contains(layout.Text.Length - 1, StringInfo.ParseCombiningCharacters(text));
                 Assert.True(layout.Overflows && layout.FontSize >= 26, text);
                 Assert.InRange(layout.Size.X, 0, box.X + 0.1f);
                 Assert.InRange(layout.Lines[^1].Baseline, 0, box.Y);
