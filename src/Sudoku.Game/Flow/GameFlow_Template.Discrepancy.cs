@@ -24,7 +24,9 @@ public abstract partial class GameFlow_Template
 
     private void CheckDiscrepancy()
     {
-        if (!CurrentSession.IsOpen)
+        // A game that has lost its board is dropped before the first screen, and what it says of its level is no more to
+        // be trusted than its board: the profile is not brought up to it.
+        if (!CurrentSession.IsOpen || !CurrentSession.IsSessionHealthy)
         {
             return;
         }

@@ -202,4 +202,21 @@ public class LevelFlowTests
         var won = Profile.instance.LevelHistory.GroupBy(record => record.Parameters.ID).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(Enumerable.Range(1, 11).ToDictionary(id => id, id => id == 3 ? 2 : 1), won);
     });
+
+    [Fact]
+    public void A_game_that_lost_its_board_brings_the_history_up_to_nothing() => Play(game =>
+    {
+        game.Prepare(profile =>
+        {
+            profile.AddWonLevels(3);
+            Service.CurrentSession.StartSession(900, 2, 3, lastLevel: false, isReplay: false);
+            Service.CurrentSession.NewSession = false;
+            Service.CurrentSession.Matrix = null;
+        });
+        game.Start();
+
+        // The dropped game is stored as played, as any dropped game is; none of the levels before it is made won.
+        Assert.DoesNotContain(Profile.instance.LevelHistory, record => record.Parameters.ID is > 3 and < 900);
+        Assert.False(Service.CurrentSession.IsOpen);
+    });
 }
