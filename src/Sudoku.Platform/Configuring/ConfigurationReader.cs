@@ -55,7 +55,7 @@ public sealed class ConfigurationReader(
     private bool HoldsJson(string path) => path.StartsWith("remote.", StringComparison.Ordinal)
         && remoteKeys.GetValueOrDefault(path["remote.".Length..]) == RemoteKind.Json;
 
-    private void Overlay(object section, JsonElement layer, string file, string prefix)
+    private void Overlay(IConfigurationSection section, JsonElement layer, string file, string prefix)
     {
         foreach (var entry in layer.EnumerateObject())
         {
@@ -69,7 +69,7 @@ public sealed class ConfigurationReader(
 
             if (section is Configuration && entry.Value.ValueKind == JsonValueKind.Object)
             {
-                Overlay(property!.GetValue(section)!, entry.Value, file, path + ".");
+                Overlay((IConfigurationSection)property!.GetValue(section)!, entry.Value, file, path + ".");
             }
             else if (!(section is RemoteSection remote ? TrySet(remote, entry) : TrySet(section, property!, entry.Value)))
             {
@@ -89,7 +89,7 @@ public sealed class ConfigurationReader(
             || (remoteKeys[entry.Name].Accepts(entry.Value) && remote.TryAdd(entry.Name, entry.Value));
     }
 
-    private static bool TrySet(object section, PropertyInfo property, JsonElement given)
+    private static bool TrySet(IConfigurationSection section, PropertyInfo property, JsonElement given)
     {
         bool takenAway = given.ValueKind == JsonValueKind.Null;
         object? value = takenAway
