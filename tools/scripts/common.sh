@@ -13,6 +13,8 @@ provided() {
     fonts-noto-cjk) [ -n "$(fc-list :lang=ja:lang=ko:lang=zh-cn 2>/dev/null)" ] ;;
     fontconfig) command -v fc-list >/dev/null ;;
     xvfb) command -v Xvfb >/dev/null ;;
+    x11-utils) command -v xprop >/dev/null ;;
+    gnome-sudoku) [ -x /usr/games/gnome-sudoku ] || command -v gnome-sudoku >/dev/null ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }
