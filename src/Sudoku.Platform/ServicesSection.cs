@@ -1,7 +1,9 @@
+using Sudoku.Platform.Configuring;
+
 namespace Sudoku.Platform;
 
 /// <summary>The configuration's <c>services</c> section: how the consent form and the notification centre answer.</summary>
-public sealed record ServicesSection
+public sealed record ServicesSection : IConfigurationSection
 {
     public bool ConsentFormFails { get; init; }
 

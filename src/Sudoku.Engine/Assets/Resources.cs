@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sudoku.Engine.Assets;
 
 /// <summary>Assets by name. Each is made once, on first use, and shared by all who ask for it.</summary>
@@ -17,7 +19,7 @@ public static class Resources
     /// The asset defined under the name, else <c>content/settings/NAME.json</c>; null when there is no such
     /// <typeparamref name="T"/>.
     /// </summary>
-    public static T? Load<T>(string name) where T : class
+    public static T? Load<[DynamicallyAccessedMembers(Json.Walked)] T>(string name) where T : class
     {
         if (!Made.TryGetValue(name, out object? asset))
         {
@@ -32,14 +34,14 @@ public static class Resources
     }
 
     /// <summary>Like <see cref="Load{T}"/>, in the next frame.</summary>
-    public static void LoadAsync<T>(string name, Action<T?> loaded) where T : class =>
+    public static void LoadAsync<[DynamicallyAccessedMembers(Json.Walked)] T>(string name, Action<T?> loaded) where T : class =>
         MainThread.Post(() => loaded(Load<T>(name)));
 
     /// <summary>The defined assets of that type whose names begin with the folder's.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class =>
+    public static List<T> LoadAll<[DynamicallyAccessedMembers(Json.Walked)] T>(string folder) where T : class =>
         [.. Makers.Keys.Where(name => name.StartsWith($"{folder.TrimEnd('/')}/", StringComparison.Ordinal))
             .Select(Load<T>).OfType<T>()];
 
-    private static T? ReadSettings<T>(string file) where T : class =>
+    private static T? ReadSettings<[DynamicallyAccessedMembers(Json.Walked)] T>(string file) where T : class =>
         Content.Exists(file) ? Json.Read<T>(Content.ReadText(file)) : null;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -8,10 +9,15 @@ namespace Sudoku.Engine.Hosting;
 
 /// <summary>
 /// A fresh copy of every static of the engine and of what is built on it, as a new process would have. Each world
-/// runs on a thread of its own, and worlds know nothing of each other.
+/// runs on a thread of its own, and worlds know nothing of each other. Only tests and tools make worlds: loading the
+/// assemblies again and carrying values across by reflection needs the whole of every assembly and a JIT.
 /// </summary>
+[RequiresUnreferencedCode(OnlyWhole)]
+[RequiresDynamicCode(OnlyWhole)]
 public sealed class World : AssemblyLoadContext
 {
+    private const string OnlyWhole = "A world loads the assemblies anew and copies values between them by reflection.";
+
     private static readonly string OwnPrefix = typeof(World).Namespace!.Split('.')[0] + ".";
 
     private readonly Dictionary<object, object> carried = new(ReferenceEqualityComparer.Instance);

@@ -6,8 +6,12 @@ namespace Sudoku.Engine.Scenes;
 /// A piece of behaviour on a node. It wakes when its node first becomes active, is enabled and disabled with it,
 /// starts once before its first update, and is destroyed with it.
 /// </summary>
+[DynamicallyAccessedMembers(Hooks)]
 public abstract class Component
 {
+    /// <summary>What the engine looks up of each kind of component: which of the per-frame hooks it overrides.</summary>
+    internal const DynamicallyAccessedMemberTypes Hooks = DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private bool enabled = true;
     private bool woken;
     private bool ranRoutines;

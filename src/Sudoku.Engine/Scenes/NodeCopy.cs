@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Sudoku.Engine.Scenes;
@@ -9,9 +10,15 @@ public static class NodeCopy
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private const string ByReflection =
+        "A copy walks the fields of every component by reflection; the game makes what it needs again by its builder.";
+
     /// <summary>
-    /// A copy in no scene. References within the subtree lead to the copy's own parts; listeners are not copied.
+    /// A copy in no scene. References within the subtree lead to the copy's own parts; listeners are not copied. For tests
+    /// and tools only: it walks the components' fields, which a trimmed program need not keep.
     /// </summary>
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     public static Node Copy(this Node original)
     {
         Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
@@ -55,6 +62,8 @@ public static class NodeCopy
         return copy.Add(original.Children.Select(child => CopyTree(child, twins)));
     }
 
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     private static object? Redirect(object? value, Dictionary<object, object> twins)
     {
         IList? list = value switch

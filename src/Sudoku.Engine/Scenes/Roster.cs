@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Sudoku.Engine.Scenes;
@@ -79,7 +80,7 @@ internal sealed class Roster(Hook hook)
         members.RemoveAll(static member => member is null);
     }
 
-    private static Roster[] RostersOf(Type type)
+    private static Roster[] RostersOf([DynamicallyAccessedMembers(Component.Hooks)] Type type)
     {
         if (!RostersOfType.TryGetValue(type, out var rosters))
         {
@@ -91,7 +92,7 @@ internal sealed class Roster(Hook hook)
         return rosters;
     }
 
-    private bool IsOverriddenBy(Type type) =>
+    private bool IsOverriddenBy([DynamicallyAccessedMembers(Component.Hooks)] Type type) =>
         type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
             != typeof(Component);
 }

@@ -1,24 +1,23 @@
-using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 
 namespace Sudoku.Engine.Serialization;
 
 /// <summary>Dictionaries keyed by texts, numbers or enums, as JSON objects.</summary>
-internal sealed class DictionaryCodec(Type type) : Codec(type)
+internal sealed class DictionaryCodec<TKey, TValue>() : Codec(typeof(Dictionary<TKey, TValue>))
+    where TKey : notnull
 {
-    private readonly Type keyType = type.GenericTypeArguments[0];
-    private readonly Codec values = For(type.GenericTypeArguments[1]);
+    private Codec Values => field ??= For(typeof(TValue));
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
         Expect(ref reader, JsonTokenType.StartObject);
-        var entries = (IDictionary)Activator.CreateInstance(Type)!;
+        Dictionary<TKey, TValue> entries = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
             var key = ParseKey(ReadText(ref reader));
             reader.Read();
-            entries[key] = values.Read(ref reader, null);
+            entries[key] = (TValue)Values.Read(ref reader, null)!;
         }
 
         return entries;
@@ -27,20 +26,23 @@ internal sealed class DictionaryCodec(Type type) : Codec(type)
     protected override void WriteValue(Utf8JsonWriter writer, object value)
     {
         writer.WriteStartObject();
-        foreach (DictionaryEntry entry in (IDictionary)value)
+        foreach (var (key, entry) in (Dictionary<TKey, TValue>)value)
         {
-            writer.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
-            values.Write(writer, entry.Value);
+            writer.WritePropertyName(Convert.ToString(key, CultureInfo.InvariantCulture)!);
+            Values.Write(writer, entry);
         }
 
         writer.WriteEndObject();
     }
 
-    private object ParseKey(string text)
+    private static TKey ParseKey(string text)
     {
+        var keyType = typeof(TKey);
         try
         {
-            return keyType.IsEnum ? Enum.Parse(keyType, text) : Convert.ChangeType(text, keyType, CultureInfo.InvariantCulture);
+            return (TKey)(keyType.IsEnum
+                ? Enum.Parse(keyType, text)
+                : Convert.ChangeType(text, keyType, CultureInfo.InvariantCulture));
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {

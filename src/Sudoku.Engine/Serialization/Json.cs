@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -11,9 +12,20 @@ namespace Sudoku.Engine.Serialization;
 /// Delegates, readonly fields, properties and <see cref="NotSavedAttribute"/> fields are left out. Reading ignores unknown
 /// keys and keeps what the parameterless constructor (it may be private) gave to missing ones; a class without such a
 /// constructor starts out zeroed. Any text that cannot be read raises a <see cref="JsonException"/>.
+/// <para>
+/// The mapper looks only into types that code names: the type given to <see cref="Read{T}"/>, and those declared with
+/// <see cref="Declare{T}"/> and <see cref="DeclareDictionary{TKey, TValue}"/>, which a record may hold at any depth or
+/// derive from, and which are written. Numbers, texts, enums, converted types and <see cref="object"/> need no declaration.
+/// A type that is not declared is refused in every build alike, so a trimmed program keeps the fields of all it maps.
+/// </para>
 /// </summary>
 public static class Json
 {
+    /// <summary>What the mapper reaches of a type that it walks field by field.</summary>
+    public const DynamicallyAccessedMemberTypes Walked = DynamicallyAccessedMemberTypes.PublicFields
+        | DynamicallyAccessedMemberTypes.NonPublicFields | DynamicallyAccessedMemberTypes.PublicConstructors
+        | DynamicallyAccessedMemberTypes.NonPublicConstructors;
+
     private delegate object? Reading(ref Utf8JsonReader reader);
 
     /// <summary>
@@ -23,20 +35,35 @@ public static class Json
     /// </summary>
     private static ArrayBufferWriter<byte>? spareBuffer;
 
-    public static string Write(object record, bool indented = false) => Write(record, indented, Encoding.UTF8.GetString);
+    /// <summary>Writes a record of the type given, or of a declared type derived from it.</summary>
+    public static string Write<[DynamicallyAccessedMembers(Walked)] T>(T record, bool indented = false)
+        where T : notnull => Write(CodecOf(record), record, indented, Encoding.UTF8.GetString);
 
     /// <summary>A short text that differs whenever the record's JSON does.</summary>
-    public static string Fingerprint(object record) =>
-        Write(record, indented: false, FingerprintOf);
+    public static string Fingerprint<[DynamicallyAccessedMembers(Walked)] T>(T record)
+        where T : notnull => Write(CodecOf(record), record, indented: false, FingerprintOf);
 
     /// <summary>The fingerprint of a record whose JSON this is.</summary>
     public static string FingerprintOfText(string json) => FingerprintOf(Encoding.UTF8.GetBytes(json));
 
-    public static T Read<T>(string text) => (T)Read(typeof(T), text);
+    public static T Read<[DynamicallyAccessedMembers(Walked)] T>(string text) =>
+        (T)(ReadWhole(text, (ref reader) => Codec.For<T>().Read(ref reader, null))
+            ?? throw new JsonException($"Expected {typeof(T).Name}, found null."));
 
+    /// <summary>Reads a type that was declared or read before.</summary>
     public static object Read(Type type, string text) =>
         ReadWhole(text, (ref reader) => Codec.For(type).Read(ref reader, null))
         ?? throw new JsonException($"Expected {type.Name}, found null.");
+
+    /// <summary>
+    /// Lets records hold the type at any depth, or derive from it, as well as lists and arrays of it; lets
+    /// <see cref="Write"/> and <see cref="Populate"/> take a record of the type.
+    /// </summary>
+    public static void Declare<[DynamicallyAccessedMembers(Walked)] T>() => Codec.Declare<T>();
+
+    /// <summary>Lets records hold dictionaries of the type, keyed by texts, numbers or enums.</summary>
+    public static void DeclareDictionary<TKey, TValue>()
+        where TKey : notnull => Codec.DeclareDictionary<TKey, TValue>();
 
     /// <summary>Overwrites the fields of an existing record that the text names.</summary>
     public static void Populate(object record, string text) =>
@@ -53,7 +80,10 @@ public static class Json
     public static void AddConverter<T>(Func<string, T?> read, Func<T, string> write) =>
         Codec.Register(typeof(T), new TextCodec(typeof(T), text => read(text), value => write((T)value)));
 
-    private static string Write(object record, bool indented, Func<ReadOnlySpan<byte>, string> finish)
+    private static Codec CodecOf<[DynamicallyAccessedMembers(Walked)] T>(T record)
+        where T : notnull => record.GetType() == typeof(T) ? Codec.For<T>() : Codec.For(record.GetType());
+
+    private static string Write(Codec codec, object record, bool indented, Func<ReadOnlySpan<byte>, string> finish)
     {
         var buffer = Interlocked.Exchange(ref spareBuffer, null) ?? new();
         var options = new JsonWriterOptions
@@ -65,7 +95,7 @@ public static class Json
         buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(buffer, options))
         {
-            Codec.For(record.GetType()).Write(writer, record);
+            codec.Write(writer, record);
         }
 
         string text = finish(buffer.WrittenSpan);

@@ -1,36 +1,36 @@
-using System.Collections;
 using System.Text.Json;
 
 namespace Sudoku.Engine.Serialization;
 
 /// <summary>Lists and one-dimensional arrays.</summary>
-internal sealed class ListCodec(Type type) : Codec(type)
+internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) : typeof(List<T>))
 {
-    private readonly Codec itemCodec = For(type.GetElementType() ?? type.GenericTypeArguments[0]);
+    /// <summary>Found on first use, so that a record may hold a list of its own type.</summary>
+    private Codec ItemCodec => field ??= For(typeof(T));
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
         Expect(ref reader, JsonTokenType.StartArray);
-        var items = Type.IsArray ? new ArrayList() : (IList)Activator.CreateInstance(Type)!;
+        List<T> items = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            items.Add(itemCodec.Read(ref reader, null));
+            items.Add((T)ItemCodec.Read(ref reader, null)!);
         }
 
-        return items is ArrayList loose ? loose.ToArray(Type.GetElementType()!) : items;
+        return asArray ? items.ToArray() : items;
     }
 
     protected override void WriteValue(Utf8JsonWriter writer, object value)
     {
-        var items = (IList)value;
+        var items = (IList<T>)value;
         writer.WriteStartArray();
         for (var i = 0; i < items.Count; i++)
         {
-            var item = items[i];
-            itemCodec.Write(writer, item);
-            if (itemCodec.ChangesCopy)
+            object? item = items[i];
+            ItemCodec.Write(writer, item);
+            if (ItemCodec.ChangesCopy)
             {
-                items[i] = item;
+                items[i] = (T)item!;
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -5,19 +6,34 @@ using System.Text.Json;
 
 namespace Sudoku.Engine.Serialization;
 
-/// <summary>Classes and structs, field by field: those of the base class first, then in the order of declaration.</summary>
+/// <summary>
+/// Classes and structs, field by field: those of the base class first, then in the order of declaration. A base class other
+/// than <see cref="object"/> is declared to the mapper too, and lends its codec's fields.
+/// </summary>
 internal sealed class RecordCodec : Codec
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Member[] members;
-    private readonly bool hasConstructor;
+    private readonly ConstructorInfo? constructor;
 
-    public RecordCodec(Type type) : base(type)
+    [DynamicallyAccessedMembers(Json.Walked)]
+    private readonly Type recordType;
+
+    public RecordCodec([DynamicallyAccessedMembers(Json.Walked)] Type type) : base(type)
     {
-        members = [.. MembersOf(Type)];
-        hasConstructor = Type.GetConstructor(Instance, []) is not null;
-        ChangesCopy = Type.IsValueType;
+        recordType = type;
+        members = [.. MembersOf(type)];
+        constructor = type.GetConstructor(Instance, []);
+        ChangesCopy = type.IsValueType;
+    }
+
+    private RecordCodec(RecordCodec value, Type nullable) : base(nullable)
+    {
+        recordType = value.recordType;
+        members = value.members;
+        constructor = value.constructor;
+        ChangesCopy = true;
     }
 
     public override bool ChangesCopy { get; }
@@ -71,9 +87,13 @@ internal sealed class RecordCodec : Codec
         writer.WriteEndObject();
     }
 
-    private static List<Member> MembersOf(Type type)
+    protected override Codec AsNullable(Type nullable) => new RecordCodec(this, nullable);
+
+    private static List<Member> MembersOf([DynamicallyAccessedMembers(Json.Walked)] Type type)
     {
-        var members = type.BaseType is { } parent ? MembersOf(parent) : [];
+        List<Member> members = type.BaseType is { } parent && parent != typeof(object) && parent != typeof(ValueType)
+            ? [.. ((RecordCodec)For(parent)).members]
+            : [];
         foreach (var field in type.GetFields(Instance | BindingFlags.DeclaredOnly))
         {
             if (KeyOf(field) is { } key)
@@ -100,9 +120,10 @@ internal sealed class RecordCodec : Codec
     }
 
     private object Construct() =>
-        Type.IsAbstract ? throw new NotSupportedException($"{Type} is abstract, and fields are read by declared type.")
-        : hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)!
-        : RuntimeHelpers.GetUninitializedObject(Type);
+        recordType.IsAbstract
+            ? throw new NotSupportedException($"{recordType} is abstract, and fields are read by declared type.")
+        : constructor is not null ? constructor.Invoke(null)
+        : RuntimeHelpers.GetUninitializedObject(recordType);
 
     /// <summary>Searches from the member after the last match, since keys mostly come in the order of the fields.</summary>
     private Member? Find(ref Utf8JsonReader reader, ref int next)

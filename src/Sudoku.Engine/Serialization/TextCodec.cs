@@ -5,7 +5,7 @@ namespace Sudoku.Engine.Serialization;
 /// <summary>A type that is stored as one text.</summary>
 internal sealed class TextCodec(Type type, Func<string, object?> read, Func<object, string> write) : Codec(type)
 {
-    public TextCodec As(Type nullable) => new(nullable, read, write);
+    protected override Codec AsNullable(Type nullable) => new TextCodec(nullable, read, write);
 
     protected override object? ReadValue(ref Utf8JsonReader reader, object? current)
     {

@@ -8,7 +8,7 @@ namespace Sudoku.Platform.Configuring;
 /// How the local services behave in this run. Each property is a section of <c>config.json</c> and each property of
 /// a section a key, both in camel case; <c>docs/configuration.md</c> describes them.
 /// </summary>
-public sealed record Configuration
+public sealed record Configuration : IConfigurationSection
 {
     public RemoteSection Remote { get; init; } = [];
 

@@ -90,7 +90,7 @@ public sealed class ConfigurationReader(
         return false;
     }
 
-    private void Overlay(object section, JsonElement layer, string file, string prefix)
+    private void Overlay(IConfigurationSection section, JsonElement layer, string file, string prefix)
     {
         foreach (var entry in layer.EnumerateObject())
         {
@@ -104,7 +104,7 @@ public sealed class ConfigurationReader(
 
             if (section is Configuration && entry.Value.ValueKind == JsonValueKind.Object)
             {
-                Overlay(property!.GetValue(section)!, entry.Value, file, path + ".");
+                Overlay((IConfigurationSection)property!.GetValue(section)!, entry.Value, file, path + ".");
             }
             else if (!(section is RemoteSection remote ? TrySet(remote, entry) : TrySet(section, property!, entry.Value)))
             {
@@ -124,7 +124,7 @@ public sealed class ConfigurationReader(
             || (remoteKeys[entry.Name].Accepts(entry.Value) && remote.TryAdd(entry.Name, entry.Value));
     }
 
-    private static bool TrySet(object section, PropertyInfo property, JsonElement given)
+    private static bool TrySet(IConfigurationSection section, PropertyInfo property, JsonElement given)
     {
         bool takenAway = given.ValueKind == JsonValueKind.Null;
         object? value = takenAway

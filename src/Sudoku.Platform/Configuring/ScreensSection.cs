@@ -1,7 +1,7 @@
 namespace Sudoku.Platform.Configuring;
 
 /// <summary>Which of the optional screens the game shows.</summary>
-public sealed record ScreensSection
+public sealed record ScreensSection : IConfigurationSection
 {
     /// <summary>Adds the panel that overwrites the player's level history.</summary>
     public bool DeveloperPanel { get; init; }

@@ -1,7 +1,9 @@
+using Sudoku.Platform.Configuring;
+
 namespace Sudoku.Platform.Device;
 
 /// <summary>The <c>device</c> section of the configuration. A key without a value is asked of the system.</summary>
-public sealed record DeviceSection
+public sealed record DeviceSection : IConfigurationSection
 {
     public bool? Online { get; init; }
 

@@ -1,7 +1,9 @@
+using Sudoku.Platform.Configuring;
+
 namespace Sudoku.Platform.Mediation;
 
 /// <summary>The configuration's <c>ads</c> section: how the house ad source answers.</summary>
-public sealed record AdsSection
+public sealed record AdsSection : IConfigurationSection
 {
     /// <summary>Whether the mediation reports a successful start.</summary>
     public bool Starts { get; init; } = true;

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using Sudoku.Platform.Configuring;
 
 namespace Sudoku.Platform.Sdk;
 
 /// <summary>The <c>remote</c> section of the configuration: the values that a fetch delivers, by key.</summary>
-public sealed class RemoteSection : Dictionary<string, JsonElement>;
+public sealed class RemoteSection : Dictionary<string, JsonElement>, IConfigurationSection;
 
 /// <summary>What a remote key holds.</summary>
 public enum RemoteKind

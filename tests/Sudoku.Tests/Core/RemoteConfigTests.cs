@@ -12,6 +12,7 @@ public sealed class RemoteConfigTests
     [Fact]
     public void Every_compiled_default_maps_to_its_record() => World.Run(() =>
     {
+        Json.DeclareDictionary<string, List<DiffBlock>>();
         foreach (var (key, total) in new[] { ("SI", 159), ("NO", 698), ("CANCEL", 701) })
         {
             var levels = RemoteConfigManager.Map<Dictionary<string, List<DiffBlock>>>("PROGRESSION_DATA_" + key)["levels"];

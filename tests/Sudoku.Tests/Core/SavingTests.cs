@@ -200,6 +200,12 @@ public sealed class SavingTests
 
     private sealed class Note : Data
     {
+        static Note()
+        {
+            Json.Declare<Note>();
+            Json.Declare<SerializableDictionary<int, int>>();
+        }
+
         public string Text = "";
         public SerializableDictionary<int, int> Stars = [];
         public TimeState Gift = new();

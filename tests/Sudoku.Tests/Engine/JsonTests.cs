@@ -4,6 +4,12 @@ namespace Sudoku.Tests.Engine;
 
 public sealed class JsonTests
 {
+    public JsonTests()
+    {
+        Json.Declare<Base>();
+        Json.Declare<Doubled>();
+    }
+
     private enum Mode { Easy, Hard = 5 }
 
     [Fact]

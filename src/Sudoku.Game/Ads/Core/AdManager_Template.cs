@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game.Ads.Modules;
 using Sudoku.Game.Ads.Modules.Bidding;
 using Sudoku.Game.Ads.Policy;
@@ -108,7 +110,7 @@ public abstract partial class AdManager_Template : Component
     }
 
     /// <summary>Loads a settings asset in a later frame; the callback gets null when there is none.</summary>
-    public void SettingsAssetLoader<T>(string path, Action<T?> callback)
+    public void SettingsAssetLoader<[DynamicallyAccessedMembers(Json.Walked)] T>(string path, Action<T?> callback)
         where T : class
     {
         Resources.LoadAsync<T>(path, asset =>

@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
+
 namespace Sudoku.Game.Ads.Core;
 
 /// <summary>The units of one format by alias. Asked before its module has set it up, it sets itself up.</summary>
 /// <param name="name">The format's name in log lines.</param>
 /// <param name="addDefaultListeners">Connects a new unit to the static ad events.</param>
-internal sealed class AdRegistry<TUnit, TSettings>(string name, Action<TUnit> addDefaultListeners)
+internal sealed class AdRegistry<TUnit, [DynamicallyAccessedMembers(Json.Walked)] TSettings>(
+    string name, Action<TUnit> addDefaultListeners)
     where TUnit : Ad_Video, new()
     where TSettings : class, IAdFormatSettings
 {

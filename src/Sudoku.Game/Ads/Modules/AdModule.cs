@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game.Ads.Policy;
 
 namespace Sudoku.Game.Ads.Modules;
@@ -23,7 +25,7 @@ public abstract class AdModule(string name, AdModuleType type, int order = AdMod
 public sealed record AdModuleInitParameters(AdManager ManagerInstance, Action Callback, AdModulesContext Context)
 {
     /// <summary>Loads an asset for the rest of the start. The module reports even if that rest throws.</summary>
-    public void LoadSettingsAsset<T>(string path, Action<T?> use)
+    public void LoadSettingsAsset<[DynamicallyAccessedMembers(Json.Walked)] T>(string path, Action<T?> use)
         where T : class
     {
         ManagerInstance.SettingsAssetLoader<T>(path, asset =>

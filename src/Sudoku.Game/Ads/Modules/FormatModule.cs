@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
 
 namespace Sudoku.Game.Ads.Modules;
 
 /// <summary>Builds the units of one format from its settings asset. Without the asset it reports all the same.</summary>
-public abstract class FormatModule<TSettings>(string name, AdModuleType type) : AdModule(name, type)
+public abstract class FormatModule<[DynamicallyAccessedMembers(Json.Walked)] TSettings>(string name, AdModuleType type)
+    : AdModule(name, type)
     where TSettings : class, IAdFormatSettings
 {
     private TSettings? settings;

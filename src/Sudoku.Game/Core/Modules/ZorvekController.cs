@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
+
 namespace Sudoku.Game.Core.Modules;
 
 /// <summary>
@@ -69,7 +72,8 @@ public sealed class ZorvekController : Component
         ZorvekFailedToInitialize(link.ZorvekName, exception);
 
     /// <summary>Hands a module its settings asset in a later frame. An error in the callback is that module's failure.</summary>
-    public void SettingsAssetLoader<T>(string location, string name, Action<T?>? callback)
+    public void SettingsAssetLoader<[DynamicallyAccessedMembers(Json.Walked)] T>(
+        string location, string name, Action<T?>? callback)
         where T : SettingsAsset =>
         RunAfter(Wait.Frame, () => OnBehalfOf(name, () => callback?.Invoke(Resources.Load<T>(location))));
 

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
+
 namespace Sudoku.Game.Core.Modules;
 
 /// <summary>What a module is given when it starts.</summary>
@@ -12,6 +15,6 @@ public sealed class ZorvekInitParameters(Node hostObject, string zorvekName, Act
     /// <summary>
     /// Hands over a settings asset in a later frame, or null when there is none. Does nothing without a loader.
     /// </summary>
-    public void SettingsAssetLoaderHelper<T>(string path, Action<T?>? loaded)
+    public void SettingsAssetLoaderHelper<[DynamicallyAccessedMembers(Json.Walked)] T>(string path, Action<T?>? loaded)
         where T : SettingsAsset => loader?.SettingsAssetLoader(path, zorvekName, loaded);
 }

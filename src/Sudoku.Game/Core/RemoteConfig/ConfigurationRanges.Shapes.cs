@@ -183,7 +183,7 @@ public static partial class ConfigurationRanges
                 }
                 else if (!Passes(entry))
                 {
-                    return NotNumbers(path, JsonSerializer.Serialize(entry));
+                    return NotNumbers(path, $"\"{JsonEncodedText.Encode(entry)}\"");
                 }
             }
 

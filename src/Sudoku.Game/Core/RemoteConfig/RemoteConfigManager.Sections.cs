@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game.Ads.Core;
 using Sudoku.Game.Ads.Policy;
 using Sudoku.Game.Ads.Policy.Resuming;
@@ -84,7 +86,7 @@ public sealed partial class RemoteConfigManager
     /// <summary>
     /// A new record from a JSON-valued key. A text that cannot be mapped is logged, and the compiled default serves.
     /// </summary>
-    public static T Map<T>(string key)
+    public static T Map<[DynamicallyAccessedMembers(Json.Walked)] T>(string key)
     {
         var entry = KeyTable.Keys[key];
         try
@@ -117,7 +119,7 @@ public sealed partial class RemoteConfigManager
 
     protected override Dictionary<string, object?> GetDefaults() => KeyTable.Keys.ToDictionary(p => p.Key, p => p.Value.Value);
 
-    private static T Section<T>(string key)
+    private static T Section<[DynamicallyAccessedMembers(Json.Walked)] T>(string key)
         where T : class => (T)(Sections.GetValueOrDefault(key) ?? (Sections[key] = Map<T>(key)));
 
     private static T? Section<T>(string key, Func<T?> read)

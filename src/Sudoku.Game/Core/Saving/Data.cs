@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
+
 namespace Sudoku.Game.Core.Saving;
 
 /// <summary>
@@ -122,7 +125,7 @@ public abstract class Data
     /// <summary>The later of the file and its twin; null when neither exists or neither can be read.</summary>
     /// <param name="saveFilePath">The record's file name.</param>
     /// <param name="findDamage">Names the part of a record that the game cannot use, which makes that copy unreadable.</param>
-    public static T? Load<T>(string saveFilePath, Func<T, string?>? findDamage = null)
+    public static T? Load<[DynamicallyAccessedMembers(Json.Walked)] T>(string saveFilePath, Func<T, string?>? findDamage = null)
         where T : Data
     {
         if (LoadLock || IsDoomed(saveFilePath))
@@ -217,7 +220,7 @@ public abstract class Data
     public static string Decrypt(byte[] bytes) => new Rijndael().Decrypt(bytes, JSON_ENCRYPTED_KEY);
 
     /// <summary>Reads one file, without its twin and without restoring its save time.</summary>
-    internal static T? LoadFrom<T>(string filename)
+    internal static T? LoadFrom<[DynamicallyAccessedMembers(Json.Walked)] T>(string filename)
         where T : Data
     {
         try
@@ -231,9 +234,11 @@ public abstract class Data
         }
     }
 
-    private static T Read<T>(string name) => Json.Read<T>(Decrypt(App.Storage.Read(name)));
+    private static T Read<[DynamicallyAccessedMembers(Json.Walked)] T>(string name) =>
+        Json.Read<T>(Decrypt(App.Storage.Read(name)));
 
-    private static (T? Record, string Error) TryRead<T>(string name, Func<T, string?>? findDamage)
+    private static (T? Record, string Error) TryRead<[DynamicallyAccessedMembers(Json.Walked)] T>(
+        string name, Func<T, string?>? findDamage)
         where T : Data
     {
         try

@@ -49,11 +49,13 @@ public static class CustomDiffDialog
             Meter(diff + 1).Wide(96),
             Make.Text("Label", key, TextLook.Strong.In(null).Left with { Size = 46 }).Tinted(ThemeColors.CustomDiff_Text)
                 .Stretchy(),
-            Make.Row("Stars", 0, Make.Icon(Art.Star, Tone.Star).Wide(StarSize).Hidden().As(out var star)).As(out var stars))
+            Make.Row("Stars", 0, Star()).As(out var stars))
         .Lining(24, new Edges(40, 0))
-        .With(new CustomButton_starSelector { Diff = diff, OriginalStar = star, CloneTo = stars })
+        .With(new CustomButton_starSelector { Diff = diff, MakeStar = Star, CloneTo = stars })
         .Tall(RowHeight)
         .Pressable();
+
+    private static Node Star() => Make.Icon(Art.Star, Tone.Star).Wide(StarSize).Hidden();
 
     /// <summary>Rising bars, of which a harder game lights more.</summary>
     private static Node Meter(int lit) => new Node("Meter").Add(Enumerable.Range(0, Bars).Select(bar =>

@@ -1,11 +1,13 @@
 namespace Sudoku.Game.Flow.Custom;
 
-/// <summary>A row of stars that grows by copying one, and keeps those it has hidden for the next time.</summary>
+/// <summary>A row of stars that grows by making one more, and keeps those it has hidden for the next time.</summary>
 public abstract class GrowingStarRow : Component
 {
     private readonly List<Node> StarPool = [];
 
-    public required Node OriginalStar { get; init; }
+    /// <summary>Builds a hidden star.</summary>
+    public required Func<Node> MakeStar { get; init; }
+
     public required Node CloneTo { get; init; }
 
     /// <summary>Shows one more star, at the end of the row.</summary>
@@ -14,7 +16,7 @@ public abstract class GrowingStarRow : Component
         var star = StarPool.Find(pooled => !pooled.Active);
         if (star is null)
         {
-            StarPool.Add(star = OriginalStar.Copy());
+            StarPool.Add(star = MakeStar());
             star.SetParent(CloneTo);
             star.Scale = Vector2.One;
         }

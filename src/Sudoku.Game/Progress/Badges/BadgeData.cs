@@ -23,6 +23,6 @@ public sealed class BadgeData(Badge_Parameters parameters, int storePos)
     public BadgeSizeEnum Size { get => size; set => size = value; }
 
     /// <summary>The file keeps three coordinates, though the board is flat.</summary>
-    private readonly record struct SavedPosition(
+    internal readonly record struct SavedPosition(
         [field: SavedAs("x")] float X, [field: SavedAs("y")] float Y, [field: SavedAs("z")] float Z);
 }

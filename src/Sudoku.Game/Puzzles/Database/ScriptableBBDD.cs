@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game.Puzzles.Database.Tables;
 
 namespace Sudoku.Game.Puzzles.Database;
@@ -73,7 +75,7 @@ public sealed class ScriptableBBDD : SettingsAsset
         }
     }
 
-    private static T Read<T>(string file)
+    private static T Read<[DynamicallyAccessedMembers(Json.Walked)] T>(string file)
     {
         var path = $"{Folder}/{file}";
         try

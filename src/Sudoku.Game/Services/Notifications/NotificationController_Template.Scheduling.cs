@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Platform.Notifications;
 
@@ -15,7 +17,7 @@ public abstract partial class NotificationController_Template
     public static string HashClassToJson(object? record) => record is NotificationPayload ? Json.Write(record) : "";
 
     /// <summary>Null for an empty text, or one that cannot be read.</summary>
-    public static T? JsonHashToClass<T>(string? text)
+    public static T? JsonHashToClass<[DynamicallyAccessedMembers(Json.Walked)] T>(string? text)
         where T : NotificationPayload
     {
         try

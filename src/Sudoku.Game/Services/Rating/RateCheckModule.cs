@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Sudoku.Engine.Serialization;
+
 namespace Sudoku.Game.Services.Rating;
 
 /// <summary>One way of asking for a rating, which the settings can switch off.</summary>
@@ -43,6 +46,6 @@ public sealed class OldRateModule : RateCheckModule
 public sealed record RateCheckModuleInitParameters(
     RateCheckManager ManagerInstance, RateCheckAppFocusHelper focusHelper, ZorvekInitParameters Owner, Action Callback)
 {
-    public void SettingsAssetLoaderHelper<T>(string name, Action<T?> loaded)
+    public void SettingsAssetLoaderHelper<[DynamicallyAccessedMembers(Json.Walked)] T>(string name, Action<T?> loaded)
         where T : SettingsAsset => Owner.SettingsAssetLoaderHelper(name, loaded);
 }

@@ -15,8 +15,7 @@ public sealed class RepositionCanvas : Component
         }
 
         LayoutPass.Force();
-        Node placeholder = node.Copy().Named($"{node.Name}_PlaceHolder");
-        Blank(placeholder, node.Size, inLine: parent.Get<LineLayout>() is not null);
+        Node placeholder = PlaceholderOf(node, inLine: parent.Get<LineLayout>() is not null);
         parent.Add(placeholder);
         placeholder.Index = node.Index;
         node.Reparent(RepositionParent);
@@ -41,18 +40,37 @@ public sealed class RepositionCanvas : Component
         }
     }
 
-    /// <summary>A text in a row or column stays active, unseen and at its size, so that its neighbours do not close up.</summary>
-    private static void Blank(Node placeholder, Vector2 size, bool inLine)
+    /// <summary>
+    /// A node where the lifted one was. In a row or column, a text's place stays taken at its size, so that its neighbours
+    /// do not close up; any other placeholder is hidden.
+    /// </summary>
+    private static Node PlaceholderOf(Node node, bool inLine)
     {
-        if (!inLine || placeholder.Get<Label>() is not { } label)
+        Node placeholder = new($"{node.Name}_PlaceHolder")
+        {
+            AnchorMin = node.AnchorMin,
+            AnchorMax = node.AnchorMax,
+            Pivot = node.Pivot,
+            Position = node.Position,
+            ExtraSize = node.ExtraSize,
+            Scale = node.Scale,
+            Rotation = node.Rotation,
+        };
+        if (inLine && node.Get<Label>() is not null)
+        {
+            placeholder.Attach(new LayoutWish
+            {
+                MinWidth = node.Size.X,
+                Width = node.Size.X,
+                MinHeight = node.Size.Y,
+                Height = node.Size.Y,
+            });
+        }
+        else
         {
             placeholder.Active = false;
-            return;
         }
 
-        LayoutWish wish = placeholder.Get<LayoutWish>() ?? placeholder.Attach(new LayoutWish());
-        wish.MinWidth = wish.Width = size.X;
-        wish.MinHeight = wish.Height = size.Y;
-        label.Enabled = false;
+        return placeholder;
     }
 }

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Sudoku.Game.Flow;
 
 namespace Sudoku.Game.Progress.Quests.Conditions;
 
-/// <summary>A condition that is met when a count reaches its target.</summary>
+/// <summary>A condition that is met when a count reaches its target. Each kind is made again by its constructor.</summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)]
 public abstract class CountingCondition : QuestCondition
 {
     /// <summary>The count last seen.</summary>
