@@ -44,7 +44,7 @@ internal static partial class MemoryMap
                 string name = area.Name.StartsWith("/SYSV", StringComparison.Ordinal) ? Shared
                     : area.Name.StartsWith('/') ? Path.GetFileName(area.Name.Replace(" (deleted)", "")) : area.Name;
                 Add(groups, name, area.Resident);
-                previousFile = area.Name.StartsWith('/') && area.Access.StartsWith("rw", StringComparison.Ordinal) ? name : null;
+                previousFile = area.Name.StartsWith('/') && area.Access == "rw-p" ? name : null;
                 i++;
                 continue;
             }
