@@ -46,7 +46,8 @@ internal abstract class Codec(Type type)
     /// <summary>The codec of a type given in code, which is walked field by field if it is no other kind of value.</summary>
     public static Codec For<[DynamicallyAccessedMembers(Json.Walked)] T>() =>
         Known.TryGetValue(typeof(T), out var codec) ? codec
-        : Declared.ContainsKey(typeof(T)) || IsPlain(typeof(T)) ? For(typeof(T))
+        : Declared.ContainsKey(typeof(T)) || IsPlain(typeof(T)) || Nullable.GetUnderlyingType(typeof(T)) is not null
+            ? For(typeof(T))
         : Known.GetOrAdd(typeof(T), Walk(typeof(T)));
 
     /// <summary>Lets records hold the type, lists of it and arrays of it.</summary>

@@ -8,6 +8,9 @@ public sealed class JsonTests
     {
         Json.Declare<Base>();
         Json.Declare<Doubled>();
+        Json.Declare<Mode>();
+        Json.DeclareDictionary<Mode, Doubled[]>();
+        Json.DeclareDictionary<int, List<Mode>>();
     }
 
     private enum Mode { Easy, Hard = 5 }
@@ -45,6 +48,22 @@ public sealed class JsonTests
 
         Assert.Equal((4, 8), (holder.One.Stored, holder.Many[0].Stored));
         Assert.Equal((2, 4), (loaded.One.Live, loaded.Many[0].Live));
+    }
+
+    [Fact]
+    public void Collections_keep_the_form_that_saves_have()
+    {
+        var shelf = new Shelf
+        {
+            ByMode = new() { [Mode.Hard] = [new Doubled { Live = 1 }], [Mode.Easy] = [] },
+            ById = new() { [-3] = [Mode.Hard, Mode.Easy], [7] = [] },
+            Kept = new Doubled { Live = 5 },
+            Spots = [new(0.5f, -1), new(float.PositiveInfinity, 2)],
+        };
+        const string Saved = """{"ByMode":{"Hard":[{"Stored":2}],"Easy":[]},"ById":{"-3":[5,0],"7":[]},"Kept":{"Stored":10},"Missing":null,"Spots":[{"x":0.5,"y":-1},{"x":"Infinity","y":2}],"Modes":null}""";
+
+        Assert.Equal(Saved, Json.Write(shelf));
+        Assert.Equal(Saved, Json.Write(Json.Read<Shelf>(Saved)));
     }
 
     [Theory]
@@ -103,6 +122,16 @@ public sealed class JsonTests
     {
         public Doubled One;
         public Doubled[] Many = [];
+    }
+
+    private sealed class Shelf
+    {
+        public Dictionary<Mode, Doubled[]> ByMode = [];
+        public Dictionary<int, List<Mode>> ById = [];
+        public Doubled? Kept;
+        public Doubled? Missing = null;
+        public Vector2[] Spots = [];
+        public Mode[]? Modes = null;
     }
 
     private struct Doubled : IJsonHooks
