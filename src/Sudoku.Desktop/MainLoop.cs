@@ -16,12 +16,15 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
     private const int MinimisedPollMilliseconds = 100;
     private const int HurriedFrameRate = 500;
     private const float HurriedSeconds = 1;
+    private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(1);
 
     private readonly InputReader input = new(window);
     private long lastFrame = Stopwatch.GetTimestamp();
     private bool minimised;
     private bool closed;
     private bool pastSplash;
+    private long lastDrawn = Stopwatch.GetTimestamp();
+    private bool settled;
 
     public void Run()
     {
@@ -86,6 +89,12 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
         if (Screen.NeedsDrawing)
         {
             window.Draw();
+            lastDrawn = now;
+        }
+        else if (pastSplash && !settled && Stopwatch.GetElapsedTime(lastDrawn, now) >= SettledAfter)
+        {
+            settled = true;
+            Program.CollectStartUp();
         }
 
         if (!pastSplash && SudokuGame.IsPastSplash)

@@ -90,6 +90,14 @@ internal static class Program
         Environment.Exit(CommandLine.Refuse(DisplayWatch.Loss!, CommandLine.Failure));
     }
 
+    /// <summary>
+    /// Start-up leaves megabytes of garbage, and the room the collector keeps for new objects, that a still screen would
+    /// hold for good since it allocates nothing more. Once the first screen has stood still, one collection hands those
+    /// pages back to the system.
+    /// </summary>
+    public static void CollectStartUp() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     private static void CollectUnlessStarting()
     {
         if (Clock.RealTime > StartUpSeconds)

@@ -16,6 +16,8 @@ provided() {
     desktop-file-utils) command -v desktop-file-validate >/dev/null ;;
     appstream) command -v appstreamcli >/dev/null ;;
     libglib2.0-bin) command -v gio >/dev/null ;;
+    x11-utils) command -v xprop >/dev/null ;;
+    gnome-sudoku) [ -x /usr/games/gnome-sudoku ] || command -v gnome-sudoku >/dev/null ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }

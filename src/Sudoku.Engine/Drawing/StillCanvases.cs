@@ -31,15 +31,15 @@ internal sealed class StillCanvases
 
         if (still == 0)
         {
+            // The picture is of no use to this frame, and a screen that then stays still would hold its pixels twice.
+            Release();
             Renderer.Paint(target, viewport, onScreen, 0, onScreen.Count);
             return;
         }
 
         if (picture is null || size != this.size)
         {
-            snapshot?.Dispose();
-            snapshot = null;
-            picture?.Dispose();
+            Release();
             picture = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             this.size = size;
         }
@@ -62,6 +62,21 @@ internal sealed class StillCanvases
         target.DrawImage(snapshot, 0, 0, SKSamplingOptions.Default, Copy);
         target.RestoreToCount(saved);
         Renderer.Paint(target, viewport, onScreen, still, onScreen.Count);
+
+        // Nor is it, with nothing left above it, as when a pop-up or the loading screen has gone: the target holds the same.
+        if (still == onScreen.Count)
+        {
+            kept.Clear();
+            Release();
+        }
+    }
+
+    private void Release()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+        picture?.Dispose();
+        picture = null;
     }
 
     private bool KeptIsBelow(IReadOnlyList<Canvas> onScreen, int still)

@@ -67,7 +67,10 @@ public sealed partial class ContentTests
         var store = Resources.Load<SoundStoreSettings>(SoundStore.prefsPathFromResources)!;
         Assert.All(Named<string>(typeof(Sounds)), alias =>
         {
-            var samples = store.Sounds.Single(entry => entry.Alias == alias).clip!.Samples.ToArray();
+            var clip = store.Sounds.Single(entry => entry.Alias == alias).clip!;
+            float length = clip.Length;
+            var samples = clip.Samples.ToArray();
+            Assert.Equal(samples.Length / (float)clip.SampleRate, length);
             var score = Scores.All.Single(score => score.Alias == alias).Render();
             Assert.Equal(score.Select(sample => sample / 32768f), samples, (a, b) => Math.Abs(a - b) < 0.001f);
             Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.5f);

@@ -16,16 +16,40 @@ internal static class BenchCommand
         {
             Description = "The executable that ./publish made, to measure its start, idle load and memory. Needs a display.",
         };
-        Command command = new("bench", "Measures the game against its budgets. Build with -c Release.") { filter, published };
-        command.SetAction(given => Run(given.GetRequiredValue(filter), given.GetValue(published)));
+        Option<FileInfo[]> beside = new("--beside")
+        {
+            Description = "Another build of the game, started in turn with --published to compare its window and memory.",
+        };
+        Option<FileInfo[]> peer = new("--peer")
+        {
+            Description = "Another program, started in turn with --published, whose window the game must show before.",
+        };
+        Command command = new("bench", "Measures the game against its budgets. Build with -c Release.")
+        {
+            filter, published, beside, peer,
+        };
+        command.SetAction(given => Run(
+            given.GetRequiredValue(filter),
+            given.GetValue(published),
+            given.GetValue(beside) ?? [],
+            given.GetValue(peer) ?? []));
         return command;
     }
 
-    private static int Run(string filter, FileInfo? published)
+    private static int Run(string filter, FileInfo? published, FileInfo[] beside, FileInfo[] peers)
     {
+        if (published is null && beside.Length + peers.Length > 0)
+        {
+            Console.Error.WriteLine("--beside and --peer are measured against --published.");
+            return 1;
+        }
+
+        SideBySide? sideBySide = published is null ? null : new(
+            published.FullName, beside.Select(file => file.FullName), peers.Select(file => file.FullName));
         Benchmark[] all =
         [
             .. published is null ? [] : new ProcessBenchmarks(published.FullName).All,
+            .. sideBySide?.All ?? [],
             .. FrameBenchmarks.All,
             .. ScreenBenchmarks.All,
             .. PuzzleBenchmarks.All,
@@ -48,6 +72,7 @@ internal static class BenchCommand
                 + $"{peak,9:F1}{benchmark.PeakBudget,8}{(fits ? "" : "  over")}");
         }
 
+        sideBySide?.ReportMemory();
         return allFit ? 0 : 1;
     }
 }

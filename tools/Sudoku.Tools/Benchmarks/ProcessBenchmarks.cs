@@ -16,7 +16,6 @@ internal sealed class ProcessBenchmarks(string executable)
         new("Process start to first frame", () => TimeStarts("First frame")) { MedianBudget = 350 },
         new("Process start to the resumed board", () => TimeStarts("First screen")) { MedianBudget = 900 },
         new("Process load of a still board", () => Launch(1, IdleLoad)) { Unit = "% core", MedianBudget = 2 },
-        new("Process memory in play", () => Launch(1, Memory)) { Unit = "MB", MedianBudget = 120 },
     ];
 
     private static double IdleLoad(Process game, string log)
@@ -26,12 +25,6 @@ internal sealed class ProcessBenchmarks(string executable)
         Thread.Sleep(Idling);
         game.Refresh();
         return (game.TotalProcessorTime - before) / Idling * 100;
-    }
-
-    private static double Memory(Process game, string log)
-    {
-        Thread.Sleep(Settling);
-        return game.WorkingSet64 / (double)(1 << 20);
     }
 
     private static bool Holds(string log, string text)

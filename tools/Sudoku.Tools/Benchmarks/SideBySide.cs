@@ -1,0 +1,153 @@
+using System.Diagnostics;
+
+namespace Sudoku.Tools.Benchmarks;
+
+/// <summary>
+/// Starts the published game, other builds of it and other programs in turn, round after round, and times each from the
+/// start of its process to its window on the X display. Eight seconds later, with nothing moving, it reads the process's
+/// resident memory (VmRSS). The games start on a data folder with a level in progress, so that their first screen is the
+/// board; the others start on an empty home folder.
+/// </summary>
+internal sealed class SideBySide
+{
+    private const int Rounds = 7;
+    private const double MemoryBudget = 60;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
+
+    private readonly Program game;
+    private readonly List<Program> programs;
+    private readonly Lazy<Dictionary<Program, Samples>> measured;
+
+    /// <param name="published">The game that is held to the budgets.</param>
+    /// <param name="beside">Other builds of the game.</param>
+    /// <param name="peers">Other programs, which the published game must show its window before.</param>
+    public SideBySide(string published, IEnumerable<string> beside, IEnumerable<string> peers)
+    {
+        game = new(published, IsGame: true);
+        programs = [game, .. beside.Select(path => new Program(path, IsGame: true)),
+            .. peers.Select(path => new Program(path, IsGame: false))];
+        measured = new(() => Measure(programs));
+    }
+
+    public IEnumerable<Benchmark> All =>
+    [
+        .. programs.Select(program => new Benchmark($"Side by side: window shown, {program.Name}", () => [.. Of(program).Window])),
+        .. programs.Where(program => !program.IsGame).Select(peer => new Benchmark(
+            $"Side by side: window shown less {peer.Name}'s",
+            () => [.. Of(game).Window.Zip(Of(peer).Window, (ours, theirs) => ours - theirs)]) { MedianBudget = 0 }),
+        .. programs.Select(program => new Benchmark($"Side by side: memory, {program.Name}", () => [.. Of(program).Memory])
+        {
+            Unit = "MB",
+            MedianBudget = program == game ? MemoryBudget : null,
+        }),
+    ];
+
+    /// <summary>Where the memory of each program went in its last start, if they were measured.</summary>
+    public void ReportMemory()
+    {
+        if (!measured.IsValueCreated)
+        {
+            return;
+        }
+
+        foreach (Program program in programs)
+        {
+            Console.WriteLine();
+            Console.WriteLine($"Resident memory of {program.Name} on its first screen, in MB:");
+            foreach (var (group, kilobytes) in measured.Value[program].Groups.Where(group => group.Kilobytes >= 256))
+            {
+                Console.WriteLine($"{kilobytes / 1024.0,8:F1}  {group}");
+            }
+        }
+    }
+
+    private Samples Of(Program program) => measured.Value[program];
+
+    private static Dictionary<Program, Samples> Measure(IReadOnlyList<Program> programs)
+    {
+        using ScratchFolder data = new();
+        GameRun.Play(new Setup { Folder = data.Path }, game =>
+        {
+            game.StartAtLevel(37);
+            game.SolveBoard(leaving: 20);
+            game.Quit();
+        });
+
+        using MapWatch watch = MapWatch.Open();
+        Dictionary<Program, Samples> all = programs.ToDictionary(program => program, _ => new Samples());
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (Program program in programs)
+            {
+                using ScratchFolder home = new();
+                Start(program, data.Path, home.Path, watch, all[program]);
+            }
+        }
+
+        return all;
+    }
+
+    private static void Start(Program program, string data, string home, MapWatch watch, Samples samples)
+    {
+        ProcessStartInfo start = new(program.Path)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["HOME"] = home,
+                ["XDG_CONFIG_HOME"] = Path.Join(home, ".config"),
+                ["XDG_DATA_HOME"] = Path.Join(home, ".local/share"),
+                ["XDG_CACHE_HOME"] = Path.Join(home, ".cache"),
+                ["XDG_STATE_HOME"] = Path.Join(home, ".local/state"),
+            },
+        };
+        if (program.IsGame)
+        {
+            start.ArgumentList.Add("--data-dir");
+            start.ArgumentList.Add(data);
+        }
+
+        watch.Forget();
+        Stopwatch sinceStart = Stopwatch.StartNew();
+        using Process process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            samples.Window.Add(watch.WaitForWindow(process, sinceStart, Patience).TotalMilliseconds);
+            Thread.Sleep(Settling);
+            samples.Groups = MemoryMap.Read(process.Id);
+            samples.Memory.Add(Resident(process.Id) / 1024.0);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
+    /// <summary>The kilobytes that <c>/proc/PID/status</c> gives as VmRSS.</summary>
+    private static long Resident(int pid) => long.Parse(File.ReadLines($"/proc/{pid}/status")
+        .First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <param name="IsGame">Whether it is a build of this game, which takes a data folder.</param>
+    internal sealed record Program(string Path, bool IsGame)
+    {
+        /// <summary>The file's name with its folder's, which tells builds of the game apart.</summary>
+        public string Name => IsGame
+            ? $"{System.IO.Path.GetFileName(System.IO.Path.GetDirectoryName(Path))}/{System.IO.Path.GetFileName(Path)}"
+            : System.IO.Path.GetFileName(Path);
+    }
+
+    private sealed class Samples
+    {
+        public List<double> Window { get; } = [];
+        public List<double> Memory { get; } = [];
+        public List<(string Group, long Kilobytes)> Groups { get; set; } = [];
+    }
+}
