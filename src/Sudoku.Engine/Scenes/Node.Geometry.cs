@@ -21,6 +21,19 @@ public sealed partial class Node
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set => Change(ref field, value); }
 
+    /// <summary>Takes the other node's anchors, pivot, position, extra size, scale and rotation.</summary>
+    public Node PlaceLike(Node other)
+    {
+        AnchorMin = other.AnchorMin;
+        AnchorMax = other.AnchorMax;
+        Pivot = other.Pivot;
+        Position = other.Position;
+        ExtraSize = other.ExtraSize;
+        Scale = other.Scale;
+        Rotation = other.Rotation;
+        return this;
+    }
+
     /// <summary>The resulting size. Setting it keeps the anchors and the pivot's place.</summary>
     public Vector2 Size
     {

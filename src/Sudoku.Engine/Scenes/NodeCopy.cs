@@ -40,19 +40,12 @@ public static class NodeCopy
 
     private static Node CopyTree(Node original, Dictionary<object, object> twins)
     {
-        Node copy = new(original.Name)
+        Node copy = new Node(original.Name)
         {
             Active = original.Active,
             Alpha = original.Alpha,
             IgnoresPointer = original.IgnoresPointer,
-            AnchorMin = original.AnchorMin,
-            AnchorMax = original.AnchorMax,
-            Pivot = original.Pivot,
-            Position = original.Position,
-            ExtraSize = original.ExtraSize,
-            Scale = original.Scale,
-            Rotation = original.Rotation,
-        };
+        }.PlaceLike(original);
         twins[original] = copy;
         foreach (Component component in original.Components)
         {

@@ -46,16 +46,7 @@ public sealed class RepositionCanvas : Component
     /// </summary>
     private static Node PlaceholderOf(Node node, bool inLine)
     {
-        Node placeholder = new($"{node.Name}_PlaceHolder")
-        {
-            AnchorMin = node.AnchorMin,
-            AnchorMax = node.AnchorMax,
-            Pivot = node.Pivot,
-            Position = node.Position,
-            ExtraSize = node.ExtraSize,
-            Scale = node.Scale,
-            Rotation = node.Rotation,
-        };
+        Node placeholder = new Node($"{node.Name}_PlaceHolder").PlaceLike(node);
         if (inLine && node.Get<Label>() is not null)
         {
             placeholder.Attach(new LayoutWish
