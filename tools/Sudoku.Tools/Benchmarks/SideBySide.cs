@@ -6,7 +6,8 @@ namespace Sudoku.Tools.Benchmarks;
 /// Starts the published game, other builds of it and other programs in turn, round after round, and times each from the
 /// start of its process to its window on the X display. Eight seconds later, with nothing moving, it reads the process's
 /// resident memory (VmRSS). The games start on a data folder with a level in progress, so that their first screen is the
-/// board; the others start on an empty home folder.
+/// board; the others start on an empty home folder. After the rounds the published game starts once more in each of its
+/// languages, on a board saved in that language, since the fonts and texts of a language are part of what it holds.
 /// </summary>
 internal sealed class SideBySide
 {
@@ -14,6 +15,10 @@ internal sealed class SideBySide
     private const double MemoryBudget = 60;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
+
+    // The system language that makes the game choose each of its own, in the order of its table.
+    private static readonly string[] Languages =
+        ["en", "es", "ja", "nl", "zh-CN", "ru", "ko", "pt", "de", "fr", "it", "pl", "sv", "no", "tr", "id"];
 
     private readonly Program game;
     private readonly List<Program> programs;
@@ -41,6 +46,12 @@ internal sealed class SideBySide
             Unit = "MB",
             MedianBudget = program == game ? MemoryBudget : null,
         }),
+        new Benchmark($"Side by side: memory in {Languages.Length} languages, {game.Name}",
+            () => [.. Languages.Select(language => Of(game).MemoryIn[language])])
+        {
+            Unit = "MB",
+            PeakBudget = MemoryBudget,
+        },
     ];
 
     /// <summary>Where the memory of each program went in its last start, if they were measured.</summary>
@@ -55,24 +66,32 @@ internal sealed class SideBySide
         {
             Console.WriteLine();
             Console.WriteLine($"Resident memory of {program.Name} on its first screen, in MB:");
-            foreach (var (group, kilobytes) in measured.Value[program].Groups.Where(group => group.Kilobytes >= 256))
-            {
-                Console.WriteLine($"{kilobytes / 1024.0,8:F1}  {group}");
-            }
+            Print(measured.Value[program].Groups);
+        }
+
+        Console.WriteLine();
+        Console.WriteLine($"Resident memory of {game.Name} on its first screen in each language, in MB:");
+        Console.WriteLine(string.Join("  ", Languages.Select(language => $"{language} {Of(game).MemoryIn[language]:F1}")));
+        var (largest, groups) = Of(game).LargestLanguage;
+        Console.WriteLine();
+        Console.WriteLine($"Resident memory of {game.Name} on its first screen in {largest}, the largest, in MB:");
+        Print(groups);
+    }
+
+    private static void Print(List<(string Group, long Kilobytes)> groups)
+    {
+        foreach (var (group, kilobytes) in groups.Where(group => group.Kilobytes >= 256))
+        {
+            Console.WriteLine($"{kilobytes / 1024.0,8:F1}  {group}");
         }
     }
 
     private Samples Of(Program program) => measured.Value[program];
 
-    private static Dictionary<Program, Samples> Measure(IReadOnlyList<Program> programs)
+    private Dictionary<Program, Samples> Measure(IReadOnlyList<Program> programs)
     {
         using ScratchFolder data = new();
-        GameRun.Play(new Setup { Folder = data.Path }, game =>
-        {
-            game.StartAtLevel(37);
-            game.SolveBoard(leaving: 20);
-            game.Quit();
-        });
+        SaveBoard(data.Path, "en");
 
         using MapWatch watch = MapWatch.Open();
         Dictionary<Program, Samples> all = programs.ToDictionary(program => program, _ => new Samples());
@@ -85,8 +104,30 @@ internal sealed class SideBySide
             }
         }
 
+        Samples inLanguage = new();
+        foreach (string language in Languages)
+        {
+            using ScratchFolder home = new(), saved = new();
+            SaveBoard(saved.Path, language);
+            Start(game, saved.Path, home.Path, watch, inLanguage);
+            all[game].MemoryIn[language] = inLanguage.Memory[^1];
+            if (inLanguage.Memory[^1] >= inLanguage.Memory.Max())
+            {
+                all[game].LargestLanguage = (language, inLanguage.Groups);
+            }
+        }
+
         return all;
     }
+
+    /// <summary>Leaves a level in progress in a data folder, with the game's language chosen from the system's.</summary>
+    private static void SaveBoard(string folder, string language) =>
+        GameRun.Play(new Setup { Folder = folder, SystemLanguage = language }, game =>
+        {
+            game.StartAtLevel(37);
+            game.SolveBoard(leaving: 20);
+            game.Quit();
+        });
 
     private static void Start(Program program, string data, string home, MapWatch watch, Samples samples)
     {
@@ -148,6 +189,8 @@ internal sealed class SideBySide
     {
         public List<double> Window { get; } = [];
         public List<double> Memory { get; } = [];
+        public Dictionary<string, double> MemoryIn { get; } = [];
+        public (string Language, List<(string Group, long Kilobytes)> Groups) LargestLanguage { get; set; }
         public List<(string Group, long Kilobytes)> Groups { get; set; } = [];
     }
 }
