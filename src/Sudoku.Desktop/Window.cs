@@ -130,7 +130,9 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Must succeed before a window is made.</summary>
     public static bool TryOpenDisplay()
     {
-        SDL_SetAppMetadata("Sudoku", App.Version, "sudoku");
+        // The desktop's menu entry has this name: a Wayland shell finds the window's entry and icon by it, as an X11 one does
+        // by the window's class.
+        SDL_SetAppMetadata("Sudoku", App.Version, "local.sudoku.Sudoku");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
