@@ -44,6 +44,7 @@ internal static class Program
         // What the player gave is proven before the display is looked for, so that a refusal comes before anything that the
         // display library says on standard error: the data folder, and a configuration of the player's own.
         var reading = Task.Run(() => SudokuGame.LoadConfiguration(options.ConfigFile));
+        FontMatching.Prepare();
         Task.Run(Sprite.WarmUp);
         using QuitSignals signals = new();
         Installation.Check();

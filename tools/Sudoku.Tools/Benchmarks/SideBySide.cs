@@ -16,9 +16,16 @@ internal sealed class SideBySide
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
 
-    // The system language that makes the game choose each of its own, in the order of its table.
-    private static readonly string[] Languages =
-        ["en", "es", "ja", "nl", "zh-CN", "ru", "ko", "pt", "de", "fr", "it", "pl", "sv", "no", "tr", "id"];
+    // Each of the game's languages, in the order of its table, with the system's locale of a player who speaks it: the
+    // runtime then reads that locale's names, formats and time zone names, as it does on such a player's desktop.
+    private static readonly (string Language, string Locale)[] Locales =
+    [
+        ("en", "en_US"), ("es", "es_ES"), ("ja", "ja_JP"), ("nl", "nl_NL"), ("zh-CN", "zh_CN"), ("ru", "ru_RU"),
+        ("ko", "ko_KR"), ("pt", "pt_BR"), ("de", "de_DE"), ("fr", "fr_FR"), ("it", "it_IT"), ("pl", "pl_PL"),
+        ("sv", "sv_SE"), ("no", "nb_NO"), ("tr", "tr_TR"), ("id", "id_ID"),
+    ];
+
+    private static readonly string[] Languages = [.. Locales.Select(locale => locale.Language)];
 
     private readonly Program game;
     private readonly List<Program> programs;
@@ -100,16 +107,16 @@ internal sealed class SideBySide
             foreach (Program program in programs)
             {
                 using ScratchFolder home = new();
-                Start(program, data.Path, home.Path, watch, all[program]);
+                Start(program, data.Path, home.Path, "en_US", watch, all[program]);
             }
         }
 
         Samples inLanguage = new();
-        foreach (string language in Languages)
+        foreach (var (language, locale) in Locales)
         {
             using ScratchFolder home = new(), saved = new();
             SaveBoard(saved.Path, language);
-            Start(game, saved.Path, home.Path, watch, inLanguage);
+            Start(game, saved.Path, home.Path, locale, watch, inLanguage);
             all[game].MemoryIn[language] = inLanguage.Memory[^1];
             if (inLanguage.Memory[^1] >= inLanguage.Memory.Max())
             {
@@ -129,7 +136,7 @@ internal sealed class SideBySide
             game.Quit();
         });
 
-    private static void Start(Program program, string data, string home, MapWatch watch, Samples samples)
+    private static void Start(Program program, string data, string home, string locale, MapWatch watch, Samples samples)
     {
         ProcessStartInfo start = new(program.Path)
         {
@@ -142,8 +149,11 @@ internal sealed class SideBySide
                 ["XDG_DATA_HOME"] = Path.Join(home, ".local/share"),
                 ["XDG_CACHE_HOME"] = Path.Join(home, ".cache"),
                 ["XDG_STATE_HOME"] = Path.Join(home, ".local/state"),
+                ["LANG"] = $"{locale}.UTF-8",
+                ["LANGUAGE"] = locale,
             },
         };
+        start.Environment.Remove("LC_ALL");
         if (program.IsGame)
         {
             start.ArgumentList.Add("--data-dir");
