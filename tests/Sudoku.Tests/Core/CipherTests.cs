@@ -9,8 +9,12 @@ public sealed class CipherTests
 {
     private static readonly int[] Lengths = [.. Enumerable.Range(0, 50), 255, 256, 257, 1000, 4096, 40_003];
 
-    [Fact]
-    public void Every_key_size_and_length_enciphers_and_deciphers_as_the_runtime_does()
+    /// <summary>Whether the processor's instructions run the rounds: both ways must give the same.</summary>
+    public static TheoryData<bool> Ways => new(false, true);
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Every_key_size_and_length_enciphers_and_deciphers_as_the_runtime_does(bool instructions)
     {
         Random random = new(1120);
         foreach (int keyBytes in new[] { 16, 24, 32 })
@@ -18,19 +22,20 @@ public sealed class CipherTests
             foreach (int length in Lengths)
             {
                 using var aes = RuntimeAes(random, keyBytes);
+                AesCipher cipher = new(aes.Key, instructions);
                 byte[] plain = random.GetItems<byte>(Bytes, length);
                 string at = $"{keyBytes * 8}-bit key, {length} bytes";
 
-                byte[] ours = new AesCipher(aes.Key).EncryptCbc(plain, aes.IV);
+                byte[] ours = cipher.EncryptCbc(plain, aes.IV);
                 Assert.True(aes.EncryptCbc(plain, aes.IV).AsSpan().SequenceEqual(ours), at);
                 Assert.True(aes.DecryptCbc(ours, aes.IV).AsSpan().SequenceEqual(plain), at);
-                Assert.True(new AesCipher(aes.Key).DecryptCbc(ours, aes.IV).AsSpan().SequenceEqual(plain), at);
+                Assert.True(cipher.DecryptCbc(ours, aes.IV).AsSpan().SequenceEqual(plain), at);
 
                 // A change in the last block leaves noise where the padding was, which both refuse or both take alike.
                 byte[] tampered = [.. ours];
                 tampered[^random.Next(1, AesCipher.BlockBytes + 1)] ^= (byte)random.Next(1, 256);
                 byte[]? expected = Attempt(() => aes.DecryptCbc(tampered, aes.IV));
-                byte[]? actual = Attempt(() => new AesCipher(aes.Key).DecryptCbc(tampered, aes.IV), Rijndael.BadPadding);
+                byte[]? actual = Attempt(() => cipher.DecryptCbc(tampered, aes.IV), Rijndael.BadPadding);
                 Assert.True(expected.AsSpan().SequenceEqual(actual) && (expected is null) == (actual is null), at);
             }
         }
@@ -40,8 +45,9 @@ public sealed class CipherTests
     /// The last block deciphered to chosen bytes: valid padding, padding one byte off, a count of 0 or above 16, or noise,
     /// after some whole blocks. Both ciphers take or refuse each alike, and take the same text.
     /// </summary>
-    [Fact]
-    public void The_padding_is_checked_to_every_byte_as_the_runtime_checks_it()
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void The_padding_is_checked_to_every_byte_as_the_runtime_checks_it(bool instructions)
     {
         Random random = new(7);
         int taken = 0;
@@ -62,7 +68,7 @@ public sealed class CipherTests
 
             byte[] cipher = aes.EncryptCbc(plain, aes.IV, PaddingMode.None);
             byte[]? expected = Attempt(() => aes.DecryptCbc(cipher, aes.IV));
-            byte[]? actual = Attempt(() => new AesCipher(aes.Key).DecryptCbc(cipher, aes.IV), Rijndael.BadPadding);
+            byte[]? actual = Attempt(() => new AesCipher(aes.Key, instructions).DecryptCbc(cipher, aes.IV), Rijndael.BadPadding);
             Assert.True(
                 expected.AsSpan().SequenceEqual(actual) && (expected is null) == (actual is null),
                 $"trial {trial}, last bytes {plain[^2]}, {plain[^1]}");

@@ -1,4 +1,8 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Security.Cryptography;
+using X86Aes = System.Runtime.Intrinsics.X86.Aes;
 
 namespace Sudoku.Game.Core.Saving;
 
@@ -7,8 +11,12 @@ namespace Sudoku.Game.Core.Saving;
 /// loads no cryptography library for it. It gives the same bytes and refuses the same input as the runtime's own AES did.
 /// </summary>
 /// <remarks>
-/// The state is the FIPS layout: sixteen bytes, four columns of four, byte <c>r + 4c</c> in row r of column c. Speed is
-/// no concern here: a save is a few kilobytes.
+/// A block is four columns of four bytes, and a column is held as one word with its first row in the lowest byte. A round
+/// looks each byte up in a table that holds its substitution already multiplied into the column (the mixing of the
+/// columns is linear), rotated to the byte's row, so a round is sixteen lookups; the tables are made at first use from the
+/// substitution box. Deciphering runs the same shape with the inverse steps, over round keys that are themselves unmixed,
+/// since unmixing a sum of state and key is the sum of their unmixings. Where the processor has instructions for a round,
+/// those run the rounds over the same round keys, over ten times faster: a long player's profile is saved often.
 /// </remarks>
 internal sealed class AesCipher
 {
@@ -18,14 +26,27 @@ internal sealed class AesCipher
     internal const string BadKeySize = "Specified key is not a valid size for this algorithm.";
     internal const string BadIVSize = "Specified initialization vector (IV) does not match the block size for this algorithm.";
 
-    private static readonly (byte[] Forward, byte[] Inverse) Boxes = MakeBoxes();
+    private static readonly Tables Table = new();
 
-    // The round keys, sixteen bytes a round, first to last.
-    private readonly byte[] schedule;
+    // Four words a round, first round to last; the deciphering ones have the middle rounds' words unmixed.
+    private readonly uint[] encryptKeys;
+    private readonly uint[] decryptKeys;
     private readonly int rounds;
+
+    // The same keys, a block a round, for the processor's instructions; null where it has none, or the tables are asked for.
+    private readonly Vector128<byte>[]? encryptBlocks;
+    private readonly Vector128<byte>[]? decryptBlocks;
 
     /// <exception cref="CryptographicException">The key is not of 16, 24 or 32 bytes.</exception>
     public AesCipher(ReadOnlySpan<byte> key)
+        : this(key, X86Aes.IsSupported)
+    {
+    }
+
+    /// <param name="key">The key.</param>
+    /// <param name="instructions">Whether to use the processor's instructions where it has them, not the tables.</param>
+    /// <exception cref="CryptographicException">The key is not of 16, 24 or 32 bytes.</exception>
+    internal AesCipher(ReadOnlySpan<byte> key, bool instructions)
     {
         if (key.Length is not (16 or 24 or 32))
         {
@@ -33,7 +54,18 @@ internal sealed class AesCipher
         }
 
         rounds = key.Length / 4 + 6;
-        schedule = Expand(key, rounds);
+        encryptKeys = Expand(key, rounds);
+        decryptKeys = [.. encryptKeys];
+        for (int i = 4; i < 4 * rounds; i++)
+        {
+            decryptKeys[i] = Unmix(encryptKeys[i]);
+        }
+
+        if (instructions && X86Aes.IsSupported)
+        {
+            encryptBlocks = MemoryMarshal.Cast<uint, Vector128<byte>>(encryptKeys).ToArray();
+            decryptBlocks = MemoryMarshal.Cast<uint, Vector128<byte>>(decryptKeys).ToArray();
+        }
     }
 
     /// <summary>The text padded to whole blocks and chained from the IV.</summary>
@@ -48,14 +80,12 @@ internal sealed class AesCipher
         plain.CopyTo(output);
         output.AsSpan(plain.Length).Fill((byte)pad);
 
-        Span<byte> chain = stackalloc byte[BlockBytes];
-        iv.CopyTo(chain);
+        var chain = Vector128.Create(iv);
         for (int at = 0; at < output.Length; at += BlockBytes)
         {
-            var block = output.AsSpan(at, BlockBytes);
-            Xor(block, chain);
-            EncryptBlock(block);
-            block.CopyTo(chain);
+            var bytes = output.AsSpan(at, BlockBytes);
+            chain = Encrypt(Vector128.Create<byte>(bytes) ^ chain);
+            chain.CopyTo(bytes);
         }
 
         return output;
@@ -74,12 +104,13 @@ internal sealed class AesCipher
             throw new CryptographicException(Rijndael.BadLength);
         }
 
-        byte[] output = cipher.ToArray();
-        for (int at = output.Length - BlockBytes; at >= 0; at -= BlockBytes)
+        byte[] output = new byte[cipher.Length];
+        var chain = Vector128.Create(iv);
+        for (int at = 0; at < output.Length; at += BlockBytes)
         {
-            var block = output.AsSpan(at, BlockBytes);
-            DecryptBlock(block);
-            Xor(block, at == 0 ? iv : cipher.Slice(at - BlockBytes, BlockBytes));
+            var enciphered = Vector128.Create(cipher.Slice(at, BlockBytes));
+            (Decrypt(enciphered) ^ chain).CopyTo(output.AsSpan(at, BlockBytes));
+            chain = enciphered;
         }
 
         int pad = output.Length == 0 ? 0 : output[^1];
@@ -91,39 +122,6 @@ internal sealed class AesCipher
         return output[..^pad];
     }
 
-    /// <summary>One block enciphered in place.</summary>
-    internal void EncryptBlock(Span<byte> state)
-    {
-        var box = Boxes.Forward;
-        AddRoundKey(state, 0);
-        for (int round = 1; round <= rounds; round++)
-        {
-            SubstituteAndShift(state, box, direction: 1);
-            if (round < rounds)
-            {
-                MixColumns(state);
-            }
-
-            AddRoundKey(state, round);
-        }
-    }
-
-    /// <summary>One block deciphered in place: the steps of <see cref="EncryptBlock"/> undone in the opposite order.</summary>
-    internal void DecryptBlock(Span<byte> state)
-    {
-        var box = Boxes.Inverse;
-        AddRoundKey(state, rounds);
-        for (int round = rounds - 1; round >= 0; round--)
-        {
-            SubstituteAndShift(state, box, direction: -1);
-            AddRoundKey(state, round);
-            if (round > 0)
-            {
-                UnmixColumns(state);
-            }
-        }
-    }
-
     /// <exception cref="CryptographicException">The IV is not of one block.</exception>
     internal static void CheckIV(ReadOnlySpan<byte> iv)
     {
@@ -133,110 +131,195 @@ internal sealed class AesCipher
         }
     }
 
-    private void AddRoundKey(Span<byte> state, int round) => Xor(state, schedule.AsSpan(round * BlockBytes, BlockBytes));
-
-    private static void Xor(Span<byte> into, ReadOnlySpan<byte> with)
+    private Vector128<byte> Encrypt(Vector128<byte> block)
     {
-        for (int i = 0; i < BlockBytes; i++)
+        if (encryptBlocks is not { } keys)
         {
-            into[i] ^= with[i];
+            return Encrypt(Block.Of(block)).Vector;
         }
+
+        block ^= keys[0];
+        for (int round = 1; round < rounds; round++)
+        {
+            block = X86Aes.Encrypt(block, keys[round]);
+        }
+
+        return X86Aes.EncryptLast(block, keys[rounds]);
+    }
+
+    private Vector128<byte> Decrypt(Vector128<byte> block)
+    {
+        if (decryptBlocks is not { } keys)
+        {
+            return Decrypt(Block.Of(block)).Vector;
+        }
+
+        block ^= keys[rounds];
+        for (int round = rounds - 1; round > 0; round--)
+        {
+            block = X86Aes.Decrypt(block, keys[round]);
+        }
+
+        return X86Aes.DecryptLast(block, keys[0]);
     }
 
     /// <summary>
-    /// Each byte through the box, and row r rotated by r columns: to the left enciphering (direction 1), to the right
-    /// deciphering (direction -1). The two steps commute, since the box works on single bytes.
+    /// One block enciphered: the first round key added, then each round's substitution, rows shifted (row r of a column
+    /// taken from the column r to its right), columns mixed and round key added; the last round mixes nothing.
     /// </summary>
-    private static void SubstituteAndShift(Span<byte> state, byte[] box, int direction)
+    private Block Encrypt(Block block)
     {
-        Span<byte> before = stackalloc byte[BlockBytes];
-        state.CopyTo(before);
-        for (int row = 0; row < 4; row++)
+        uint[] keys = encryptKeys;
+        uint[] mixed = Table.Mixed;
+        byte[] box = Table.Box;
+        var (s0, s1, s2, s3) = (block.C0 ^ keys[0], block.C1 ^ keys[1], block.C2 ^ keys[2], block.C3 ^ keys[3]);
+        int at = 4;
+        for (int round = 1; round < rounds; round++, at += 4)
         {
-            for (int column = 0; column < 4; column++)
-            {
-                int from = (column + direction * row + 4) % 4;
-                state[row + 4 * column] = box[before[row + 4 * from]];
-            }
+            (s0, s1, s2, s3) = (
+                Round(mixed, s0, s1, s2, s3) ^ keys[at],
+                Round(mixed, s1, s2, s3, s0) ^ keys[at + 1],
+                Round(mixed, s2, s3, s0, s1) ^ keys[at + 2],
+                Round(mixed, s3, s0, s1, s2) ^ keys[at + 3]);
         }
+
+        return new(
+            Last(box, s0, s1, s2, s3) ^ keys[at],
+            Last(box, s1, s2, s3, s0) ^ keys[at + 1],
+            Last(box, s2, s3, s0, s1) ^ keys[at + 2],
+            Last(box, s3, s0, s1, s2) ^ keys[at + 3]);
     }
 
-    /// <summary>Each column times the polynomial 3x³ + x² + x + 2, modulo x⁴ + 1.</summary>
-    private static void MixColumns(Span<byte> state)
+    /// <summary>One block deciphered: the steps of <see cref="Encrypt"/> inverted, rows shifted back to the left.</summary>
+    private Block Decrypt(Block block)
     {
-        for (int c = 0; c < BlockBytes; c += 4)
+        uint[] keys = decryptKeys;
+        uint[] unmixed = Table.Unmixed;
+        byte[] box = Table.InverseBox;
+        int at = 4 * rounds;
+        var (s0, s1, s2, s3) = (block.C0 ^ keys[at], block.C1 ^ keys[at + 1], block.C2 ^ keys[at + 2], block.C3 ^ keys[at + 3]);
+        for (at -= 4; at > 0; at -= 4)
         {
-            byte a0 = state[c], a1 = state[c + 1], a2 = state[c + 2], a3 = state[c + 3];
-            state[c] = (byte)(Twice(a0) ^ Twice(a1) ^ a1 ^ a2 ^ a3);
-            state[c + 1] = (byte)(a0 ^ Twice(a1) ^ Twice(a2) ^ a2 ^ a3);
-            state[c + 2] = (byte)(a0 ^ a1 ^ Twice(a2) ^ Twice(a3) ^ a3);
-            state[c + 3] = (byte)(Twice(a0) ^ a0 ^ a1 ^ a2 ^ Twice(a3));
+            (s0, s1, s2, s3) = (
+                Round(unmixed, s0, s3, s2, s1) ^ keys[at],
+                Round(unmixed, s1, s0, s3, s2) ^ keys[at + 1],
+                Round(unmixed, s2, s1, s0, s3) ^ keys[at + 2],
+                Round(unmixed, s3, s2, s1, s0) ^ keys[at + 3]);
         }
+
+        return new(
+            Last(box, s0, s3, s2, s1) ^ keys[0],
+            Last(box, s1, s0, s3, s2) ^ keys[1],
+            Last(box, s2, s1, s0, s3) ^ keys[2],
+            Last(box, s3, s2, s1, s0) ^ keys[3]);
     }
 
-    /// <summary>Each column times the inverse polynomial, 11x³ + 13x² + 9x + 14.</summary>
-    private static void UnmixColumns(Span<byte> state)
-    {
-        for (int c = 0; c < BlockBytes; c += 4)
-        {
-            byte a0 = state[c], a1 = state[c + 1], a2 = state[c + 2], a3 = state[c + 3];
-            state[c] = (byte)(Times(a0, 14) ^ Times(a1, 11) ^ Times(a2, 13) ^ Times(a3, 9));
-            state[c + 1] = (byte)(Times(a0, 9) ^ Times(a1, 14) ^ Times(a2, 11) ^ Times(a3, 13));
-            state[c + 2] = (byte)(Times(a0, 13) ^ Times(a1, 9) ^ Times(a2, 14) ^ Times(a3, 11));
-            state[c + 3] = (byte)(Times(a0, 11) ^ Times(a1, 13) ^ Times(a2, 9) ^ Times(a3, 14));
-        }
-    }
+    /// <summary>A column of a full round: row r from the (r+1)th word given, each through the table, rotated to its row.</summary>
+    private static uint Round(uint[] table, uint row0, uint row1, uint row2, uint row3) =>
+        table[(byte)row0]
+        ^ BitOperations.RotateLeft(table[(byte)(row1 >> 8)], 8)
+        ^ BitOperations.RotateLeft(table[(byte)(row2 >> 16)], 16)
+        ^ BitOperations.RotateLeft(table[(byte)(row3 >> 24)], 24);
+
+    /// <summary>A column of the last round, substituted and shifted but not mixed.</summary>
+    private static uint Last(byte[] box, uint row0, uint row1, uint row2, uint row3) =>
+        box[(byte)row0] | (uint)box[(byte)(row1 >> 8)] << 8 | (uint)box[(byte)(row2 >> 16)] << 16
+        | (uint)box[(byte)(row3 >> 24)] << 24;
 
     /// <summary>
     /// The round keys from the cipher key: each word the word before it, turned and put through the box with a round
     /// constant at the start of every key's length (and only put through the box halfway through a 256-bit key's), added
     /// to the word one key's length back.
     /// </summary>
-    private static byte[] Expand(ReadOnlySpan<byte> key, int rounds)
+    private static uint[] Expand(ReadOnlySpan<byte> key, int rounds)
     {
-        var box = Boxes.Forward;
+        byte[] box = Table.Box;
         int keyWords = key.Length / 4;
-        byte[] words = new byte[BlockBytes * (rounds + 1)];
-        key.CopyTo(words);
-        byte constant = 1;
-        Span<byte> word = stackalloc byte[4];
-        for (int i = keyWords; i < words.Length / 4; i++)
+        uint[] words = new uint[4 * (rounds + 1)];
+        for (int i = 0; i < keyWords; i++)
         {
-            words.AsSpan(4 * (i - 1), 4).CopyTo(word);
+            words[i] = BinaryPrimitives.ReadUInt32LittleEndian(key[(4 * i)..]);
+        }
+
+        byte constant = 1;
+        for (int i = keyWords; i < words.Length; i++)
+        {
+            uint word = words[i - 1];
             if (i % keyWords == 0)
             {
-                byte first = word[0];
-                word[0] = (byte)(box[word[1]] ^ constant);
-                word[1] = box[word[2]];
-                word[2] = box[word[3]];
-                word[3] = box[first];
+                word = Substitute(box, BitOperations.RotateRight(word, 8)) ^ constant;
                 constant = Twice(constant);
             }
             else if (keyWords > 6 && i % keyWords == 4)
             {
-                for (int b = 0; b < 4; b++)
-                {
-                    word[b] = box[word[b]];
-                }
+                word = Substitute(box, word);
             }
 
-            for (int b = 0; b < 4; b++)
-            {
-                words[4 * i + b] = (byte)(words[4 * (i - keyWords) + b] ^ word[b]);
-            }
+            words[i] = words[i - keyWords] ^ word;
         }
 
         return words;
+    }
+
+    private static uint Substitute(byte[] box, uint word) => Last(box, word, word, word, word);
+
+    /// <summary>A column unmixed: each row's byte makes 14, 9, 13 and 11 times itself down the column, turned to its row.</summary>
+    private static uint Unmix(uint column)
+    {
+        uint result = 0;
+        for (int row = 0; row < 4; row++)
+        {
+            result ^= BitOperations.RotateLeft(Column((byte)(column >> (8 * row)), 14, 9, 13, 11), 8 * row);
+        }
+
+        return result;
+    }
+
+    /// <summary>A byte times four factors, one a row.</summary>
+    private static uint Column(byte b, byte row0, byte row1, byte row2, byte row3) =>
+        Times(b, row0) | (uint)Times(b, row1) << 8 | (uint)Times(b, row2) << 16 | (uint)Times(b, row3) << 24;
+
+    /// <summary>Four columns of a block.</summary>
+    private readonly record struct Block(uint C0, uint C1, uint C2, uint C3)
+    {
+        /// <summary>The columns of a block as they lie in memory; the systems that the game runs on are little-endian.</summary>
+        public Vector128<byte> Vector => Vector128.Create(C0, C1, C2, C3).AsByte();
+
+        public static Block Of(Vector128<byte> block)
+        {
+            var words = block.AsUInt32();
+            return new(words[0], words[1], words[2], words[3]);
+        }
+    }
+
+    /// <summary>
+    /// The substitution box and its inverse, and for each byte the column that its substitution makes in the first row of
+    /// a mixed column (2, 1, 1 and 3 times it), or its inverse substitution in an unmixed one (14, 9, 13 and 11 times it).
+    /// </summary>
+    private sealed class Tables
+    {
+        public readonly byte[] Box = new byte[256];
+        public readonly byte[] InverseBox = new byte[256];
+        public readonly uint[] Mixed = new uint[256];
+        public readonly uint[] Unmixed = new uint[256];
+
+        public Tables()
+        {
+            MakeBoxes(Box, InverseBox);
+            for (int x = 0; x < 256; x++)
+            {
+                Mixed[x] = Column(Box[x], 2, 1, 1, 3);
+                Unmixed[x] = Column(InverseBox[x], 14, 9, 13, 11);
+            }
+        }
     }
 
     /// <summary>
     /// The substitution box and its inverse: each byte's multiplicative inverse in GF(2⁸) (0 stays 0), then the affine map
     /// that adds the inverse to four of its rotations and 0x63.
     /// </summary>
-    private static (byte[], byte[]) MakeBoxes()
+    private static void MakeBoxes(byte[] forward, byte[] inverse)
     {
-        byte[] forward = new byte[256];
-        byte[] inverse = new byte[256];
         for (int x = 0; x < 256; x++)
         {
             byte b = Inverse((byte)x);
@@ -244,8 +327,6 @@ internal sealed class AesCipher
             forward[x] = s;
             inverse[s] = (byte)x;
         }
-
-        return (forward, inverse);
     }
 
     /// <summary>x to the power 254, which is x⁻¹ in a field of 256 elements, and 0 for 0.</summary>
