@@ -28,7 +28,8 @@ internal sealed class AesCipher
 
     private static readonly Tables Table = new();
 
-    // Four words a round, first round to last; the deciphering ones have the middle rounds' words unmixed.
+    // Four words a round, in the order of their use: the deciphering ones run from the last round to the first, with the
+    // middle rounds' words unmixed.
     private readonly uint[] encryptKeys;
     private readonly uint[] decryptKeys;
     private readonly int rounds;
@@ -55,10 +56,14 @@ internal sealed class AesCipher
 
         rounds = key.Length / 4 + 6;
         encryptKeys = Expand(key, rounds);
-        decryptKeys = [.. encryptKeys];
-        for (int i = 4; i < 4 * rounds; i++)
+        decryptKeys = new uint[encryptKeys.Length];
+        for (int use = 0; use <= rounds; use++)
         {
-            decryptKeys[i] = Unmix(encryptKeys[i]);
+            for (int column = 0; column < 4; column++)
+            {
+                uint word = encryptKeys[4 * (rounds - use) + column];
+                decryptKeys[4 * use + column] = use is 0 || use == rounds ? word : Unmix(word);
+            }
         }
 
         if (instructions && X86Aes.IsSupported)
@@ -84,7 +89,7 @@ internal sealed class AesCipher
         for (int at = 0; at < output.Length; at += BlockBytes)
         {
             var bytes = output.AsSpan(at, BlockBytes);
-            chain = Encrypt(Vector128.Create<byte>(bytes) ^ chain);
+            chain = Cipher(Vector128.Create<byte>(bytes) ^ chain, inverse: false);
             chain.CopyTo(bytes);
         }
 
@@ -109,7 +114,7 @@ internal sealed class AesCipher
         for (int at = 0; at < output.Length; at += BlockBytes)
         {
             var enciphered = Vector128.Create(cipher.Slice(at, BlockBytes));
-            (Decrypt(enciphered) ^ chain).CopyTo(output.AsSpan(at, BlockBytes));
+            (Cipher(enciphered, inverse: true) ^ chain).CopyTo(output.AsSpan(at, BlockBytes));
             chain = enciphered;
         }
 
@@ -131,87 +136,48 @@ internal sealed class AesCipher
         }
     }
 
-    private Vector128<byte> Encrypt(Vector128<byte> block)
+    /// <summary>One block enciphered, or deciphered when <paramref name="inverse"/>.</summary>
+    private Vector128<byte> Cipher(Vector128<byte> block, bool inverse)
     {
-        if (encryptBlocks is not { } keys)
+        if ((inverse ? decryptBlocks : encryptBlocks) is not { } keys)
         {
-            return Encrypt(Block.Of(block)).Vector;
+            return (inverse
+                ? Run(Block.Of(block), decryptKeys, Table.Unmixed, Table.InverseBox, turn: 3)
+                : Run(Block.Of(block), encryptKeys, Table.Mixed, Table.Box, turn: 1)).Vector;
         }
 
         block ^= keys[0];
         for (int round = 1; round < rounds; round++)
         {
-            block = X86Aes.Encrypt(block, keys[round]);
+            block = inverse ? X86Aes.Decrypt(block, keys[round]) : X86Aes.Encrypt(block, keys[round]);
         }
 
-        return X86Aes.EncryptLast(block, keys[rounds]);
-    }
-
-    private Vector128<byte> Decrypt(Vector128<byte> block)
-    {
-        if (decryptBlocks is not { } keys)
-        {
-            return Decrypt(Block.Of(block)).Vector;
-        }
-
-        block ^= keys[rounds];
-        for (int round = rounds - 1; round > 0; round--)
-        {
-            block = X86Aes.Decrypt(block, keys[round]);
-        }
-
-        return X86Aes.DecryptLast(block, keys[0]);
+        return inverse ? X86Aes.DecryptLast(block, keys[rounds]) : X86Aes.EncryptLast(block, keys[rounds]);
     }
 
     /// <summary>
-    /// One block enciphered: the first round key added, then each round's substitution, rows shifted (row r of a column
-    /// taken from the column r to its right), columns mixed and round key added; the last round mixes nothing.
+    /// One block through the tables: the first round key added, then in each round every byte through the box, rows
+    /// shifted (row r of a column taken from the column <paramref name="turn"/> times r to its right: 1 enciphering, 3,
+    /// that is one to the left, deciphering), columns mixed and the round key added; the last round mixes nothing.
     /// </summary>
-    private Block Encrypt(Block block)
+    private Block Run(Block block, uint[] keys, uint[] table, byte[] box, int turn)
     {
-        uint[] keys = encryptKeys;
-        uint[] mixed = Table.Mixed;
-        byte[] box = Table.Box;
-        var (s0, s1, s2, s3) = (block.C0 ^ keys[0], block.C1 ^ keys[1], block.C2 ^ keys[2], block.C3 ^ keys[3]);
-        int at = 4;
-        for (int round = 1; round < rounds; round++, at += 4)
+        Span<uint> state = [block.C0 ^ keys[0], block.C1 ^ keys[1], block.C2 ^ keys[2], block.C3 ^ keys[3]];
+        Span<uint> next = stackalloc uint[4];
+        for (int round = 1; round <= rounds; round++)
         {
-            (s0, s1, s2, s3) = (
-                Round(mixed, s0, s1, s2, s3) ^ keys[at],
-                Round(mixed, s1, s2, s3, s0) ^ keys[at + 1],
-                Round(mixed, s2, s3, s0, s1) ^ keys[at + 2],
-                Round(mixed, s3, s0, s1, s2) ^ keys[at + 3]);
+            for (int column = 0; column < 4; column++)
+            {
+                var (row0, row1, row2, row3) = (state[column], state[(column + turn) & 3], state[(column + 2 * turn) & 3],
+                    state[(column + 3 * turn) & 3]);
+                uint shifted = round < rounds ? Round(table, row0, row1, row2, row3) : Last(box, row0, row1, row2, row3);
+                next[column] = shifted ^ keys[4 * round + column];
+            }
+
+            next.CopyTo(state);
         }
 
-        return new(
-            Last(box, s0, s1, s2, s3) ^ keys[at],
-            Last(box, s1, s2, s3, s0) ^ keys[at + 1],
-            Last(box, s2, s3, s0, s1) ^ keys[at + 2],
-            Last(box, s3, s0, s1, s2) ^ keys[at + 3]);
-    }
-
-    /// <summary>One block deciphered: the steps of <see cref="Encrypt"/> inverted, rows shifted back to the left.</summary>
-    private Block Decrypt(Block block)
-    {
-        uint[] keys = decryptKeys;
-        uint[] unmixed = Table.Unmixed;
-        byte[] box = Table.InverseBox;
-        int at = 4 * rounds;
-        var (s0, s1, s2, s3) = (block.C0 ^ keys[at], block.C1 ^ keys[at + 1], block.C2 ^ keys[at + 2], block.C3 ^ keys[at + 3]);
-        for (at -= 4; at > 0; at -= 4)
-        {
-            (s0, s1, s2, s3) = (
-                Round(unmixed, s0, s3, s2, s1) ^ keys[at],
-                Round(unmixed, s1, s0, s3, s2) ^ keys[at + 1],
-                Round(unmixed, s2, s1, s0, s3) ^ keys[at + 2],
-                Round(unmixed, s3, s2, s1, s0) ^ keys[at + 3]);
-        }
-
-        return new(
-            Last(box, s0, s3, s2, s1) ^ keys[0],
-            Last(box, s1, s0, s3, s2) ^ keys[1],
-            Last(box, s2, s1, s0, s3) ^ keys[2],
-            Last(box, s3, s2, s1, s0) ^ keys[3]);
+        return new(state[0], state[1], state[2], state[3]);
     }
 
     /// <summary>A column of a full round: row r from the (r+1)th word given, each through the table, rotated to its row.</summary>
