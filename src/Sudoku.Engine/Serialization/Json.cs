@@ -1,6 +1,6 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -109,7 +109,11 @@ public static class Json
         return text;
     }
 
-    private static string FingerprintOf(ReadOnlySpan<byte> utf8) => Convert.ToHexString(SHA256.HashData(utf8));
+    /// <summary>
+    /// A 128-bit hash: it only tells in memory whether a record changed, so it need not withstand an attacker, only make a
+    /// match of two different texts (which would skip a save that is needed) as unlikely as never.
+    /// </summary>
+    private static string FingerprintOf(ReadOnlySpan<byte> utf8) => Convert.ToHexString(XxHash128.Hash(utf8));
 
     private static object? ReadWhole(string text, Reading read)
     {

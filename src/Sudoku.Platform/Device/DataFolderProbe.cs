@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Sudoku.Engine.Assets;
 
 namespace Sudoku.Platform.Device;
@@ -24,7 +23,11 @@ public static class DataFolderProbe
     {
         try
         {
-            folder.Write(FileName, RandomNumberGenerator.GetBytes(Length));
+            // Any random bytes defeat a compressing file system; they need not be unpredictable, and a cryptographic
+            // source would load its library into the game for these alone.
+            byte[] noise = new byte[Length];
+            Random.Shared.NextBytes(noise);
+            folder.Write(FileName, noise);
         }
         catch
         {

@@ -11,8 +11,6 @@ public sealed class Rijndael
     internal const string NoCipherText = "cipherText";
     internal const string NoKey = "Key";
 
-    private const int BlockBytes = 16;
-
     // A damaged block decrypts to noise, which a lenient decoder could pass off as part of a text.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -51,8 +49,7 @@ public sealed class Rijndael
             throw new CryptographicException("plainText");
         }
 
-        using var aes = CreateCipher(Key, IV);
-        return aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV);
+        return CreateCipher(Key, IV).EncryptCbc(Encoding.UTF8.GetBytes(plainText), IV);
     }
 
     private static string DecryptStringFromBytes(byte[]? cipherText, byte[] Key, byte[] IV)
@@ -62,34 +59,22 @@ public sealed class Rijndael
             throw new CryptographicException(NoCipherText);
         }
 
-        using var aes = CreateCipher(Key, IV);
-        if (cipherText.Length % BlockBytes != 0)
-        {
-            throw new CryptographicException(BadLength);
-        }
-
-        try
-        {
-            return StrictUtf8.GetString(aes.DecryptCbc(cipherText, aes.IV)).TrimStart('\uFEFF');
-        }
-        catch (CryptographicException)
-        {
-            // The runtime's wording differs between systems, and the diagnosis of a failed load goes by the text.
-            throw new CryptographicException(BadPadding);
-        }
+        return StrictUtf8.GetString(CreateCipher(Key, IV).DecryptCbc(cipherText, IV)).TrimStart('\uFEFF');
     }
 
-    private static Aes CreateCipher(byte[] key, byte[] iv)
+    /// <exception cref="CryptographicException">
+    /// The key or the IV is empty or of a size that the cipher does not take, the key's fault named first.
+    /// </exception>
+    private static AesCipher CreateCipher(byte[] key, byte[] iv)
     {
         if (key is [] || iv is [])
         {
             throw new CryptographicException(key is [] ? NoKey : "IV");
         }
 
-        var aes = Aes.Create();
-        aes.Key = key;
-        aes.IV = iv;
-        return aes;
+        AesCipher cipher = new(key);
+        AesCipher.CheckIV(iv);
+        return cipher;
     }
 
     private static byte[] Ascii(string text) => Encoding.ASCII.GetBytes(text);
