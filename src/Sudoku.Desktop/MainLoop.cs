@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Sudoku.Engine;
+using Sudoku.Engine.Audio;
 using Sudoku.Engine.Drawing;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Input;
@@ -25,13 +26,12 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
     private bool pastSplash;
     private long lastDrawn = Stopwatch.GetTimestamp();
     private bool settled;
+    private Speaker? speaker;
 
     public void Run()
     {
-        // The first frame does not wait for the sound server.
         RunFrame();
         Log.Info("First frame shown.");
-        using Speaker speaker = new();
         using GCHandle<Window> watched = new(window);
         SDL_AddEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
         // A display lost while the events were read still lets the frame take them.
@@ -48,11 +48,25 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
                 RunFrame();
             }
 
-            speaker.Follow(minimised);
+            // Neither the first frame nor a still screen waits for the sound server, or holds its libraries and buffers:
+            // the device opens with the first sound, which it plays from the start.
+            if (speaker is null && Mixer.HasPlayed)
+            {
+                speaker = new();
+            }
+
+            speaker?.Follow(minimised);
         }
 
         SDL_RemoveEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
-        End();
+        try
+        {
+            End();
+        }
+        finally
+        {
+            speaker?.Dispose();
+        }
     }
 
     /// <summary>The quit: the quit save, after the reason where the display was lost.</summary>

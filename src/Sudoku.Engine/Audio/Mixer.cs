@@ -9,8 +9,29 @@ public static class Mixer
     private static readonly List<Voice> Audible = [];
     private static readonly Lock DeviceLock = new();
 
-    /// <summary>Set by a host that calls <see cref="Render"/>.</summary>
-    public static bool HasDevice { get; set; }
+    /// <summary>
+    /// Set by a host that calls <see cref="Render"/>. A device that comes while sounds play hears them from their start.
+    /// </summary>
+    public static bool HasDevice
+    {
+        get;
+        set
+        {
+            lock (DeviceLock)
+            {
+                Audible.Clear();
+                if (value)
+                {
+                    Audible.AddRange(Playing);
+                }
+
+                field = value;
+            }
+        }
+    }
+
+    /// <summary>Whether something has been played since the start, which a host may wait for before opening a device.</summary>
+    public static bool HasPlayed { get; private set; }
 
     /// <summary>Fills the buffer with the next samples of the mix. May be called from the device's thread.</summary>
     public static void Render(Span<float> output)
@@ -57,6 +78,7 @@ public static class Mixer
 
     internal static void Start(Voice voice)
     {
+        HasPlayed = true;
         Playing.Add(voice);
         if (HasDevice)
         {

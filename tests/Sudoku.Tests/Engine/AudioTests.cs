@@ -46,6 +46,26 @@ public sealed class AudioTests
     });
 
     [Fact]
+    public void A_device_that_comes_after_a_sound_has_started_hears_it_from_its_start() => World.Run(() =>
+    {
+        HeadlessHost host = new();
+        Mixer.HasDevice = false;
+        AudioSource early = new();
+        AudioSource ended = new();
+        Stage.Add(new Node("Speaker").With(early, ended));
+        ended.PlayOneShot(new AudioClip("click", [1], Mixer.SampleRate));
+        host.StepBy(0.5f);
+        early.PlayOneShot(new AudioClip("steps", [0.25f, 0.5f, 0.75f], Mixer.SampleRate));
+        Assert.True(Mixer.HasPlayed);
+
+        Mixer.HasDevice = true;
+        float[] heard = new float[4];
+        Mixer.Render(heard);
+
+        Assert.Equal([0.25f, 0.5f, 0.75f, 0], heard);
+    });
+
+    [Fact]
     public void A_wave_file_is_mixed_down_and_a_cut_one_refused()
     {
         byte[] file =
