@@ -32,6 +32,18 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
     {
         RunFrame();
         Log.Info("First frame shown.");
+        try
+        {
+            Loop();
+        }
+        finally
+        {
+            speaker?.Dispose();
+        }
+    }
+
+    private void Loop()
+    {
         using GCHandle<Window> watched = new(window);
         SDL_AddEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
         // A display lost while the events were read still lets the frame take them.
@@ -59,14 +71,7 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
         }
 
         SDL_RemoveEventWatch(&RedrawWhileResizing, GCHandle<Window>.ToIntPtr(watched));
-        try
-        {
-            End();
-        }
-        finally
-        {
-            speaker?.Dispose();
-        }
+        End();
     }
 
     /// <summary>The quit: the quit save, after the reason where the display was lost.</summary>
