@@ -128,7 +128,7 @@ internal sealed class AesCipher
     }
 
     /// <exception cref="CryptographicException">The IV is not of one block.</exception>
-    internal static void CheckIV(ReadOnlySpan<byte> iv)
+    private static void CheckIV(ReadOnlySpan<byte> iv)
     {
         if (iv.Length != BlockBytes)
         {

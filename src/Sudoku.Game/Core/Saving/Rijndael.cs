@@ -63,7 +63,8 @@ public sealed class Rijndael
     }
 
     /// <exception cref="CryptographicException">
-    /// The key or the IV is empty or of a size that the cipher does not take, the key's fault named first.
+    /// The key or the IV is empty, or the key of a size that the cipher does not take; the cipher refuses an IV of the wrong
+    /// size, after the key.
     /// </exception>
     private static AesCipher CreateCipher(byte[] key, byte[] iv)
     {
@@ -72,9 +73,7 @@ public sealed class Rijndael
             throw new CryptographicException(key is [] ? NoKey : "IV");
         }
 
-        AesCipher cipher = new(key);
-        AesCipher.CheckIV(iv);
-        return cipher;
+        return new(key);
     }
 
     private static byte[] Ascii(string text) => Encoding.ASCII.GetBytes(text);
