@@ -39,13 +39,11 @@ internal static class Program
 
     private static int Play(Options options)
     {
-        // Reading the configuration and waking the SVG reader each take as long as reaching the display, so they run side by
-        // side with it. Whatever goes wrong in the warm-up goes wrong again, and is reported, where the game needs a picture.
+        // Reading the configuration takes as long as reaching the display, so it runs side by side with it.
         // What the player gave is proven before the display is looked for, so that a refusal comes before anything that the
         // display library says on standard error: the data folder, and a configuration of the player's own.
         var reading = Task.Run(() => SudokuGame.LoadConfiguration(options.ConfigFile));
         FontMatching.Prepare();
-        Task.Run(Sprite.WarmUp);
         using QuitSignals signals = new();
         Installation.Check();
         var configuration = options.ConfigFile is null ? null : reading.GetAwaiter().GetResult();

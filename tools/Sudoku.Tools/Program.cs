@@ -3,6 +3,7 @@ using Sudoku.Tools.Benchmarks;
 using Sudoku.Tools.Desktop;
 using Sudoku.Tools.Inspecting;
 using Sudoku.Tools.Monkeying;
+using Sudoku.Tools.Pictures;
 using Sudoku.Tools.Puzzles;
 using Sudoku.Tools.Synthesis;
 using Sudoku.Tools.Tours;
@@ -15,6 +16,7 @@ RootCommand tools = new("Makes the game's generated content, and inspects and me
     SoundsCommand.Create(),
     SplashCommand.Create(),
     IconsCommand.Create(),
+    ArtCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),

@@ -1,11 +1,17 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Sudoku.Engine.Drawing;
 
-/// <summary>A picture from <c>content/art</c>, read on first use and rasterised once for each size and tint it is shown in.</summary>
+/// <summary>
+/// A picture from <c>content/art</c>, read on first use and rasterised once for each size and tint it is shown in. The art
+/// is drawn as SVG, and the tools' <c>art</c> command compiles each document into the Skia picture that the game reads, so
+/// that the game carries no SVG reader for pictures that never change.
+/// </summary>
 public sealed class Sprite
 {
+    /// <summary>That of the compiled pictures, which stand beside their documents.</summary>
+    public const string Extension = ".skp";
+
     private const int MostRasters = 12;
 
     private static readonly Dictionary<string, Sprite> Known = [];
@@ -16,21 +22,13 @@ public sealed class Sprite
     private Sprite(string name) => Name = name;
 
     public string Name { get; }
-    public string File => $"art/{Name}.svg";
+    public string File => $"art/{Name}{Extension}";
     public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
     private SKPicture Picture => field ??= Read();
 
     /// <summary>The one sprite of that name, such as "icons/home".</summary>
     public static Sprite Named(string name) => Known.TryGetValue(name, out var sprite) ? sprite : Known[name] = new Sprite(name);
-
-    /// <summary>Compiles the SVG reader, which is slow the first time. Meant for another thread while the window opens.</summary>
-    public static void WarmUp() => SKSvg.CreateFromSvg("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24" width="24" height="24" fill="none" stroke="#fff"
-             stroke-width="2" stroke-linecap="round" stroke-linejoin="round">
-          <path d="M4 4h8a4 4 0 0 1 4 4c0 2-1 4-4 6z"/><circle cx="9" cy="9" r="3"/><rect width="4" height="4" rx="1"/>
-        </svg>
-        """).Dispose();
 
     public override string ToString() => Name;
 
@@ -71,12 +69,6 @@ public sealed class Sprite
         return surface.Snapshot();
     }
 
-    /// <summary>Keeps the drawing commands and lets go of the far larger document.</summary>
-    private SKPicture Read()
-    {
-        using var svg = SKSvg.CreateFromSvg(Content.ReadText(File));
-        using SKPictureRecorder recorder = new();
-        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
-        return recorder.EndRecording();
-    }
+    private SKPicture Read() => SKPicture.Deserialize(Content.ReadBytes(File))
+        ?? throw new InvalidDataException($"{File} is not a picture that this build can read: compile the art again.");
 }

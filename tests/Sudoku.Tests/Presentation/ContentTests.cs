@@ -5,6 +5,7 @@ using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Presentation.Pictures;
 using Sudoku.Game.Presentation.Sound;
 using Sudoku.Game.Presentation.Themes;
+using Sudoku.Tools.Pictures;
 using Sudoku.Tools.Synthesis;
 
 namespace Sudoku.Tests.Presentation;
@@ -59,6 +60,17 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_picture_in_code_can_be_drawn() => World.Run(() =>
         Assert.All(Named<Sprite>(typeof(Art)), sprite => Assert.True(Content.Exists(sprite.File) && sprite.Size.X > 0)));
+
+    [Fact]
+    public void Every_picture_is_compiled_from_the_art_as_it_stands()
+    {
+        var documents = Content.List("art", "*.svg");
+        Assert.All(documents, document => Assert.True(
+            ArtCommand.Compile(Content.ReadText(document)).AsSpan()
+                .SequenceEqual(Content.ReadBytes(ArtCommand.PictureOf(document))),
+            $"{document} has changed since its picture was compiled: compile the art again with the tools' art command."));
+        Assert.Equal(documents.Select(ArtCommand.PictureOf), Content.List("art", $"*{Sprite.Extension}"));
+    }
 
     [Fact]
     public void Every_alias_has_the_clip_that_its_score_gives_and_a_gentle_one() => World.Run(() =>

@@ -58,7 +58,7 @@ public sealed class KitTour : Tour
     }
 
     private static Node Icons() => new Node("Icons")
-        .Add(Content.List("art/icons").Select(file =>
+        .Add(Content.List("art/icons", $"*{Sprite.Extension}").Select(file =>
             new Node("Cell", Make.Icon(Sprite.Named($"icons/{Path.GetFileNameWithoutExtension(file)}")))))
         .With(new GridLayout { CellSize = new Vector2(97) });
 }

@@ -6,7 +6,7 @@ namespace Sudoku.Game.Presentation.Pictures;
 
 /// <summary>
 /// The game's icon, for the window and the desktop's menu: one box of a board, with a star-coloured cell at its heart. Drawn
-/// directly, since the SVG reader is slow to wake, and written as SVG from the same shapes.
+/// directly, since the game carries no SVG reader, and written as SVG from the same shapes.
 /// </summary>
 public static class GameIcon
 {
