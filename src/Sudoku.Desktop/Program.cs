@@ -1,6 +1,5 @@
 using System.Globalization;
 using Sudoku.Engine;
-using Sudoku.Engine.Drawing;
 using Sudoku.Engine.Hosting;
 using Sudoku.Engine.Scenes;
 using Sudoku.Game;
@@ -39,6 +38,12 @@ internal static class Program
 
     private static int Play(Options options)
     {
+        // The game speaks the language that its player picks, in its own texts. The runtime's interface culture would only
+        // name time zones in the system's language, which the game never shows, and those names take a megabyte of the
+        // locale's data in some languages: the system's culture is read once, and the runtime's is left invariant.
+        string systemCulture = CultureInfo.CurrentUICulture.Name;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+
         // Reading the configuration takes as long as reaching the display, so it runs side by side with it.
         // What the player gave is proven before the display is looked for, so that a refusal comes before anything that the
         // display library says on standard error: the data folder, and a configuration of the player's own.
@@ -54,7 +59,7 @@ internal static class Program
         using Window window = hasDisplay ? new() : throw new StartException("There is no display to open a window on.");
 
         App.Storage = data.Storage;
-        App.SystemLanguages = DeviceLanguages.Read(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name);
+        App.SystemLanguages = DeviceLanguages.Read(Environment.GetEnvironmentVariable, systemCulture);
         PlatformServices.Links = new BrowserLinkOpener();
         PlatformServices.Clipboard = new SystemClipboard();
         PlatformServices.Notifier = new SystemNotifier();

@@ -12,6 +12,13 @@ internal static class FaceLibrary
     private static readonly HashSet<int> Unavailable = [];
     private static readonly HashSet<string> Unprovided = [];
 
+    // Skia keeps the glyphs of each face at each size it has drawn, up to 2,048 sizes. The faces of Japanese, Chinese and
+    // Korean keep about 80 KB of hinting data at every size besides, and a pop-up that grows into place draws its texts at
+    // a new size each frame. The sizes drawn last are kept: nearly twice as many as the most that one frame was seen to draw.
+    private const int KeptSizes = 48;
+
+    static FaceLibrary() => SKGraphics.SetFontCacheCountLimit(KeptSizes);
+
     /// <summary>
     /// The family's own face stands in, and draws a box, when no font has the character. The log says so once for each
     /// language.

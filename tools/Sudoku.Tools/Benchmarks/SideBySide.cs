@@ -6,8 +6,9 @@ namespace Sudoku.Tools.Benchmarks;
 /// Starts the published game, other builds of it and other programs in turn, round after round, and times each from the
 /// start of its process to its window on the X display. Eight seconds later, with nothing moving, it reads the process's
 /// resident memory (VmRSS). The games start on a data folder with a level in progress, so that their first screen is the
-/// board; the others start on an empty home folder. After the rounds the published game starts once more in each of its
-/// languages, on a board saved in that language, since the fonts and texts of a language are part of what it holds.
+/// board; the others start on an empty home folder. After the rounds the published game starts twice more in each of its
+/// languages, since the fonts and texts of a language are part of what it holds: on a board saved in that language, and on
+/// an empty data folder, whose first screen asks the first question over the first level's board.
 /// </summary>
 internal sealed class SideBySide
 {
@@ -59,6 +60,12 @@ internal sealed class SideBySide
             Unit = "MB",
             PeakBudget = MemoryBudget,
         },
+        new Benchmark($"Side by side: memory on a new data folder in {Languages.Length} languages, {game.Name}",
+            () => [.. Languages.Select(language => Of(game).MemoryAtFirstQuestionIn[language])])
+        {
+            Unit = "MB",
+            PeakBudget = MemoryBudget,
+        },
     ];
 
     /// <summary>Where the memory of each program went in its last start, if they were measured.</summary>
@@ -79,6 +86,9 @@ internal sealed class SideBySide
         Console.WriteLine();
         Console.WriteLine($"Resident memory of {game.Name} on its first screen in each language, in MB:");
         Console.WriteLine(string.Join("  ", Languages.Select(language => $"{language} {Of(game).MemoryIn[language]:F1}")));
+        Console.WriteLine("and on a new data folder, asking its first question:");
+        Console.WriteLine(
+            string.Join("  ", Languages.Select(language => $"{language} {Of(game).MemoryAtFirstQuestionIn[language]:F1}")));
         var (largest, groups) = Of(game).LargestLanguage;
         Console.WriteLine();
         Console.WriteLine($"Resident memory of {game.Name} on its first screen in {largest}, the largest, in MB:");
@@ -111,10 +121,10 @@ internal sealed class SideBySide
             }
         }
 
-        Samples inLanguage = new();
+        Samples inLanguage = new(), onNewFolder = new();
         foreach (var (language, locale) in Locales)
         {
-            using ScratchFolder home = new(), saved = new();
+            using ScratchFolder home = new(), saved = new(), newHome = new(), newFolder = new();
             SaveBoard(saved.Path, language);
             Start(game, saved.Path, home.Path, locale, watch, inLanguage);
             all[game].MemoryIn[language] = inLanguage.Memory[^1];
@@ -122,6 +132,9 @@ internal sealed class SideBySide
             {
                 all[game].LargestLanguage = (language, inLanguage.Groups);
             }
+
+            Start(game, newFolder.Path, newHome.Path, locale, watch, onNewFolder);
+            all[game].MemoryAtFirstQuestionIn[language] = onNewFolder.Memory[^1];
         }
 
         return all;
@@ -200,6 +213,7 @@ internal sealed class SideBySide
         public List<double> Window { get; } = [];
         public List<double> Memory { get; } = [];
         public Dictionary<string, double> MemoryIn { get; } = [];
+        public Dictionary<string, double> MemoryAtFirstQuestionIn { get; } = [];
         public (string Language, List<(string Group, long Kilobytes)> Groups) LargestLanguage { get; set; }
         public List<(string Group, long Kilobytes)> Groups { get; set; } = [];
     }
