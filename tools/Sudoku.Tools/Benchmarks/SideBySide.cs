@@ -18,7 +18,7 @@ internal sealed class SideBySide
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
 
     // Each of the game's languages, in the order of its table, with the system's locale of a player who speaks it: the
-    // runtime then reads that locale's names, formats and time zone names, as it does on such a player's desktop.
+    // runtime then reads that locale's names and formats, as it does on such a player's desktop.
     private static readonly (string Language, string Locale)[] Locales =
     [
         ("en", "en_US"), ("es", "es_ES"), ("ja", "ja_JP"), ("nl", "nl_NL"), ("zh-CN", "zh_CN"), ("ru", "ru_RU"),
