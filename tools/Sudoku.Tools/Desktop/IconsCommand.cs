@@ -9,17 +9,9 @@ internal static class IconsCommand
 {
     public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
-    public static Command Create()
-    {
-        Argument<DirectoryInfo> folder = new("folder")
-        {
-            Description = "The theme's folder, which gets one folder for each size.",
-            DefaultValueFactory = _ => new DirectoryInfo(DefaultFolder),
-        };
-        Command command = new("icons", "Draws the icon for the desktop's menu.") { folder };
-        command.SetAction(result => Write(result.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Create() => FolderCommand.Create(
+        "icons", "Draws the icon for the desktop's menu.",
+        "The theme's folder, which gets one folder for each size.", DefaultFolder, Write);
 
     public const string DefaultFolder = "src/Sudoku.Desktop/share/icons/hicolor";
 

@@ -13,17 +13,9 @@ internal static class ArtCommand
 {
     public const string DefaultFolder = "content/art";
 
-    public static Command Create()
-    {
-        Argument<DirectoryInfo> folder = new("folder")
-        {
-            Description = "The art's folder, whose SVG documents get a picture each.",
-            DefaultValueFactory = _ => new DirectoryInfo(DefaultFolder),
-        };
-        Command command = new("art", "Compiles the art into the pictures that the game draws.") { folder };
-        command.SetAction(result => Write(result.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Create() => FolderCommand.Create(
+        "art", "Compiles the art into the pictures that the game draws.",
+        "The art's folder, whose SVG documents get a picture each.", DefaultFolder, Write);
 
     /// <summary>The path of the picture compiled from a document.</summary>
     public static string PictureOf(string document) => Path.ChangeExtension(document, Sprite.Extension);

@@ -8,11 +8,7 @@ internal static class PuzzlesCommand
 {
     public static Command Create()
     {
-        Argument<DirectoryInfo> folder = new("folder")
-        {
-            Description = "Where the tables go.",
-            DefaultValueFactory = _ => new DirectoryInfo($"content/{ScriptableBBDD.Folder}"),
-        };
+        var folder = FolderCommand.Folder("Where the tables go.", $"content/{ScriptableBBDD.Folder}");
         Option<int> threads = new("--threads")
         {
             Description = "How many puzzles to make at once.",

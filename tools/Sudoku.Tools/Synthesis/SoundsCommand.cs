@@ -5,17 +5,8 @@ namespace Sudoku.Tools.Synthesis;
 /// <summary>Writes every clip as a 16-bit mono WAV file named after its alias.</summary>
 internal static class SoundsCommand
 {
-    public static Command Create()
-    {
-        Argument<DirectoryInfo> folder = new("folder")
-        {
-            Description = "Where the clips go.",
-            DefaultValueFactory = _ => new DirectoryInfo("content/sounds"),
-        };
-        Command command = new("sounds", "Synthesises the game's sounds.") { folder };
-        command.SetAction(result => Write(result.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Create() =>
+        FolderCommand.Create("sounds", "Synthesises the game's sounds.", "Where the clips go.", "content/sounds", Write);
 
     private static void Write(DirectoryInfo folder)
     {
