@@ -1,0 +1,557 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using Sudoku.Tools.Playing;
+
+namespace Sudoku.Tests.Platform;
+
+/// <summary>
+/// Runs the install for one user, as ./publish does, with a small published folder into a scratch home that already holds
+/// a save, an entry of another program, a tool on ~/.local/bin and a state home. Whatever happens to the install afterwards, an
+/// uninstall takes away exactly what the install placed and nobody changed since, and names what it leaves of that; a new
+/// install replaces exactly that, and anything else in its way stops it before it changes a thing.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public sealed partial class UserInstallTests
+{
+    private const string Program = "user/.local/share/local.sudoku.Sudoku";
+    private const string Record = "user/.local/state/local.sudoku.Sudoku/installed-files";
+    private const string List = Program + "/installed-files";
+    private const string RecordCopy = Program + "/installed-record";
+    private const string Launcher = "user/.local/bin/sudoku";
+    private const string Entry = "user/.local/share/applications/local.sudoku.Sudoku.desktop";
+    private const string Metadata = "user/.local/share/metainfo/local.sudoku.Sudoku.metainfo.xml";
+    private const string Icon = "user/.local/share/icons/hicolor/16x16/apps/local.sudoku.Sudoku.png";
+    private const string IconFolder = "user/.local/share/icons/hicolor/32x32/apps";
+
+    /// <summary>What may befall an install after it is placed: each is done to the scratch folder.</summary>
+    public static TheoryData<string, Action<Scratch>> Mishaps => new()
+    {
+        { "nothing", _ => { } },
+        { "the program's folder gone", s => s.DeleteFolder(Program) },
+        { "the record gone, its copy in the program's folder kept", s => s.Delete(Record) },
+        { "the record and its copy gone, the list of an earlier install kept", s => { s.Delete(Record); s.Delete(RecordCopy); } },
+        { "the record, its copy and the list gone", s => { s.Delete(Record); s.Delete(RecordCopy); s.Delete(List); } },
+        { "the record and the program's folder gone", s => { s.Delete(Record); s.DeleteFolder(Program); } },
+        { "the list in the program's folder gone", s => s.Delete(List) },
+        { "the launcher replaced by the user's own script", s => s.Write(Launcher, "#!/bin/sh\nexec my-sudoku\n") },
+        {
+            "the folder gone and the launcher the user's own",
+            s => { s.DeleteFolder(Program); s.Write(Launcher, "#!/bin/sh\nexec my-sudoku\n"); }
+        },
+        { "the entry changed by the user", s => s.Append(Entry, "NoDisplay=true\n") },
+        { "the entry changed, with no record", s => { s.Append(Entry, "X=1\n"); s.Delete(Record); s.DeleteFolder(Program); } },
+        { "a program's file changed", s => s.Append(Program + "/content/levels.json", "mine") },
+        { "a program's file changed, with the list alone", s => { s.Append(Program + "/content/levels.json", "mine"); s.Delete(Record); s.Delete(RecordCopy); } },
+        { "a file of the user's in the program's folder", s => s.Write(Program + "/notes.txt", "mine") },
+        { "an icon replaced by a link to the same bytes elsewhere", s => s.MoveAndLink(Icon, "elsewhere/icon.png") },
+        { "an icons' folder replaced by a link to the same files elsewhere", s => s.MoveAndLink(IconFolder, "elsewhere/apps") },
+        { "the program's folder replaced by a link to the same files elsewhere", s => s.MoveAndLink(Program, "elsewhere/program") },
+        { "the launcher leading elsewhere", s => s.Link(Launcher, "/usr/bin/true") },
+        { "the launcher leading elsewhere, with no record", s => { s.Link(Launcher, "/usr/bin/true"); s.Delete(Record); s.DeleteFolder(Program); } },
+        { "the metadata of another version, with no record", s => { s.Delete(Record); s.DeleteFolder(Program); s.OtherRelease(Metadata); } },
+        { "an icon gone", s => s.Delete(Icon) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void An_uninstall_takes_exactly_what_was_placed_as_it_was_and_an_install_replaces_exactly_that(
+        string mishap, Action<Scratch> befall)
+    {
+        _ = mishap;
+        Holds(befall);
+    }
+
+    /// <summary>Random mishaps, one to three at a time, to placed files, folders and the lists.</summary>
+    [Fact]
+    public void The_rule_holds_whatever_befalls_the_install()
+    {
+        Random random = new(39);
+        for (int round = 0; round < 8; round++)
+        {
+            int seed = random.Next();
+            Holds(scratch => scratch.Befall(new Random(seed)), $"round {round}, seed {seed}");
+        }
+    }
+
+    /// <summary>The same install twice: first taken away and placed again, then placed over what the mishap left.</summary>
+    private static void Holds(Action<Scratch> befall, string? round = null)
+    {
+        foreach (bool overIt in new[] { false, true })
+        {
+            using Scratch scratch = new();
+            var (code, _, errors) = scratch.Install();
+            Assert.True(code == 0, errors);
+            Model model = new(scratch.Before, scratch.Tree());
+            befall(scratch);
+            var befallen = scratch.Tree();
+            string context = $"{round} {(overIt ? "installed over" : "uninstalled")}";
+
+            if (overIt)
+            {
+                string[] inTheWay = model.InTheWay(befallen);
+                (code, _, errors) = scratch.Install();
+                if (inTheWay.Length > 0)
+                {
+                    Assert.True(code != 0, context);
+                    Same(befallen, scratch.Tree(), context);
+                    Assert.All(inTheWay, path => Assert.True(scratch.Named(errors, path), $"{context}: {path} not named in {errors}"));
+                    continue;
+                }
+
+                Assert.True(code == 0, $"{context}: {errors}");
+                Assert.All(
+                    model.Installed.Where(item => item.Key is not (Record or RecordCopy or List)),
+                    item => Assert.Equal((item.Key, item.Value), (item.Key, scratch.State(item.Key))));
+            }
+
+            var left = model.Left(scratch.Tree());
+            (code, _, errors) = scratch.Uninstall();
+            Assert.True(code == 0, $"{context}: {errors}");
+            Same(left, scratch.Tree(), context);
+            Assert.All(model.Named(left), path => Assert.True(scratch.Named(errors, path), $"{context}: {path} not named in {errors}"));
+            Assert.DoesNotContain(scratch.Before.Where(item => item.Value != "folder"), item => scratch.Named(errors, item.Key));
+
+            if (!overIt)
+            {
+                bool free = model.InTheWay(left).Length == 0;
+                (code, _, errors) = scratch.Install();
+                Assert.True((code == 0) == free, $"{context}: {errors}");
+                if (free)
+                {
+                    // Of what was left, the new install takes for its own the program's files that are as it places them.
+                    var tree = scratch.Tree();
+                    left = new Model(
+                        new(left.Where(item => !(item.Key.StartsWith(Program, StringComparison.Ordinal)
+                            && model.Installed.GetValueOrDefault(item.Key) == item.Value)).ToDictionary(), StringComparer.Ordinal),
+                        tree).Left(tree);
+                    Assert.Equal(0, scratch.Uninstall().Code);
+                }
+
+                Same(left, scratch.Tree(), context);
+            }
+        }
+    }
+
+    /// <summary>Holds a tree against the one expected, naming each path that differs.</summary>
+    private static void Same(SortedDictionary<string, string> expected, SortedDictionary<string, string> actual, string? context)
+    {
+        string[] differences = [.. expected.Keys.Union(actual.Keys).Order(StringComparer.Ordinal)
+            .Where(path => expected.GetValueOrDefault(path) != actual.GetValueOrDefault(path))
+            .Select(path => $"{path}: {expected.GetValueOrDefault(path, "nothing")}, but {actual.GetValueOrDefault(path, "nothing")}")];
+        Assert.True(differences.Length == 0, $"{context}:\n{string.Join('\n', differences)}");
+    }
+
+    /// <summary>
+    /// What the install placed, and so what an uninstall leaves and what stops an install, in any tree after it. The
+    /// record, or its copy in the program's folder, knows each file by its digest. An earlier install's list alone knows the
+    /// program's files by their place; and with nothing at all, those are known only to an install, by the bytes that it
+    /// places.
+    /// </summary>
+    private sealed class Model(SortedDictionary<string, string> before, SortedDictionary<string, string> installed)
+    {
+        public SortedDictionary<string, string> Installed => installed;
+
+        /// <summary>What an uninstall leaves: all that was there before, all that is not as placed, and the folders that lead to those.</summary>
+        public SortedDictionary<string, string> Left(SortedDictionary<string, string> now)
+        {
+            var kept = now.Keys.Where(path => now[path] != "folder" && Theirs(now, path, installing: false)).ToArray();
+            return new(
+                now.Where(item => item.Value == "folder"
+                    ? Theirs(now, item.Key, installing: false) || kept.Any(path => path.StartsWith(item.Key + "/", StringComparison.Ordinal))
+                    : kept.Contains(item.Key)).ToDictionary(),
+                StringComparer.Ordinal);
+        }
+
+        /// <summary>What an install finds in its way: anything not as placed, in the program's folder or at or above a place it fills.</summary>
+        public string[] InTheWay(SortedDictionary<string, string> now)
+        {
+            var targets = installed.Keys.Where(path => installed[path] != "folder" && !before.ContainsKey(path)).ToArray();
+            return [.. now.Keys.Where(path => Theirs(now, path, installing: true) && !before.ContainsKey(path)
+                && (path.StartsWith(Program + "/", StringComparison.Ordinal)
+                    || targets.Any(target => target == path || target.StartsWith(path + "/", StringComparison.Ordinal))))];
+        }
+
+        /// <summary>What an uninstall must name: what it leaves of what was placed.</summary>
+        public IEnumerable<string> Named(SortedDictionary<string, string> left) =>
+            left.Keys.Where(path => installed.ContainsKey(path) && !before.ContainsKey(path) && left[path] != "folder");
+
+        private bool Theirs(SortedDictionary<string, string> now, string path, bool installing)
+        {
+            if (before.ContainsKey(path))
+            {
+                return true;
+            }
+
+            // The record, its copy and the list, which are only ever deleted, are each the install's own, whatever it placed.
+            if (path is Record or RecordCopy or List)
+            {
+                return false;
+            }
+
+            bool placed = installed.TryGetValue(path, out string? was);
+            if (path.StartsWith(Program + "/", StringComparison.Ordinal) && !now.ContainsKey(Record) && !now.ContainsKey(RecordCopy))
+            {
+                // The list of an earlier install takes the program's files by their place.
+                if (now.ContainsKey(List) && placed && was!.StartsWith("file", StringComparison.Ordinal)
+                    && now[path].StartsWith("file", StringComparison.Ordinal))
+                {
+                    return false;
+                }
+
+                if (!now.ContainsKey(List) && !installing)
+                {
+                    return true;
+                }
+            }
+
+            return !placed || was != now[path];
+        }
+    }
+
+    /// <summary>
+    /// An install that is killed at a copy (the first makes the menu's files, the next the program's four and the menu's
+    /// twelve) leaves what an uninstall takes away whole, or a new install replaces.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(17)]
+    public void An_install_killed_halfway_is_taken_away_or_replaced(int copies)
+    {
+        foreach (bool overIt in new[] { false, true })
+        {
+            using Scratch scratch = new();
+            var (code, _, _) = scratch.Install(killAtCopy: copies);
+            Assert.Equal(137, code);
+            Assert.NotEqual(scratch.Before, scratch.Tree());
+
+            if (overIt)
+            {
+                Assert.Equal(0, scratch.Install().Code);
+            }
+
+            var (uninstalled, _, errors) = scratch.Uninstall();
+            Assert.Equal((0, ""), (uninstalled, errors));
+            Same(scratch.Before, scratch.Tree(), $"killed at {copies}");
+        }
+    }
+
+    /// <summary>A file of someone else's where the install would put one, or a folder of the way that is a link, stops it.</summary>
+    [Theory]
+    [InlineData(Entry)]
+    [InlineData(Launcher)]
+    [InlineData(Program + "/sudoku")]
+    [InlineData(Record)]
+    [InlineData(IconFolder)]
+    public void Anything_else_in_the_way_stops_the_install_before_it_changes_a_thing(string path)
+    {
+        using Scratch scratch = new();
+        if (path == IconFolder)
+        {
+            scratch.Folder("elsewhere/apps");
+            scratch.Folder(Path.GetDirectoryName(path)!);
+            scratch.Link(path, Path.Join(scratch.Root, "elsewhere/apps"));
+        }
+        else
+        {
+            scratch.Write(path, "theirs\n");
+        }
+
+        var before = scratch.Tree();
+
+        var (code, _, errors) = scratch.Install();
+
+        Assert.NotEqual(0, code);
+        Assert.True(scratch.Named(errors, path), errors);
+        Same(before, scratch.Tree(), path);
+        if (path != Record)
+        {
+            Assert.Equal((0, "The game is not installed for this user.\n"), (scratch.Uninstall() is var (c, output, _) ? (c, output) : default));
+            Same(before, scratch.Tree(), path);
+        }
+    }
+
+    /// <summary>The last line of an install says whether sudoku starts the game from a terminal, by the folders on PATH.</summary>
+    [Theory]
+    [InlineData("@/.local/bin:/usr/bin:/bin", true)]
+    [InlineData("/usr/bin:/bin:@//.local/bin/", true)]
+    [InlineData("/usr/bin:/bin", false)]
+    [InlineData("/usr/bin:/bin:@/.local/bin2", false)]
+    [InlineData("/usr/bin:/bin:.local/bin", false)]
+    [InlineData(":/usr/bin:/bin", false)]
+    public void The_install_says_whether_sudoku_starts_the_game_from_a_terminal(string path, bool onPath)
+    {
+        using Scratch scratch = new();
+
+        var (code, output, _) = scratch.Install(path: path.Replace("@", Path.Join(scratch.Root, "user")));
+
+        Assert.Equal(0, code);
+        string last = output.TrimEnd('\n').Split('\n')[^1];
+        Assert.Equal(onPath, last.EndsWith("and sudoku starts it from a terminal.", StringComparison.Ordinal));
+        Assert.Equal(!onPath, last.StartsWith("~/.local/bin is not on PATH", StringComparison.Ordinal)
+            && last.EndsWith(": export PATH=\"$HOME/.local/bin:$PATH\"", StringComparison.Ordinal));
+    }
+
+    /// <summary>A scratch folder with the scripts, a published folder and a home of a user's own.</summary>
+    public sealed partial class Scratch : IDisposable
+    {
+        private readonly ScratchFolder folder = new();
+
+        public Scratch()
+        {
+            string scripts = Path.Join(Root, "root/tools/scripts");
+            Directory.CreateDirectory(scripts);
+            File.Copy(Path.Join(AppContext.BaseDirectory, "desktop.sh"), Path.Join(scripts, "desktop.sh"));
+            Copy(Path.Join(AppContext.BaseDirectory, "share"), Path.Join(Root, "root/src/Sudoku.Desktop/share"));
+            File.WriteAllText(Path.Join(Root, "root/Directory.Build.props"), "<Project><Version>1.0</Version></Project>\n");
+            Write("published/sudoku", "#!/bin/sh\n");
+            Write("published/libgame.so", "library");
+            Write("published/content/levels.json", "levels");
+            Write("published/content/books/jigsaw.json", "jigsaw");
+            Assert.Equal(0, Shell("add_desktop_files \"$PUBLISHED\"").Code);
+
+            Write("user/.local/share/Sudoku/ProfileFile.dat", "profile");
+            Write("user/.local/share/applications/other.desktop", "[Desktop Entry]\n");
+            Write("user/.local/bin/other-tool", "#!/bin/sh\n");
+            Folder("user/.local/state");
+            Folder("elsewhere");
+            Folder("tmp");
+            Before = Tree();
+        }
+
+        public string Root => folder.Path;
+
+        /// <summary>The scratch user's folders before anything was installed.</summary>
+        public SortedDictionary<string, string> Before { get; }
+
+        public (int Code, string Output, string Errors) Install(int killAtCopy = 0, string path = "/usr/bin:/bin")
+        {
+            if (killAtCopy == 0)
+            {
+                return Shell("install_game \"$PUBLISHED\"", path);
+            }
+
+            // A cp that kills the whole install, the way a power cut would, at its Nth copy, before that one begins.
+            Write("tools/cp", $"#!/bin/sh\nn=$(($(cat \"$0.count\" 2>/dev/null || echo 0) + 1))\necho $n >\"$0.count\"\n"
+                + $"[ $n -lt {killAtCopy} ] || kill -9 -$INSTALL_GROUP\nexec /bin/cp \"$@\"\n");
+            File.SetUnixFileMode(Path.Join(Root, "tools/cp"), (UnixFileMode)0b111_101_101);
+            return Shell("export INSTALL_GROUP=$$ && install_game \"$PUBLISHED\"", $"{Root}/tools:{path}", ownGroup: true);
+        }
+
+        public (int Code, string Output, string Errors) Uninstall() => Shell("uninstall_game");
+
+        /// <summary>Every path below the user's home and the folder elsewhere, with what lies there.</summary>
+        public SortedDictionary<string, string> Tree()
+        {
+            SortedDictionary<string, string> tree = new(StringComparer.Ordinal);
+            void Walk(string top)
+            {
+                foreach (FileSystemInfo entry in new DirectoryInfo(Path.Join(Root, top)).EnumerateFileSystemInfos())
+                {
+                    string path = $"{top}/{entry.Name}";
+                    tree[path] = State(path);
+                    if (tree[path] == "folder")
+                    {
+                        Walk(path);
+                    }
+                }
+            }
+
+            foreach (string top in new[] { "user", "elsewhere" })
+            {
+                if (Directory.Exists(Path.Join(Root, top)))
+                {
+                    Walk(top);
+                }
+            }
+
+            return tree;
+        }
+
+        /// <summary>
+        /// A folder, a link and where it leads, or a file and the digest of its bytes; those of the metadata are taken without
+        /// its release, which an install of another version places otherwise.
+        /// </summary>
+        public string State(string path)
+        {
+            FileInfo entry = new(Path.Join(Root, path));
+            if (entry.LinkTarget is { } target)
+            {
+                return $"link to {target}";
+            }
+
+            if (Directory.Exists(entry.FullName))
+            {
+                return "folder";
+            }
+
+            byte[] bytes = File.ReadAllBytes(entry.FullName);
+            if (path.EndsWith(".metainfo.xml", StringComparison.Ordinal))
+            {
+                bytes = Encoding.UTF8.GetBytes(Release().Replace(Encoding.UTF8.GetString(bytes), "<release/>"));
+            }
+
+            return $"file {Convert.ToHexString(SHA256.HashData(bytes))}";
+        }
+
+        [GeneratedRegex("""<release version="[^"]*" date="[^"]*"/>""")]
+        private static partial Regex Release();
+
+        /// <summary>Whether a message names the path, or a link on the way to it, or something below it.</summary>
+        public bool Named(string message, string path) =>
+            Regex.Matches(message, Regex.Escape(Root) + "/([^ :,\n]+)").Any(named => Related(named.Groups[1].Value, path));
+
+        private static bool Related(string a, string b) =>
+            a == b || a.StartsWith(b + "/", StringComparison.Ordinal) || b.StartsWith(a + "/", StringComparison.Ordinal);
+
+        public void Write(string path, string text)
+        {
+            string file = Path.Join(Root, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (new FileInfo(file).LinkTarget is not null)
+            {
+                File.Delete(file);
+            }
+
+            File.WriteAllText(file, text);
+        }
+
+        public void Append(string path, string text) => File.AppendAllText(Path.Join(Root, path), text);
+
+        public void Folder(string path) => Directory.CreateDirectory(Path.Join(Root, path));
+
+        public void Delete(string path) => File.Delete(Path.Join(Root, path));
+
+        public void DeleteFolder(string path) => Directory.Delete(Path.Join(Root, path), recursive: true);
+
+        public void Link(string path, string target)
+        {
+            Delete(path);
+            File.CreateSymbolicLink(Path.Join(Root, path), target);
+        }
+
+        /// <summary>Moves a file or folder elsewhere, and puts a link to it in its place.</summary>
+        public void MoveAndLink(string path, string elsewhere)
+        {
+            string from = Path.Join(Root, path), to = Path.Join(Root, elsewhere);
+            if (Directory.Exists(from))
+            {
+                Directory.Move(from, to);
+            }
+            else
+            {
+                File.Move(from, to);
+            }
+
+            File.CreateSymbolicLink(from, to);
+        }
+
+        /// <summary>The metadata as an install of another version, on another day, places it.</summary>
+        public void OtherRelease(string path)
+        {
+            string file = Path.Join(Root, path);
+            string text = File.ReadAllText(file);
+            int release = text.IndexOf("<release version=", StringComparison.Ordinal);
+            Assert.True(release > 0);
+            File.WriteAllText(file, text[..release] + "<release version=\"0.9\" date=\"2020-01-02\"/>"
+                + text[(text.IndexOf("/>", release, StringComparison.Ordinal) + 2)..]);
+        }
+
+        /// <summary>
+        /// One to three mishaps, each to a path of the install that is there. The record, its copy and the list are only
+        /// ever deleted, and the folders that hold them are not moved.
+        /// </summary>
+        public void Befall(Random random)
+        {
+            string[] lists = [Record, RecordCopy, List];
+            string[] holders = [Program, "user/.local/state", Path.GetDirectoryName(Record)!];
+            for (int count = random.Next(1, 4); count > 0; count--)
+            {
+                string[] paths = [.. Tree().Keys.Where(path => !Before.ContainsKey(path) && !path.StartsWith("elsewhere", StringComparison.Ordinal))];
+                if (paths.Length == 0)
+                {
+                    return;
+                }
+
+                string path = paths[random.Next(paths.Length)];
+                string state = State(path);
+                switch (random.Next(4))
+                {
+                    case 0 when state == "folder":
+                        DeleteFolder(path);
+                        break;
+                    case 0 or 1 when state != "folder":
+                    case 2 or 3 when lists.Contains(path):
+                        Delete(path);
+                        break;
+                    case 1:
+                        Write(path + "/theirs", "theirs");
+                        break;
+                    case 2 when state.StartsWith("file", StringComparison.Ordinal):
+                        Append(path, "changed");
+                        break;
+                    case 2:
+                        Link(path == Launcher ? path : path + ".link", "/usr/bin/true");
+                        break;
+                    case 3 when holders.Contains(path):
+                        DeleteFolder(path);
+                        break;
+                    default:
+                        MoveAndLink(path, $"elsewhere/{count}-{Path.GetFileName(path)}");
+                        break;
+                }
+            }
+        }
+
+        private (int Code, string Output, string Errors) Shell(string command, string path = "/usr/bin:/bin", bool ownGroup = false)
+        {
+            ProcessStartInfo start = new(ownGroup ? "setsid" : "sh")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = Root,
+            };
+            if (ownGroup)
+            {
+                start.ArgumentList.Add("sh");
+            }
+
+            foreach (string argument in new[] { "-c", $". \"$root/tools/scripts/desktop.sh\" && {command}" })
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            foreach (string name in start.Environment.Keys.Where(name => name.StartsWith("XDG_", StringComparison.Ordinal)).ToArray())
+            {
+                start.Environment.Remove(name);
+            }
+
+            start.Environment["HOME"] = Path.Join(Root, "user");
+            start.Environment["TMPDIR"] = Path.Join(Root, "tmp");
+            start.Environment["PATH"] = path;
+            start.Environment["root"] = Path.Join(Root, "root");
+            start.Environment["PUBLISHED"] = Path.Join(Root, "published");
+            using Process shell = Process.Start(start)!;
+            Task<string> errors = shell.StandardError.ReadToEndAsync();
+            string output = shell.StandardOutput.ReadToEnd();
+            shell.WaitForExit();
+            return (shell.ExitCode, output, errors.Result);
+        }
+
+        private static void Copy(string from, string to)
+        {
+            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Join(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+        }
+
+        public void Dispose() => folder.Dispose();
+    }
+}
