@@ -145,7 +145,7 @@ in_place() {
 this_build() {
   case $1 in
     "$placed" | "$program/share" | "$program/share/"*) return 1 ;;
-    "$program/"*) this_build_file=${published:+$published/${1#"$program"/}} ;;
+    "$program/"*) this_build_file=${install_source:+$install_source/${1#"$program"/}} ;;
     "$data_home/"*) this_build_file=$work/share/${1#"$data_home"/} ;;
     *) return 1 ;;
   esac
@@ -234,9 +234,9 @@ earlier_install() {
   fi
   {
     (cd "$work/share" && find . -type f) | while IFS= read -r file; do printf 'f - %s\n' "$data_home/${file#./}"; done
-    if [ -n "$published" ]; then
-      (cd "$published" && find . ! -name . ! -path ./share ! -path './share/*') | while IFS= read -r file; do
-        if [ -d "$published/$file" ]; then
+    if [ -n "$install_source" ]; then
+      (cd "$install_source" && find . ! -name . ! -path ./share ! -path './share/*') | while IFS= read -r file; do
+        if [ -d "$install_source/$file" ]; then
           printf 'd %s\n' "$program/${file#./}"
         else
           printf 'f - %s\n' "$program/${file#./}"
@@ -326,14 +326,14 @@ exec_argument() {
 # naming the program by its place, so that it starts whatever ~/.local/bin and PATH are: menu_files SHARE
 menu_files() {
   mkdir "$work/share" && cp -R "$1/." "$work/share/" || return 1
-  for entry in "$work/share/applications/"*.desktop; do
-    [ -f "$entry" ] || continue
+  for menu_entry in "$work/share/applications/"*.desktop; do
+    [ -f "$menu_entry" ] || continue
     while IFS= read -r line; do
       case $line in
         Exec=sudoku) printf 'Exec=%s\n' "$(exec_argument "$program/sudoku")" ;;
         *) printf '%s\n' "$line" ;;
       esac
-    done <"$entry" >"$entry.new" && mv "$entry.new" "$entry" || return 1
+    done <"$menu_entry" >"$menu_entry.new" && mv "$menu_entry.new" "$menu_entry" || return 1
   done
 }
 
@@ -370,7 +370,7 @@ install_game() {
   fi
   install_paths || return 1
   work=$(mktemp -d) || return 1
-  published=$1
+  install_source=$1
   install_steps
   installed=$?
   rm -rf -- "$work"
@@ -378,12 +378,12 @@ install_game() {
 }
 
 install_steps() {
-  menu_files "$published/share" || return 1
+  menu_files "$install_source/share" || return 1
   earlier_install || return 1
   in_the_way=$(
     {
-      (cd "$published" && find . ! -name . ! -path ./share ! -path './share/*') | while IFS= read -r file; do
-        if [ -d "$published/$file" ]; then
+      (cd "$install_source" && find . ! -name . ! -path ./share ! -path './share/*') | while IFS= read -r file; do
+        if [ -d "$install_source/$file" ]; then
           printf 'd %s\n' "$program/${file#./}"
         else
           printf 'f %s\n' "$program/${file#./}"
@@ -444,7 +444,7 @@ place_game() {
   printf 'd %s\n%s%s' "$state" "$above" "${above:+
 }" >"$record" || return 1
   (
-    cd "$published" || exit 1
+    cd "$install_source" || exit 1
     find . ! -name . ! -path ./share ! -path './share/*' | while IFS= read -r file; do
       if [ -d "$file" ]; then
         place_folder "$program/${file#./}" || exit 1
@@ -491,7 +491,7 @@ place_game() {
 uninstall_game() {
   install_paths || return 1
   work=$(mktemp -d) || return 1
-  published=
+  install_source=
   uninstall_steps
   uninstalled=$?
   rm -rf -- "$work"

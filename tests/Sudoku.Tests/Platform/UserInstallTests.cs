@@ -44,6 +44,7 @@ public sealed partial class UserInstallTests
         { "the entry changed by the user", s => s.Append(Entry, "NoDisplay=true\n") },
         { "the entry changed, with no record", s => { s.Append(Entry, "X=1\n"); s.Delete(Record); s.DeleteFolder(Program); } },
         { "a program's file changed", s => s.Append(Program + "/content/levels.json", "mine") },
+        { "the entry changed, with the list alone", s => { s.Append(Entry, "X=1\n"); s.Delete(Record); s.Delete(RecordCopy); } },
         { "a program's file changed, with the list alone", s => { s.Append(Program + "/content/levels.json", "mine"); s.Delete(Record); s.Delete(RecordCopy); } },
         { "a file of the user's in the program's folder", s => s.Write(Program + "/notes.txt", "mine") },
         { "an icon replaced by a link to the same bytes elsewhere", s => s.MoveAndLink(Icon, "elsewhere/icon.png") },
@@ -225,7 +226,7 @@ public sealed partial class UserInstallTests
         foreach (bool overIt in new[] { false, true })
         {
             using Scratch scratch = new();
-            var (code, _, _) = scratch.Install(killAtCopy: copies);
+            var (code, _, _) = scratch.Install(cutAtCopy: copies, kill: true);
             Assert.Equal(137, code);
             Assert.NotEqual(scratch.Before, scratch.Tree());
 
@@ -238,6 +239,20 @@ public sealed partial class UserInstallTests
             Assert.Equal((0, ""), (uninstalled, errors));
             Same(scratch.Before, scratch.Tree(), $"killed at {copies}");
         }
+    }
+
+    /// <summary>An install whose copy fails halfway through its file, as on a full disk, takes away all that it placed.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void An_install_whose_copy_fails_takes_itself_away(int copies)
+    {
+        using Scratch scratch = new();
+
+        var (code, _, errors) = scratch.Install(cutAtCopy: copies, kill: false);
+
+        Assert.Equal((1, "The install failed halfway; taking away what it placed.\n"), (code, errors));
+        Same(scratch.Before, scratch.Tree(), $"failed at {copies}");
     }
 
     /// <summary>A file of someone else's where the install would put one, or a folder of the way that is a link, stops it.</summary>
@@ -328,18 +343,20 @@ public sealed partial class UserInstallTests
         /// <summary>The scratch user's folders before anything was installed.</summary>
         public SortedDictionary<string, string> Before { get; }
 
-        public (int Code, string Output, string Errors) Install(int killAtCopy = 0, string path = "/usr/bin:/bin")
+        public (int Code, string Output, string Errors) Install(int cutAtCopy = 0, bool kill = false, string path = "/usr/bin:/bin")
         {
-            if (killAtCopy == 0)
+            if (cutAtCopy == 0)
             {
                 return Shell("install_game \"$PUBLISHED\"", path);
             }
 
-            // A cp that kills the whole install, the way a power cut would, at its Nth copy, before that one begins.
+            // A cp that, at its Nth copy, kills the whole install before it begins, the way a power cut would, or writes a
+            // part of the file and fails, the way a full disk does.
+            string cut = kill ? "kill -9 -$INSTALL_GROUP" : "printf part >\"$3\"; exit 1";
             Write("tools/cp", $"#!/bin/sh\nn=$(($(cat \"$0.count\" 2>/dev/null || echo 0) + 1))\necho $n >\"$0.count\"\n"
-                + $"[ $n -lt {killAtCopy} ] || kill -9 -$INSTALL_GROUP\nexec /bin/cp \"$@\"\n");
+                + $"[ $n -lt {cutAtCopy} ] || {{ {cut}; }}\nexec /bin/cp \"$@\"\n");
             File.SetUnixFileMode(Path.Join(Root, "tools/cp"), (UnixFileMode)0b111_101_101);
-            return Shell("export INSTALL_GROUP=$$ && install_game \"$PUBLISHED\"", $"{Root}/tools:{path}", ownGroup: true);
+            return Shell("export INSTALL_GROUP=$$ && install_game \"$PUBLISHED\"", $"{Root}/tools:{path}", ownGroup: kill);
         }
 
         public (int Code, string Output, string Errors) Uninstall() => Shell("uninstall_game");
