@@ -371,8 +371,8 @@ install_game() {
   install_paths || return 1
   work=$(mktemp -d) || return 1
   install_source=$1
-  install_steps
-  installed=$?
+  # The steps test and go on where a command fails, as under an if, whether or not the caller stops at the first failure.
+  if install_steps; then installed=0; else installed=$?; fi
   rm -rf -- "$work"
   return $installed
 }
@@ -492,8 +492,7 @@ uninstall_game() {
   install_paths || return 1
   work=$(mktemp -d) || return 1
   install_source=
-  uninstall_steps
-  uninstalled=$?
+  if uninstall_steps; then uninstalled=0; else uninstalled=$?; fi
   rm -rf -- "$work"
   return $uninstalled
 }

@@ -537,7 +537,8 @@ public sealed partial class UserInstallTests
                 start.ArgumentList.Add("sh");
             }
 
-            foreach (string argument in new[] { "-c", $". \"$root/tools/scripts/desktop.sh\" && {command}" })
+            // As ./publish runs it, stopping at the first command that fails or the first variable that is not set.
+            foreach (string argument in new[] { "-euc", $". \"$root/tools/scripts/desktop.sh\" && {command}" })
             {
                 start.ArgumentList.Add(argument);
             }
