@@ -460,7 +460,8 @@ place_game() {
   place_folder "$bin" || return 1
   printf 'l %s\n' "$bin/sudoku" >>"$record" || return 1
   ln -s "$program/sudoku" "$bin/sudoku" || return 1
-  # The list of the earlier kind, for the uninstalls of earlier builds: the same, without digests nor the record's folders.
+  # The list of the earlier kind, for the uninstalls of earlier builds: the same, without digests nor the record's folders,
+  # and the record's copy.
   while IFS= read -r line; do
     case $line in
       'f '*)
@@ -479,6 +480,7 @@ place_game() {
       *) printf '%s\n' "$line" ;;
     esac
   done <"$record" >"$placed" || return 1
+  printf 'f %s\n' "$record_copy" >>"$placed" || return 1
   digest "$placed" && printf 'f %s %s\n' "$digest" "$placed" >>"$record" || return 1
   cp -- "$record" "$work/record" || return 1
   digest "$work/record" && printf 'f %s %s\n' "$digest" "$record_copy" >>"$record" || return 1
