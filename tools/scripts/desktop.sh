@@ -182,6 +182,20 @@ placed_link() {
   [ -L "$1" ] && [ "$(readlink -- "$1")" = "$program/sudoku" ] && in_place "$1"
 }
 
+# The folders (d) and files (f) that this build's install places, those of the program only where it is at hand:
+# this_install
+this_install() {
+  [ -z "$install_source" ] || (cd "$install_source" && find . ! -name . ! -path ./share ! -path './share/*') |
+    while IFS= read -r file; do
+      if [ -d "$install_source/$file" ]; then
+        printf 'd %s\n' "$program/${file#./}"
+      else
+        printf 'f %s\n' "$program/${file#./}"
+      fi
+    done
+  (cd "$work/share" && find . -type f) | while IFS= read -r file; do printf 'f %s\n' "$data_home/${file#./}"; done
+}
+
 # Lists in $work/claims what an earlier install may have left, with a digest where one is known, and in $work/ours those of
 # its files and links that are as it placed them. The claims are the record's, or else those of the list in the program's
 # folder, and always what this build places, which an install that has lost both left the same: earlier_install
@@ -233,16 +247,7 @@ earlier_install() {
     listed=
   fi
   {
-    (cd "$work/share" && find . -type f) | while IFS= read -r file; do printf 'f - %s\n' "$data_home/${file#./}"; done
-    if [ -n "$install_source" ]; then
-      (cd "$install_source" && find . ! -name . ! -path ./share ! -path './share/*') | while IFS= read -r file; do
-        if [ -d "$install_source/$file" ]; then
-          printf 'd %s\n' "$program/${file#./}"
-        else
-          printf 'f - %s\n' "$program/${file#./}"
-        fi
-      done
-    fi
+    this_install | sed 's/^f /f - /'
     printf 'l %s\nd %s\nd %s\n' "$bin/sudoku" "$program" "$state"
   } >>"$work/claims"
 
@@ -382,14 +387,7 @@ install_steps() {
   earlier_install || return 1
   in_the_way=$(
     {
-      (cd "$install_source" && find . ! -name . ! -path ./share ! -path './share/*') | while IFS= read -r file; do
-        if [ -d "$install_source/$file" ]; then
-          printf 'd %s\n' "$program/${file#./}"
-        else
-          printf 'f %s\n' "$program/${file#./}"
-        fi
-      done
-      (cd "$work/share" && find . -type f) | while IFS= read -r file; do printf 'f %s\n' "$data_home/${file#./}"; done
+      this_install
       printf 'f %s\nr %s\n' "$bin/sudoku" "$record"
       # Whatever else lies in the program's folder, which a new install replaces whole.
       [ ! -e "$program" ] && [ ! -L "$program" ] || find "$program" | while IFS= read -r path; do printf 'x %s\n' "$path"; done
@@ -427,8 +425,9 @@ install_steps() {
   if bin_on_path; then
     printf '%s\n' "Installed in $program: the game is in the desktop's menu, and sudoku starts it from a terminal."
   else
-    printf '%s\n' "Installed in $program: the game is in the desktop's menu." \
-      "~/.local/bin is not on PATH, so sudoku does not start the game from a terminal; to have it on PATH, add this line to ~/.profile and log in again: export PATH=\"\$HOME/.local/bin:\$PATH\""
+    printf '%s\n' "Installed in $program: the game is in the desktop's menu."
+    printf '%s %s\n' "~/.local/bin is not on PATH, so sudoku does not start the game from a terminal; to have it on PATH, add" \
+      "this line to ~/.profile and log in again: export PATH=\"\$HOME/.local/bin:\$PATH\""
   fi
 }
 

@@ -45,14 +45,23 @@ public sealed partial class UserInstallTests
         { "the entry changed, with no record", s => { s.Append(Entry, "X=1\n"); s.Delete(Record); s.DeleteFolder(Program); } },
         { "a program's file changed", s => s.Append(Program + "/content/levels.json", "mine") },
         { "the entry changed, with the list alone", s => { s.Append(Entry, "X=1\n"); s.Delete(Record); s.Delete(RecordCopy); } },
-        { "a program's file changed, with the list alone", s => { s.Append(Program + "/content/levels.json", "mine"); s.Delete(Record); s.Delete(RecordCopy); } },
+        {
+            "a program's file changed, with the list alone",
+            s => { s.Append(Program + "/content/levels.json", "mine"); s.Delete(Record); s.Delete(RecordCopy); }
+        },
         { "a file of the user's in the program's folder", s => s.Write(Program + "/notes.txt", "mine") },
         { "an icon replaced by a link to the same bytes elsewhere", s => s.MoveAndLink(Icon, "elsewhere/icon.png") },
         { "an icons' folder replaced by a link to the same files elsewhere", s => s.MoveAndLink(IconFolder, "elsewhere/apps") },
-        { "the program's folder replaced by a link to the same files elsewhere", s => s.MoveAndLink(Program, "elsewhere/program") },
+        { "the program's folder replaced by a link to the same files", s => s.MoveAndLink(Program, "elsewhere/program") },
         { "the launcher leading elsewhere", s => s.Link(Launcher, "/usr/bin/true") },
-        { "the launcher leading elsewhere, with no record", s => { s.Link(Launcher, "/usr/bin/true"); s.Delete(Record); s.DeleteFolder(Program); } },
-        { "the metadata of another version, with no record", s => { s.Delete(Record); s.DeleteFolder(Program); s.OtherRelease(Metadata); } },
+        {
+            "the launcher leading elsewhere, with no record",
+            s => { s.Link(Launcher, "/usr/bin/true"); s.Delete(Record); s.DeleteFolder(Program); }
+        },
+        {
+            "the metadata of another version, with no record",
+            s => { s.Delete(Record); s.DeleteFolder(Program); s.OtherRelease(Metadata); }
+        },
         { "an icon gone", s => s.Delete(Icon) },
     };
 
@@ -61,15 +70,14 @@ public sealed partial class UserInstallTests
     public void An_uninstall_takes_exactly_what_was_placed_as_it_was_and_an_install_replaces_exactly_that(
         string mishap, Action<Scratch> befall)
     {
-        _ = mishap;
-        Holds(befall);
+        Holds(befall, mishap);
     }
 
     /// <summary>Random mishaps, one to three at a time, to placed files, folders and the lists.</summary>
     [Fact]
     public void The_rule_holds_whatever_befalls_the_install()
     {
-        Random random = new(39);
+        Random random = new(7);
         for (int round = 0; round < 8; round++)
         {
             int seed = random.Next();
@@ -78,7 +86,7 @@ public sealed partial class UserInstallTests
     }
 
     /// <summary>The same install twice: first taken away and placed again, then placed over what the mishap left.</summary>
-    private static void Holds(Action<Scratch> befall, string? round = null)
+    private static void Holds(Action<Scratch> befall, string situation)
     {
         foreach (bool overIt in new[] { false, true })
         {
@@ -88,7 +96,7 @@ public sealed partial class UserInstallTests
             Model model = new(scratch.Before, scratch.Tree());
             befall(scratch);
             var befallen = scratch.Tree();
-            string context = $"{round} {(overIt ? "installed over" : "uninstalled")}";
+            string context = $"{situation}, {(overIt ? "installed over" : "uninstalled")}";
 
             if (overIt)
             {
@@ -98,7 +106,7 @@ public sealed partial class UserInstallTests
                 {
                     Assert.True(code != 0, context);
                     Same(befallen, scratch.Tree(), context);
-                    Assert.All(inTheWay, path => Assert.True(scratch.Named(errors, path), $"{context}: {path} not named in {errors}"));
+                    scratch.AllNamed(errors, inTheWay, context);
                     continue;
                 }
 
@@ -112,7 +120,7 @@ public sealed partial class UserInstallTests
             (code, _, errors) = scratch.Uninstall();
             Assert.True(code == 0, $"{context}: {errors}");
             Same(left, scratch.Tree(), context);
-            Assert.All(model.Named(left), path => Assert.True(scratch.Named(errors, path), $"{context}: {path} not named in {errors}"));
+            scratch.AllNamed(errors, model.Named(left), context);
             Assert.DoesNotContain(scratch.Before.Where(item => item.Value != "folder"), item => scratch.Named(errors, item.Key));
 
             if (!overIt)
@@ -124,10 +132,9 @@ public sealed partial class UserInstallTests
                 {
                     // Of what was left, the new install takes for its own the program's files that are as it places them.
                     var tree = scratch.Tree();
-                    left = new Model(
-                        new(left.Where(item => !(item.Key.StartsWith(Program, StringComparison.Ordinal)
-                            && model.Installed.GetValueOrDefault(item.Key) == item.Value)).ToDictionary(), StringComparer.Ordinal),
-                        tree).Left(tree);
+                    var taken = left.Where(item => !(item.Key.StartsWith(Program, StringComparison.Ordinal)
+                        && model.Installed.GetValueOrDefault(item.Key) == item.Value));
+                    left = new Model(new(taken.ToDictionary(), StringComparer.Ordinal), tree).Left(tree);
                     Assert.Equal(0, scratch.Uninstall().Code);
                 }
 
@@ -141,7 +148,8 @@ public sealed partial class UserInstallTests
     {
         string[] differences = [.. expected.Keys.Union(actual.Keys).Order(StringComparer.Ordinal)
             .Where(path => expected.GetValueOrDefault(path) != actual.GetValueOrDefault(path))
-            .Select(path => $"{path}: {expected.GetValueOrDefault(path, "nothing")}, but {actual.GetValueOrDefault(path, "nothing")}")];
+            .Select(path => $"{path}: {expected.GetValueOrDefault(path, "nothing")}, "
+                + $"but {actual.GetValueOrDefault(path, "nothing")}")];
         Assert.True(differences.Length == 0, $"{context}:\n{string.Join('\n', differences)}");
     }
 
@@ -155,18 +163,23 @@ public sealed partial class UserInstallTests
     {
         public SortedDictionary<string, string> Installed => installed;
 
-        /// <summary>What an uninstall leaves: all that was there before, all that is not as placed, and the folders that lead to those.</summary>
+        /// <summary>
+        /// What an uninstall leaves: all that was there before, all that is not as placed, and the folders that lead to those.
+        /// </summary>
         public SortedDictionary<string, string> Left(SortedDictionary<string, string> now)
         {
             var kept = now.Keys.Where(path => now[path] != "folder" && Theirs(now, path, installing: false)).ToArray();
             return new(
                 now.Where(item => item.Value == "folder"
-                    ? Theirs(now, item.Key, installing: false) || kept.Any(path => path.StartsWith(item.Key + "/", StringComparison.Ordinal))
+                    ? Theirs(now, item.Key, installing: false)
+                        || kept.Any(path => path.StartsWith(item.Key + "/", StringComparison.Ordinal))
                     : kept.Contains(item.Key)).ToDictionary(),
                 StringComparer.Ordinal);
         }
 
-        /// <summary>What an install finds in its way: anything not as placed, in the program's folder or at or above a place it fills.</summary>
+        /// <summary>
+        /// What an install finds in its way: anything not as placed, in the program's folder or at or above a place it fills.
+        /// </summary>
         public string[] InTheWay(SortedDictionary<string, string> now)
         {
             var targets = installed.Keys.Where(path => installed[path] != "folder" && !before.ContainsKey(path)).ToArray();
@@ -193,7 +206,8 @@ public sealed partial class UserInstallTests
             }
 
             bool placed = installed.TryGetValue(path, out string? was);
-            if (path.StartsWith(Program + "/", StringComparison.Ordinal) && !now.ContainsKey(Record) && !now.ContainsKey(RecordCopy))
+            bool recorded = now.ContainsKey(Record) || now.ContainsKey(RecordCopy);
+            if (path.StartsWith(Program + "/", StringComparison.Ordinal) && !recorded)
             {
                 // The list of an earlier install takes the program's files by their place.
                 if (now.ContainsKey(List) && placed && was!.StartsWith("file", StringComparison.Ordinal)
@@ -255,7 +269,7 @@ public sealed partial class UserInstallTests
         Same(scratch.Before, scratch.Tree(), $"failed at {copies}");
     }
 
-    /// <summary>A file of someone else's where the install would put one, or a folder of the way that is a link, stops it.</summary>
+    /// <summary>A file of someone else's where the install would put one, or a link for a folder on the way, stops it.</summary>
     [Theory]
     [InlineData(Entry)]
     [InlineData(Launcher)]
@@ -285,12 +299,13 @@ public sealed partial class UserInstallTests
         Same(before, scratch.Tree(), path);
         if (path != Record)
         {
-            Assert.Equal((0, "The game is not installed for this user.\n"), (scratch.Uninstall() is var (c, output, _) ? (c, output) : default));
+            var (uninstalled, output, _) = scratch.Uninstall();
+            Assert.Equal((0, "The game is not installed for this user.\n"), (uninstalled, output));
             Same(before, scratch.Tree(), path);
         }
     }
 
-    /// <summary>The last line of an install says whether sudoku starts the game from a terminal, by the folders on PATH.</summary>
+    /// <summary>The install's last line says whether sudoku starts the game from a terminal, by the folders on PATH.</summary>
     [Theory]
     [InlineData("@/.local/bin:/usr/bin:/bin", true)]
     [InlineData("/usr/bin:/bin:@//.local/bin/", true)]
@@ -343,7 +358,8 @@ public sealed partial class UserInstallTests
         /// <summary>The scratch user's folders before anything was installed.</summary>
         public SortedDictionary<string, string> Before { get; }
 
-        public (int Code, string Output, string Errors) Install(int cutAtCopy = 0, bool kill = false, string path = "/usr/bin:/bin")
+        public (int Code, string Output, string Errors) Install(
+            int cutAtCopy = 0, bool kill = false, string path = "/usr/bin:/bin")
         {
             if (cutAtCopy == 0)
             {
@@ -418,6 +434,10 @@ public sealed partial class UserInstallTests
         [GeneratedRegex("""<release version="[^"]*" date="[^"]*"/>""")]
         private static partial Regex Release();
 
+        /// <summary>Holds that a message names each of the paths.</summary>
+        public void AllNamed(string message, IEnumerable<string> paths, string context) =>
+            Assert.All(paths, path => Assert.True(Named(message, path), $"{context}: {path} is not named in: {message}"));
+
         /// <summary>Whether a message names the path, or a link on the way to it, or something below it.</summary>
         public bool Named(string message, string path) =>
             Regex.Matches(message, Regex.Escape(Root) + "/([^ :,\n]+)").Any(named => Related(named.Groups[1].Value, path));
@@ -488,7 +508,8 @@ public sealed partial class UserInstallTests
             string[] holders = [Program, "user/.local/state", Path.GetDirectoryName(Record)!];
             for (int count = random.Next(1, 4); count > 0; count--)
             {
-                string[] paths = [.. Tree().Keys.Where(path => !Before.ContainsKey(path) && !path.StartsWith("elsewhere", StringComparison.Ordinal))];
+                string[] paths = [.. Tree().Keys.Where(path =>
+                    !Before.ContainsKey(path) && !path.StartsWith("elsewhere", StringComparison.Ordinal))];
                 if (paths.Length == 0)
                 {
                     return;
@@ -524,7 +545,8 @@ public sealed partial class UserInstallTests
             }
         }
 
-        private (int Code, string Output, string Errors) Shell(string command, string path = "/usr/bin:/bin", bool ownGroup = false)
+        private (int Code, string Output, string Errors) Shell(
+            string command, string path = "/usr/bin:/bin", bool ownGroup = false)
         {
             ProcessStartInfo start = new(ownGroup ? "setsid" : "sh")
             {
@@ -543,7 +565,8 @@ public sealed partial class UserInstallTests
                 start.ArgumentList.Add(argument);
             }
 
-            foreach (string name in start.Environment.Keys.Where(name => name.StartsWith("XDG_", StringComparison.Ordinal)).ToArray())
+            string[] xdg = [.. start.Environment.Keys.Where(name => name.StartsWith("XDG_", StringComparison.Ordinal))];
+            foreach (string name in xdg)
             {
                 start.Environment.Remove(name);
             }
