@@ -50,6 +50,46 @@ public sealed class SavingTests
         Assert.Empty(run.Errors);
     });
 
+    /// <summary>
+    /// A delete cut short at any step, or refused by either copy, leaves the record as its last save wrote it or leaves
+    /// none: whichever copy holds the last save, an older one never comes back.
+    /// </summary>
+    [Fact]
+    public void An_interrupted_or_refused_delete_leaves_the_last_save_or_nothing() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        foreach (string? stale in new[] { null, Main, Twin })
+        {
+            foreach (int changes in Enumerable.Range(0, 3))
+            {
+                Assert.Contains(After(stale, disk => disk.ChangesBeforePowerCut = changes), new[] { "new", null });
+            }
+
+            foreach (string locked in new[] { Main, Twin })
+            {
+                Assert.Equal("new", After(stale, disk => disk.Locked.Add(locked)));
+            }
+
+            Assert.Null(After(stale, _ => { }));
+        }
+
+        string? After(string? stale, Action<MemoryStorage> sabotage)
+        {
+            MemoryStorage disk = new();
+            App.Storage = disk;
+            Data.Save(new Note { Text = "old" }, Main);
+            run.StepBy(1);
+            disk.Locked.UnionWith(stale is null ? [] : [stale]);
+            Data.Save(new Note { Text = "new" }, Main);
+            disk.Locked.Clear();
+            sabotage(disk);
+            Data.Delete(Main);
+            disk.ChangesBeforePowerCut = int.MaxValue;
+            disk.Locked.Clear();
+            return Data.Load<Note>(Main)?.Text;
+        }
+    });
+
     [Fact]
     public void An_interrupted_save_leaves_the_old_record_or_the_new() => World.Run(() =>
     {
@@ -105,11 +145,17 @@ public sealed class SavingTests
             Assert.Equal("saved 5", SaveAndLoad("saved 5"));
             Assert.Equal(2, run.Errors.Count());
 
-            // A delete that the same lock refuses is told too, though the copy's writes were told already.
+            // A delete that the same lock refuses is told too, though the copy's writes were told already, and leaves the
+            // record whole: a load finds its last save, never the older twin. Once the lock is gone, it goes for good.
             if (locked == copy)
             {
                 Data.Delete(Main);
                 Assert.StartsWith("DATA: Delete Failed!, reason: ", run.Errors.Last());
+                Assert.Equal("saved 5", Data.Load<Note>(Main)?.Text);
+                disk.Locked.Remove(locked);
+                Data.Delete(Main);
+                Assert.Null(Data.Load<Note>(Main));
+                Assert.Empty(disk.Files);
             }
         }
 

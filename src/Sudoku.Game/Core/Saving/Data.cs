@@ -172,6 +172,17 @@ public abstract class Data
     /// <summary>The name of a record's backup.</summary>
     internal static string TwinOf(string saveFilePath) => TwinPrefix + saveFilePath;
 
+    /// <summary>
+    /// The two copies of a record, the one that a load passes over first: removed in this order, a copy that stays
+    /// behind, or a cut between the two, leaves the copy that a load gives.
+    /// </summary>
+    internal static string[] CopiesLoserFirst(string saveFilePath)
+    {
+        string twin = TwinOf(saveFilePath);
+        var (main, backup) = (SavedAtOrNull(saveFilePath), SavedAtOrNull(twin));
+        return backup is not null && (main is null || backup > main) ? [saveFilePath, twin] : [twin, saveFilePath];
+    }
+
     /// <summary>The bytes of a save file that holds a JSON text, or null.</summary>
     internal static byte[]? Encrypt(string json) => new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY);
 
@@ -210,6 +221,23 @@ public abstract class Data
         catch (Exception error)
         {
             return (null, error.Message);
+        }
+    }
+
+    /// <summary>The instant of the last save of the record in a file, or null when it cannot be read.</summary>
+    private static DateTime? SavedAtOrNull(string name)
+    {
+        try
+        {
+            return App.Storage.Exists(name)
+                && Json.Parse(Decrypt(App.Storage.Read(name))) is Dictionary<string, object?> fields
+                && fields.GetValueOrDefault(nameof(Save_Time_Binary)) is long binary
+                ? DateTime.FromBinary(binary).ToUniversalTime()
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 
