@@ -60,6 +60,12 @@ public abstract class Data
     /// <summary>The record holds what its last save wrote, or what the file that it was loaded from holds.</summary>
     public bool IsAsSaved => !SaveFailed && writtenFingerprint == Json.Fingerprint(this);
 
+    /// <summary>
+    /// The largest save that is read: a long way above the largest that play makes, so that a file beyond it is no
+    /// record, and is set aside without being read whole.
+    /// </summary>
+    internal const long MaxSaveBytes = 16 << 20;
+
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
     /// <summary>
@@ -198,8 +204,10 @@ public abstract class Data
     /// <summary>Notes what a save has written, which needs no writing again.</summary>
     internal void Written(string fingerprint) => writtenFingerprint = fingerprint;
 
+    private static byte[] ReadCopy(string name) => App.Storage.ReadAtMost(name, MaxSaveBytes);
+
     private static T Read<[DynamicallyAccessedMembers(Json.Walked)] T>(string name) =>
-        Json.Read<T>(Decrypt(App.Storage.Read(name)));
+        Json.Read<T>(Decrypt(ReadCopy(name)));
 
     private static (T? Record, string Error) TryRead<[DynamicallyAccessedMembers(Json.Walked)] T>(
         string name, Func<T, string?>? findDamage)
@@ -210,7 +218,7 @@ public abstract class Data
             var record = default(T);
             if (App.Storage.Exists(name))
             {
-                string json = Decrypt(App.Storage.Read(name));
+                string json = Decrypt(ReadCopy(name));
                 record = Json.Read<T>(json);
                 record.readFingerprint = Json.FingerprintOfText(json);
             }
@@ -230,7 +238,7 @@ public abstract class Data
         try
         {
             return App.Storage.Exists(name)
-                && Json.Parse(Decrypt(App.Storage.Read(name))) is Dictionary<string, object?> fields
+                && Json.Parse(Decrypt(ReadCopy(name))) is Dictionary<string, object?> fields
                 && fields.GetValueOrDefault(nameof(Save_Time_Binary)) is long binary
                 ? DateTime.FromBinary(binary).ToUniversalTime()
                 : null;
