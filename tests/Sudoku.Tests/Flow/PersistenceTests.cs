@@ -241,6 +241,35 @@ public sealed class PersistenceTests : IDisposable
         Assert.Subset(clocks, changed);
     }
 
+    /// <summary>
+    /// A kill between a copy's scratch file and its rename leaves the scratch behind: the next start removes those of the
+    /// game's saves, and nothing else in the folder.
+    /// </summary>
+    [Fact]
+    public void A_start_clears_the_scratch_files_that_a_kill_left_of_the_saves_alone()
+    {
+        Play(Saves, game =>
+        {
+            game.StartWithLevelsWon(2);
+            game.Quit();
+        });
+        string[] saves = [Profile.SAVE_FILE, .. Enum.GetValues<GameModeEnum>().Select(mode => GameModeManager.GetFilePath(mode))];
+        string[] scratch = [.. saves.SelectMany(name => new[] { name, "temp_" + name }).Select(copy => copy + ".part").Distinct()];
+        string[] others = ["notes.part", "temp_.part", "ProfileFile.dat.part.1", "xProfileFile.dat.part"];
+        foreach (string name in scratch.Concat(others))
+        {
+            File.WriteAllBytes(Path.Join(folder.Path, name), [1, 2, 3]);
+        }
+
+        Play(Saves, game =>
+        {
+            game.Start();
+            Assert.Equal(3, Session.LevelID);
+        });
+        Assert.Equal(others.Order(StringComparer.Ordinal), Directory.GetFiles(folder.Path, "*.part*")
+            .Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void Damaged_sessions_are_dropped_and_the_game_still_starts()
     {
