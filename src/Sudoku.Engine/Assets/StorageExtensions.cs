@@ -7,7 +7,7 @@ public static class StorageExtensions
     public static string ScratchOf(string name) => name + ".part";
 
     /// <summary>The failure of a read that would go beyond its limit.</summary>
-    public static IOException TooLarge(string name, long limit) => new($"{name} is larger than {limit} bytes.");
+    public static IOException TooLarge(string name, long limit) => new($"{name} is larger than {limit} bytes");
 
     /// <summary>Writes a file so that, wherever this is interrupted, it holds all of its old bytes or all of the new.</summary>
     /// <remarks>
