@@ -1,15 +1,21 @@
 using Sudoku.Game.Flow.Profiles;
+using Sudoku.Game.Progress.Quests;
 using Sudoku.Tools.Benchmarks;
 
 namespace Sudoku.Tests.Flow;
 
 public sealed class VeteranSaveTests
 {
-    /// <summary>The bound that sets a save aside stays far above the profile of years of play.</summary>
+    /// <summary>
+    /// The bound that sets a save aside stays far above the profile of years of play, with as many quests as the
+    /// configuration may list.
+    /// </summary>
     [Fact]
     public void A_veterans_profile_is_far_below_the_bound_of_a_save()
     {
-        var (bytes, loads) = GameRun.Ask(new Setup { Config = FlowVerbs.StartAtHome, Now = Veteran.Today }, game =>
+        string quests = QuestVerbs.StartAtHomeWithQuests(ConfigurationRanges.LongestList, _ => QuestTypes.Normal, _ => 1);
+        Setup setup = new() { Config = FlowVerbs.StartAtHome, Now = Veteran.Today, Before = QuestVerbs.ServedRemotely(quests) };
+        var (bytes, loads) = GameRun.Ask(setup, game =>
         {
             game.StartAsVeteran();
             Profile.instance.Save();
@@ -17,6 +23,6 @@ public sealed class VeteranSaveTests
         });
 
         Assert.True(loads);
-        Assert.InRange(bytes, 1, Data.MaxSaveBytes / 8);
+        Assert.InRange(bytes, 1, Data.MaxSaveBytes / 4);
     }
 }
