@@ -8,12 +8,14 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Progress.Statistics;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.UI.PopUps;
 using Sudoku.Tests.Classic;
+using Sudoku.Tools.Benchmarks;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
 using static Sudoku.Tests.Flow.BareBoard;
 
@@ -268,6 +270,26 @@ public sealed class PersistenceTests : IDisposable
         });
         Assert.Equal(others.Order(StringComparer.Ordinal), Directory.GetFiles(folder.Path, "*.part*")
             .Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// The bound that sets a save aside stays far above the profile of years of play, with as many quests as the
+    /// configuration may list.
+    /// </summary>
+    [Fact]
+    public void A_veterans_profile_is_far_below_the_bound_of_a_save()
+    {
+        string quests = QuestVerbs.StartAtHomeWithQuests(ConfigurationRanges.LongestList, _ => QuestTypes.Normal, _ => 1);
+        Setup setup = new() { Config = FlowVerbs.StartAtHome, Now = Veteran.Today, Before = QuestVerbs.ServedRemotely(quests) };
+        var (bytes, loads) = GameRun.Ask(setup, game =>
+        {
+            game.StartAsVeteran();
+            Profile.instance.Save();
+            return (App.Storage.SizeOf(Profile.SAVE_FILE), Data.Load<Profile>(Profile.SAVE_FILE) is not null);
+        });
+
+        Assert.True(loads);
+        Assert.InRange(bytes, 1, Data.MaxSaveBytes / 4);
     }
 
     [Fact]
