@@ -2,9 +2,9 @@ using System.IO.Pipes;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game;
 using Sudoku.Game.Books.Kiosk;
-using Sudoku.Engine.Serialization;
 using Sudoku.Game.Core.RemoteConfig;
 using Sudoku.Platform.Configuring;
 using Sudoku.Platform.Sdk;
@@ -43,7 +43,8 @@ public sealed class ConfigurationTests
     [InlineData("{\n\"remote\":{\"\\udc00\":1}}", "malformed JSON in line 2")]
     [InlineData("""{"devise":null}""", "unknown key \"devise\" in line 1; the nearest key at the top is \"device\"")]
     [InlineData(
-        "{\"device\":{\n\"Online\":true}}", "unknown key \"device.Online\" in line 2; the nearest key of \"device\" is \"online\"")]
+        "{\"device\":{\n\"Online\":true}}",
+        "unknown key \"device.Online\" in line 2; the nearest key of \"device\" is \"online\"")]
     [InlineData("""{"ads":{"unit":{}}}""", "unknown key \"ads.unit\" in line 1; the nearest key of \"ads\" is \"units\"")]
     [InlineData(
         """{"services":{"openingNotification":"{\"a\":1,\n\"a\":2}"}}""",
@@ -153,7 +154,8 @@ public sealed class ConfigurationTests
                 + $"and in line {Math.Max(LineOf(inText ? held : marked, First), LineOf(inText ? held : marked, Again))}";
             string whole = path == "" ? name : $"{path}.{name}";
             string expected = inText
-                ? $"\"{whole}\" is given twice, {lines} of the text that \"remote.{key}\" holds, in line {LineOf(marked, $"\"{key}\"")}"
+                ? $"\"{whole}\" is given twice, {lines} of the text that \"remote.{key}\" holds, in line "
+                    + LineOf(marked, $"\"{key}\"")
                 : $"\"{whole}\" is given twice, {lines}";
             Assert.Equal(
                 $"trial.json: {expected}",
@@ -220,7 +222,8 @@ public sealed class ConfigurationTests
                                 + LineOf(text, $"\"{key}\"")
                             : $"in line {LineOf(text, $"\"{mistaken}\"")}";
                         Assert.Equal(
-                            $"trial.json: unknown key \"{parent}.{mistaken}\" {where}; the nearest key of \"{parent}\" is \"{field}\"",
+                            $"trial.json: unknown key \"{parent}.{mistaken}\" {where}; "
+                                + $"the nearest key of \"{parent}\" is \"{field}\"",
                             Assert.Throws<ConfigurationException>(() =>
                                 GameReader.Read(new ConfigurationFile("trial.json", text))).Message);
                     }
@@ -228,7 +231,8 @@ public sealed class ConfigurationTests
             }
         }
 
-        // Records in lists, and in lists of lists, are reached too.
+        // Records at the top, inside records and in lists are all reached.
+        Assert.Contains("CHALLENGE_DIFF", places);
         Assert.Contains("KIOSK.jigsawKiosk.diffBlocks", places);
         Assert.Contains("QUEST_LIST_2.quests", places);
         Assert.Contains("CMP_3.rules.popUpData", places);
@@ -249,6 +253,18 @@ public sealed class ConfigurationTests
                 .SelectMany(field => RecordsIn(field.Record!, [.. steps, field]))
                 .Prepend((steps, record));
     }
+
+    /// <summary>A map of names takes any key, and so do the rows of "LOCALIZATION", but not the key that holds them.</summary>
+    [Theory]
+    [InlineData("""{"ads":{"units":{"any":"noFill"}},"remote":{"INTERSTITIAL_CHECKS_2":{"ANY_ANY":"1,2"}}}""", null)]
+    [InlineData("""{"remote":{"LOCALIZATION":"{\"localizationData\":{\"Key\":\"EN\",\"<ANY>\":\"x\"}}"}}""", null)]
+    [InlineData(
+        """{"remote":{"LOCALIZATION":{"LocalizationData":{"Key":"EN"}}}}""",
+        "unknown key \"remote.LOCALIZATION.LocalizationData\" in line 1; the nearest key of \"remote.LOCALIZATION\" is "
+            + "\"localizationData\"")]
+    public void Only_a_map_of_names_takes_any_key(string text, string? refusal) => Assert.Equal(
+        refusal is null ? null : $"my.json: {refusal}",
+        Record.Exception(() => GameReader.Read(new ConfigurationFile("my.json", text)))?.Message);
 
     /// <summary>
     /// A file is read up to the limit, also from a pipe, which a shell hands over for <c>--config &lt;(…)</c>; a longer or
