@@ -63,7 +63,10 @@ internal static class CommandLine
         var command = new RootCommand("Sudoku levels, daily challenges and puzzle books.") { dataFolder, configFile };
         command.SetAction(given => play(new Options(given.GetValue(dataFolder), given.GetValue(configFile))));
 
-        var result = command.Parse(arguments);
+        // The parser reads "--data-dir=" as the option without its value, and would take the next argument for it.
+        string[] named = [$"{dataFolder.Name}=", $"{configFile.Name}="];
+        var result = command.Parse(
+            [.. arguments.SelectMany(argument => named.Contains(argument) ? [argument[..^1], ""] : new[] { argument })]);
         if (result.Errors is [var mistake, ..])
         {
             return Refuse($"{mistake.Message} See --help.", UsageError);

@@ -27,7 +27,7 @@ public sealed class StartRefusalTests
     [Theory]
     [InlineData("--data-dir", "", 2, "sudoku: --data-dir names no folder. See --help.")]
     [InlineData("--data-dir", "  ", 2, "sudoku: --data-dir names no folder. See --help.")]
-    [InlineData("--data-dir=", null, 2, "sudoku: Required argument missing for option: '--data-dir'. See --help.")]
+    [InlineData("--data-dir=", null, 2, "sudoku: --data-dir names no folder. See --help.")]
     [InlineData("--data-dir", "@/file", 1, "sudoku: --data-dir \"@/file\" cannot be used: it is a file, not a folder.")]
     [InlineData("--data-dir", "@/file/saves", 1, "cannot be used: \"@/file\" is a file, not a folder.")]
     [InlineData("--data-dir", "@unwritable", 1, "cannot be used: this user may not write there.")]
@@ -55,7 +55,7 @@ public sealed class StartRefusalTests
     [InlineData("--config", "@/ok.json", 1, Accepted)]
     [InlineData("--config", "ok.json", 1, Accepted)]
     [InlineData("--config", null, 2, "sudoku: Required argument missing for option: '--config'. See --help.")]
-    [InlineData("--config=", null, 2, "sudoku: Required argument missing for option: '--config'. See --help.")]
+    [InlineData("--config=", null, 2, "sudoku: --config names no file. See --help.")]
     public void A_value_that_cannot_serve_is_refused_in_one_line_saying_why(
         string option, string? value, int exitCode, string line)
     {
@@ -103,6 +103,8 @@ public sealed class StartRefusalTests
     [InlineData("--version >&-", 1, "sudoku: Standard output cannot be written.")]
     [InlineData("--data-dir \"$(printf 'bad\\377')\"", 2, "sudoku: --data-dir \"bad\uFFFD\" holds bytes that are not UTF-8")]
     [InlineData("--config /dev/stdin </dev/zero", 2, "sudoku: /dev/stdin: it holds more than 16 MB, the most that")]
+    [InlineData("--data-dir= --config ok.json", 2, "sudoku: --data-dir names no folder. See --help.")]
+    [InlineData("--config= --data-dir file", 2, "sudoku: --config names no file. See --help.")]
     [InlineData("--data-dir file --config /dev/stdin <ok.json", 1, "sudoku: --data-dir \"file\" cannot be used: it is a file")]
     [InlineData("--data-dir file --config /dev/stdin <file", 2, "sudoku: /dev/stdin: malformed JSON")]
     [InlineData(
