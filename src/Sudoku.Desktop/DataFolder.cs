@@ -13,11 +13,6 @@ internal sealed class DataFolder : IDisposable
     /// <param name="path">The folder given to --data-dir, or null for the default.</param>
     public DataFolder(string? path)
     {
-        if (path is not null && string.IsNullOrWhiteSpace(path))
-        {
-            throw new StartException("--data-dir names no folder.");
-        }
-
         string named = path is null ? "The data folder" : "--data-dir";
         path ??= DefaultPath();
         try

@@ -152,6 +152,9 @@ public static class SudokuGame
     }
 
     private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>
-        new ConfigurationReader(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind), ConfigurationRanges.Problem)
+        new ConfigurationReader(
+                KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind),
+                ConfigurationRanges.Problem,
+                ConfigurationRanges.KeysAt)
             .Read([ConfigurationFile.Read(Content.PathOf(ShippedConfiguration)), .. overlays]);
 }
