@@ -39,6 +39,9 @@ public static class Handover
     private const int LongestSocketPath = 100;
     private static readonly byte[] Answer = "done\n"u8.ToArray();
 
+    /// <summary>What the game answers once it has come forward.</summary>
+    internal static ReadOnlyMemory<byte> Done => Answer;
+
     /// <summary>
     /// The channel of a data folder, named after its full path: a socket in the user's runtime folder, or where there is
     /// none, in a folder of the user's own in the temporary folder; null where neither can be had.
@@ -112,8 +115,6 @@ public static class Handover
             ? new Summons(Summons.Token(activation), Summons.Token(startup))
             : null;
     }
-
-    internal static ReadOnlyMemory<byte> Done => Answer;
 
     /// <summary>A folder that only this user may enter, or null where the one of that name is not such a folder.</summary>
     [UnsupportedOSPlatform("windows")]
@@ -190,13 +191,27 @@ public sealed class HandoverListener : IDisposable
             left = [serving, .. answering];
         }
 
-        // Each ends at once, being cancelled.
-        Task.WaitAll(left, patience);
+        try
+        {
+            // Each ends at once, being cancelled.
+            Task.WaitAll(left, patience);
+        }
+        catch (AggregateException)
+        {
+            // A channel that failed only leaves second starts unanswered, which they say themselves.
+        }
         next.Dispose();
         stop.Dispose();
-        if (!OperatingSystem.IsWindows())
+        try
         {
-            File.Delete(channel);
+            if (!OperatingSystem.IsWindows())
+            {
+                File.Delete(channel);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it is taken over by the next game, as a killed game's is.
         }
     }
 
