@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Sudoku.Platform.Device;
 using Sudoku.Tools.Playing;
 
 namespace Sudoku.Tests.Platform;
@@ -136,6 +137,40 @@ public sealed class StartRefusalTests
 
         Assert.Equal(exitCode, code);
         Assert.StartsWith(line, Assert.Single(errors));
+    }
+
+    /// <summary>
+    /// A start on a folder where a game runs hands over to it with the launcher's tokens, and ends quietly; one that no game
+    /// answers says that the game runs there; a start on another folder is a game of its own.
+    /// </summary>
+    [Fact]
+    public void A_second_start_hands_over_to_the_game_on_its_folder()
+    {
+        using ScratchFolder scratch = new();
+        string saves = Directory.CreateDirectory(Path.Join(scratch.Path, "saves")).FullName;
+        string runtime = Directory.CreateDirectory(Path.Join(scratch.Path, "runtime")).FullName;
+        string channel = Handover.ChannelOf(saves, name => name == "XDG_RUNTIME_DIR" ? runtime : null)!;
+        ProcessStartInfo Start(string folder)
+        {
+            ProcessStartInfo start = new("dotnet", [Game, "--data-dir", folder]);
+            start.Environment["XDG_ACTIVATION_TOKEN"] = "activation-1";
+            start.Environment["DESKTOP_STARTUP_ID"] = "launcher-2_TIME3";
+            return start;
+        }
+
+        List<Summons> heard = [];
+        using var running = DataFolderLock.TryAcquire(saves);
+        using (new HandoverListener(channel, summons => Task.Run(() => heard.Add(summons))))
+        {
+            var (code, errors) = Run(Start(saves), scratch.Path, withRuntimeFolder: true);
+            Assert.Equal((0, 0), (code, errors.Length));
+        }
+
+        Assert.Equal([new Summons("activation-1", "launcher-2_TIME3")], heard);
+        var (unanswered, why) = Run(Start(saves), scratch.Path, withRuntimeFolder: true);
+        Assert.Equal((1, $"sudoku: The game is already running on the data folder {saves}."), (unanswered, Assert.Single(why)));
+        var (other, said) = Run(Start(Path.Join(scratch.Path, "other")), scratch.Path, withRuntimeFolder: true);
+        Assert.Equal((1, Accepted), (other, Assert.Single(said)));
     }
 
     private static (int Code, string[] Errors) Run(string folder, string[] arguments, bool withRuntimeFolder = true) =>
