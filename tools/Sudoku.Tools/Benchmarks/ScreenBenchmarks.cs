@@ -74,17 +74,16 @@ internal static class ScreenBenchmarks
     private static double[] Ciphering(bool decipher)
     {
         string json = Json.Write(Profile.instance);
-        string key = SaveCipher.Settings.passphrase;
-        byte[] bytes = new Rijndael().Encrypt(json, key)!;
+        byte[] bytes = Data.Encrypt(json)!;
         return Benchmark.Time(200, run =>
         {
             if (decipher)
             {
-                _ = new Rijndael().Decrypt(bytes, key);
+                _ = Data.Decrypt(bytes);
             }
             else
             {
-                _ = new Rijndael().Encrypt(json, key);
+                _ = Data.Encrypt(json);
             }
         });
     }
