@@ -27,7 +27,7 @@ public sealed partial class UserInstallTests
     private const string IconFolder = "user/.local/share/icons/hicolor/32x32/apps";
 
     /// <summary>What may befall an install after it is placed: each is done to the scratch folder.</summary>
-    public static TheoryData<string, Action<Scratch>> Mishaps => new()
+    private static readonly Dictionary<string, Action<Scratch>> Mishaps = new()
     {
         { "nothing", _ => { } },
         { "the program's folder gone", s => s.DeleteFolder(Program) },
@@ -65,13 +65,12 @@ public sealed partial class UserInstallTests
         { "an icon gone", s => s.Delete(Icon) },
     };
 
+    public static TheoryData<string> MishapNames => [.. Mishaps.Keys];
+
     [Theory]
-    [MemberData(nameof(Mishaps))]
-    public void An_uninstall_takes_exactly_what_was_placed_as_it_was_and_an_install_replaces_exactly_that(
-        string mishap, Action<Scratch> befall)
-    {
-        Holds(befall, mishap);
-    }
+    [MemberData(nameof(MishapNames))]
+    public void An_uninstall_takes_exactly_what_was_placed_as_it_was_and_an_install_replaces_exactly_that(string mishap) =>
+        Holds(Mishaps[mishap], mishap);
 
     /// <summary>Random mishaps, one to three at a time, to placed files, folders and the lists.</summary>
     [Fact]
