@@ -43,6 +43,9 @@ public abstract class Data
     /// <summary>The copies whose last deletion failed, told apart from writes, since a delete fails for its own cause.</summary>
     private static readonly HashSet<string> FailingDeletes = [];
 
+    /// <summary>The records whose last save reached neither copy.</summary>
+    private static readonly SortedSet<string> Unwritten = new(StringComparer.Ordinal);
+
     /// <summary>The end of a game that waits for the record that holds it, or null.</summary>
     private static PendingEnd? pending;
 
@@ -67,6 +70,12 @@ public abstract class Data
 
     /// <summary>The last save did not reach the disk.</summary>
     public bool SaveFailed { get; private set; }
+
+    /// <summary>
+    /// The file names of the records whose last save did not reach the disk: it could write neither copy, or it waits for
+    /// the end of a game that could not be written. A record deleted since is not among them.
+    /// </summary>
+    public static IReadOnlyCollection<string> Unsaved => Unwritten;
 
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
     public static int FilesChanged { get; private set; }
@@ -107,6 +116,7 @@ public abstract class Data
             // The file holds what is left of the game until its end is on disk, so the new record waits for that.
             end.Successors[saveFilePath] = file;
             file.SaveFailed = true;
+            Unwritten.Add(saveFilePath);
             if (!end.Settling)
             {
                 end.Conclude();
@@ -221,6 +231,7 @@ public abstract class Data
     public static void Delete(string saveFilePath)
     {
         FilesChanged++;
+        Unwritten.Remove(saveFilePath);
         pending?.Doomed.Remove(saveFilePath);
         pending?.Successors.Remove(saveFilePath);
         foreach (string copy in new[] { TwinPrefix + saveFilePath, saveFilePath })
@@ -310,6 +321,7 @@ public abstract class Data
         file.Save_Time_Binary = LocalBinaryOf(now);
         file.FirstSave = true;
         file.SaveFailed = false;
+        Unwritten.Add(saveFilePath);
         SaveLock = true;
         FilesChanged++;
         try
@@ -343,6 +355,7 @@ public abstract class Data
             }
 
             file.writtenFingerprint = Json.FingerprintOfText(json);
+            Unwritten.Remove(saveFilePath);
             if (twinNews || mainNews)
             {
                 var (failed, holder, error) = twinNews ? (twin, saveFilePath, twinError!) : (saveFilePath, twin, mainError!);
