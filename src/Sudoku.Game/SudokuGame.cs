@@ -87,13 +87,14 @@ public static class SudokuGame
 
         static string WhatIsIn(string file) => file == Profile_Template.SAVE_FILE
             ? "your progress (levels, stars, badges and settings)"
-            : Enum.GetValues<GameModeEnum>().FirstOrDefault(mode => GameModeManager.GetFilePath(mode) == file) switch
+            : Enum.GetValues<GameModeEnum>().Where(mode => mode != GameModeEnum.Menu).Cast<GameModeEnum?>()
+                .FirstOrDefault(mode => GameModeManager.GetFilePath(mode) == file) switch
             {
                 GameModeEnum.Normal => "the level in play",
                 GameModeEnum.Challenge => "the daily challenge in play",
                 GameModeEnum.Custom => "the custom game in play",
                 GameModeEnum.Kiosk_Skyscrappers => "the Skyscrapers puzzle in play",
-                var mode when GameModeManager.GetIsKiosk(mode) => $"the {mode.ToString()["Kiosk_".Length..]} puzzle in play",
+                { } mode when GameModeManager.GetIsKiosk(mode) => $"the {mode.ToString()["Kiosk_".Length..]} puzzle in play",
                 _ => file,
             };
     }
