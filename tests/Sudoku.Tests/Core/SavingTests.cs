@@ -140,7 +140,7 @@ public sealed class SavingTests
     public void Every_record_is_kept_as_last_saved_or_named_as_unsaved() => World.Run(() =>
     {
         var run = new CoreRun().Boot();
-        Random dice = new(39);
+        Random dice = new(7);
         List<string> wrong = [];
         for (int sequence = 0; sequence < 200; sequence++)
         {
