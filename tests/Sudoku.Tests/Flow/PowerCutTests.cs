@@ -443,6 +443,8 @@ public sealed class PowerCutTests
 
         public byte[] Read(string name) => Folder.Read(name);
 
+        public byte[] ReadAtMost(string name, long limit) => Folder.ReadAtMost(name, limit);
+
         public void Write(string name, ReadOnlySpan<byte> bytes)
         {
             Step("write", name, "There is no room on the disk.");
@@ -523,6 +525,8 @@ public sealed class PowerCutTests
         public long SizeOf(string name) => folder.SizeOf(name);
 
         public byte[] Read(string name) => folder.Read(name);
+
+        public byte[] ReadAtMost(string name, long limit) => folder.ReadAtMost(name, limit);
 
         public void Write(string name, ReadOnlySpan<byte> bytes)
         {
