@@ -7,14 +7,19 @@ namespace Sudoku.Desktop;
 /// Xlib, which SDL's X11 driver speaks through, ends the process by itself when the display reports an error, as it does
 /// once another program has destroyed the window, and when the connection to the display ends, as it does when the X
 /// server goes away. The watch takes both over and notes the loss, so that the main loop ends the game as a quit does.
-/// An error is only noted. After the end of the connection Xlib gives the main loop back only where it can be told not
+/// An error is only noted; one that finds the game's own window missing tells that another program has destroyed it. After the end of the connection Xlib gives the main loop back only where it can be told not
 /// to exit; an older Xlib, which cannot, leaves the quit to be done on the spot, before it exits.
 /// </summary>
 internal static unsafe class DisplayWatch
 {
     private const string Xlib = "libX11.so.6";
 
+    // The codes of the errors that a request on a window, or on something to draw in, that does not exist gets.
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
+
     private static nint display;
+    private static nuint window;
     private static bool staysAfterConnectionEnd;
     private static Action? quitAtOnce;
 
@@ -22,7 +27,7 @@ internal static unsafe class DisplayWatch
     public static string? Loss { get; private set; }
 
     /// <summary>Watches the X11 connection that the window is drawn through; without one there is nothing to watch.</summary>
-    public static void Start(nint x11Display, Action quitAtOnce)
+    public static void Start(nint x11Display, nuint x11Window, Action quitAtOnce)
     {
         if (x11Display == 0 || !NativeLibrary.TryLoad(Xlib, out nint xlib))
         {
@@ -30,6 +35,7 @@ internal static unsafe class DisplayWatch
         }
 
         display = x11Display;
+        window = x11Window;
         DisplayWatch.quitAtOnce = quitAtOnce;
         var setErrorHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>, nint>)
             NativeLibrary.GetExport(xlib, "XSetErrorHandler");
@@ -50,7 +56,9 @@ internal static unsafe class DisplayWatch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint connection, XErrorEvent* error)
     {
-        Loss ??= $"The display went away (X error {error->ErrorCode} on request {error->RequestCode}).";
+        Loss ??= (error->ErrorCode is BadWindow or BadDrawable) && error->ResourceId == window && window != 0
+            ? "Another program destroyed the game's window."
+            : $"The display went away (X error {error->ErrorCode} on request {error->RequestCode}).";
         return 0;
     }
 

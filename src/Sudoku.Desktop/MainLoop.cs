@@ -146,6 +146,13 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
             return;
         }
 
+        // A window that another program destroys is hidden and loses the focus on its way out. That is no pause of the
+        // player's: the quit that follows is the end, and its save the one that keeps the game.
+        if (DisplayWatch.Loss is not null && e.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST)
+        {
+            return;
+        }
+
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:

@@ -77,11 +77,21 @@ internal static class Program
         SudokuGame.Start(configuration);
 
         MainLoop loop = new(window, signals);
-        DisplayWatch.Start(window.X11Display, () => QuitAtOnce(loop));
+        DisplayWatch.Start(window.X11Display, window.X11Window, () => QuitAtOnce(loop));
         loop.Run();
+        return Ending();
+    }
 
-        // The game has ended as a quit ends it, but not because the player asked.
-        return DisplayWatch.Loss is { } loss ? CommandLine.Refuse(loss, CommandLine.Failure) : 0;
+    /// <summary>
+    /// Once the quit save is done: a quit that kept everything, and ended because the player asked, says nothing. The game
+    /// that lost its display, or a record, says so in one line, and fails.
+    /// </summary>
+    private static int Ending()
+    {
+        string?[] news = [DisplayWatch.Loss, SudokuGame.Unsaved()];
+        return news.Any(line => line is not null)
+            ? CommandLine.Refuse(string.Join(" ", news.OfType<string>()), CommandLine.Failure)
+            : 0;
     }
 
     /// <summary>Where Xlib is about to exit for a lost display, which it does from inside the frame that found it.</summary>
@@ -97,7 +107,7 @@ internal static class Program
             Log.Exception(error);
         }
 
-        Environment.Exit(CommandLine.Refuse(DisplayWatch.Loss!, CommandLine.Failure));
+        Environment.Exit(Ending());
     }
 
     /// <summary>

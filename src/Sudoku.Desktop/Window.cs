@@ -71,6 +71,10 @@ internal sealed unsafe class Window : IDisposable
     public nint X11Display =>
         SDL_GetPointerProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
+    /// <summary>The window's own id on that connection, or zero.</summary>
+    public nuint X11Window =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>The point of the logical screen under a position given in the units of <see cref="Size"/>.</summary>
     public Vector2 ToScreen(Vector2 position) => Viewport.ToScreen(position * SDL_GetWindowPixelDensity(handle));
 

@@ -73,6 +73,34 @@ public static class SudokuGame
         Stage.Load(SceneNames.Splash);
     }
 
+    /// <summary>
+    /// What a quit now would lose, in plain words for the player: the records whose last save did not reach the disk. Null
+    /// when every record is kept.
+    /// </summary>
+    public static string? Unsaved()
+    {
+        var lost = Data.Unsaved.OrderBy(file => file != Profile_Template.SAVE_FILE).Select(WhatIsIn).Distinct().ToList();
+        return lost switch
+        {
+            [] => null,
+            [var one] => $"Could not save {one}, so its last changes are lost.",
+            _ => $"Could not save {string.Join(", ", lost[..^1])} and {lost[^1]}, so their last changes are lost.",
+        };
+
+        static string WhatIsIn(string file) => file == Profile_Template.SAVE_FILE
+            ? "your progress (levels, stars, badges and settings)"
+            : Enum.GetValues<GameModeEnum>().Where(mode => mode != GameModeEnum.Menu).Cast<GameModeEnum?>()
+                .FirstOrDefault(mode => GameModeManager.GetFilePath(mode) == file) switch
+            {
+                GameModeEnum.Normal => "the level in play",
+                GameModeEnum.Challenge => "the daily challenge in play",
+                GameModeEnum.Custom => "the custom game in play",
+                GameModeEnum.Kiosk_Skyscrappers => "the Skyscrapers puzzle in play",
+                { } mode when GameModeManager.GetIsKiosk(mode) => $"the {mode.ToString()["Kiosk_".Length..]} puzzle in play",
+                _ => file,
+            };
+    }
+
     /// <summary>The assets that are made in code. A file under <c>content/settings</c> is found by its name alone.</summary>
     private static void DefineResources()
     {

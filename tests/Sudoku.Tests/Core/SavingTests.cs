@@ -179,6 +179,56 @@ public sealed class SavingTests
     });
 
     /// <summary>
+    /// Whatever the copies that cannot be written as it goes, a run leaves every record on disk as its last save had it,
+    /// or names it among the unsaved ones, and never names one that is kept. Seeded sequences of saves of three records,
+    /// between copies and scratch files that lock and unlock, as on a disk that fills and empties.
+    /// </summary>
+    [Fact]
+    public void Every_record_is_kept_as_last_saved_or_named_as_unsaved() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        Random dice = new(7);
+        List<string> wrong = [];
+        for (int sequence = 0; sequence < 200; sequence++)
+        {
+            MemoryStorage disk = new();
+            App.Storage = disk;
+            string[] records = [.. new[] { "Profile", "Session", "Book" }.Select(name => $"{name}{sequence}.dat")];
+            string[] lockable = [.. records.SelectMany(name => new[] { name, Twin(name), name + ".part", Twin(name) + ".part" })];
+            Dictionary<string, string> last = [];
+            for (int step = 0; step < 30; step++)
+            {
+                if (dice.Next(3) == 0)
+                {
+                    string name = lockable[dice.Next(lockable.Length)];
+                    _ = disk.Locked.Remove(name) || disk.Locked.Add(name);
+                }
+                else
+                {
+                    string record = records[dice.Next(records.Length)];
+                    last[record] = $"{sequence}.{step}";
+                    run.StepBy(1);
+                    Data.Save(new Note { Text = last[record] }, record);
+                }
+            }
+
+            foreach (var (record, text) in last)
+            {
+                bool kept = Data.Load<Note>(record)?.Text == text;
+                if (kept == Data.Unsaved.Contains(record))
+                {
+                    wrong.Add($"{record} is {(kept ? "kept but named" : "lost but not named")}, with {string.Join(" ", disk.Locked)} locked");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+        Assert.NotEmpty(Data.Unsaved);
+
+        static string Twin(string name) => "temp_" + name;
+    });
+
+    /// <summary>
     /// A folder in the place of either copy, or a copy that cannot be read, leaves the other to load, to be saved to, and
     /// to be deleted.
     /// </summary>

@@ -1,3 +1,4 @@
+using Sudoku.Game;
 using Sudoku.Game.Ads.Policy.Rewards;
 using Sudoku.Game.Books.Board;
 using Sudoku.Game.Books.Kiosk;
@@ -118,6 +119,55 @@ public sealed class PersistenceTests : IDisposable
         });
 
         Assert.EndsWith($"{lives} errors, continued False, lost True", GameRun.Ask(Saves, Describe));
+    }
+
+    /// <summary>
+    /// A quit after changes that could not be saved, with folders in the place of both copies of a record, names in plain
+    /// words what they were in; one that kept everything names nothing. No failed write ends the game before the quit.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", "a move", null)]
+    [InlineData("SessionFile.dat", "a move", "Could not save the level in play, so its last changes are lost.")]
+    [InlineData(
+        "CsSession_File.dat", "a move in a custom game", "Could not save the custom game in play, so its last changes are lost.")]
+    [InlineData(
+        "ProfileFile.dat",
+        "a win",
+        "Could not save your progress (levels, stars, badges and settings) and the level in play, so their last changes are lost.")]
+    public void A_quit_names_what_it_could_not_save(string locked, string change, string? told)
+    {
+        string? unsaved = GameRun.Ask(Saves, game =>
+        {
+            game.StartAtLevel(12);
+            if (change == "a move in a custom game")
+            {
+                game.EnterCustomGame();
+            }
+
+            foreach (string copy in new[] { locked, "temp_" + locked }.Where(copy => locked != "nothing"))
+            {
+                File.Delete(Path.Join(folder.Path, copy));
+                Directory.CreateDirectory(Path.Join(folder.Path, copy));
+            }
+
+            if (change == "a win")
+            {
+                game.Win();
+            }
+            else
+            {
+                game.Solve(game.OpenCells().Take(1));
+            }
+
+            game.Pass(2);
+            // The saves that follow input have failed already, and play goes on.
+            Assert.Equal(locked == "nothing", SudokuGame.Unsaved() is null);
+            game.Solve(game.OpenCells().Take(change == "a win" ? 0 : 1));
+            game.Quit();
+            return SudokuGame.Unsaved();
+        });
+
+        Assert.Equal(told, unsaved);
     }
 
     [Fact]

@@ -54,6 +54,12 @@ public abstract class Data
     /// <summary>The last save did not reach the disk.</summary>
     public bool SaveFailed { get; internal set; }
 
+    /// <summary>
+    /// The file names of the records whose last save did not reach the disk: it could write neither copy, or it waits for
+    /// the end of a game that could not be written. A record deleted since is not among them.
+    /// </summary>
+    public static IReadOnlyCollection<string> Unsaved => CopyWriter.Unwritten;
+
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
     public static int FilesChanged { get; internal set; }
 

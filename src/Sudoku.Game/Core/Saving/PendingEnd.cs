@@ -95,6 +95,7 @@ internal sealed class PendingEnd(Func<Data> holder, string holderPath)
             // The file holds what is left of the game until its end is on disk, so the new record waits for that.
             end.Successors[saveFilePath] = file;
             file.SaveFailed = true;
+            CopyWriter.Owe(saveFilePath);
             if (!end.Settling)
             {
                 end.Conclude();
