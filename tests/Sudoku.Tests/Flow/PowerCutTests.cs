@@ -1,4 +1,5 @@
 using System.Reflection;
+using Sudoku.Game;
 using Sudoku.Game.Flow;
 using Sudoku.Game.Flow.Custom;
 using Sudoku.Game.Flow.Profiles;
@@ -139,7 +140,7 @@ public sealed class PowerCutTests
     {
         using ScratchFolder played = new();
         var setup = new Setup { Folder = played.Path };
-        var (started, told) = GameRun.Ask(setup, game =>
+        var (started, told, unsaved) = GameRun.Ask(setup, game =>
         {
             game.StartAtLevel(12);
             game.EnterCustomGame(CustomGameManager.Hard);
@@ -154,7 +155,7 @@ public sealed class PowerCutTests
             Assert.Throws<InvalidOperationException>(() => game.Step());
             game.Pass(2);
             game.Quit();
-            return (begun, game.Reports().Contains("kept on disk as it was", StringComparison.Ordinal));
+            return (begun, game.Reports().Contains("kept on disk as it was", StringComparison.Ordinal), SudokuGame.Unsaved());
         });
 
         GameRun.Play(setup, game =>
@@ -165,6 +166,7 @@ public sealed class PowerCutTests
             Assert.Empty(Profile.instance.LevelHistory_CustomGame);
         });
         Assert.True(told, "The log says why the game is kept.");
+        Assert.Contains("your progress", unsaved, StringComparison.Ordinal);
     }
 
     /// <summary>

@@ -81,6 +81,12 @@ internal sealed class PendingEnd(Func<Data> holder, string holderPath)
 
         if (ReferenceEquals(file, end.Holder()))
         {
+            // What an abandoned end leaves in the holder never reaches the disk in this run.
+            if (end.Abandoned && !file.IsAsSaved)
+            {
+                CopyWriter.Owe(saveFilePath);
+            }
+
             // Until the game's end has settled, more of it may follow: it goes to the disk in one write.
             if (!end.Settling)
             {
