@@ -5,7 +5,9 @@ namespace Sudoku.Game.Core.Saving;
 
 /// <summary>
 /// The base of every record that is kept between runs. A record is one encrypted file in the data folder, with a
-/// twin as its backup. Failures are logged, never thrown.
+/// twin as its backup. Failures are logged, never thrown. This file holds the record and the choice between its copies;
+/// <see cref="CopyWriter"/> writes them, <see cref="Deletion"/> removes them, and <see cref="PendingEnd"/> orders the
+/// writes that end a game.
 /// </summary>
 public abstract class Data
 {
@@ -34,24 +36,8 @@ public abstract class Data
     [NotSaved]
     private string? readFingerprint;
 
-    /// <summary>The copies of records of which neither copy could be read. The cause may pass, so they are not written over.</summary>
-    private static readonly HashSet<string> Unreadable = [];
-
-    /// <summary>The copies whose last write failed, which the log has told.</summary>
-    private static readonly HashSet<string> Failing = [];
-
-    /// <summary>The copies whose last deletion failed, told apart from writes, since a delete fails for its own cause.</summary>
-    private static readonly HashSet<string> FailingDeletes = [];
-
-    /// <summary>The end of a game that waits for the record that holds it, or null.</summary>
-    private static PendingEnd? pending;
-
-    // These stop a record's own hooks from saving or loading in turn. They are no thread locks.
-    private static bool SaveLock;
+    // This stops a record's own hooks from loading in turn. It is no thread lock.
     private static bool LoadLock;
-
-    // The end of a game goes to the disk once the game has done all that the end brought.
-    static Data() => App.Settled += () => pending?.Settle();
 
     protected Data()
     {
@@ -66,10 +52,10 @@ public abstract class Data
     protected Data(bool saveable) => Saveable = saveable;
 
     /// <summary>The last save did not reach the disk.</summary>
-    public bool SaveFailed { get; private set; }
+    public bool SaveFailed { get; internal set; }
 
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
-    public static int FilesChanged { get; private set; }
+    public static int FilesChanged { get; internal set; }
 
     /// <summary>
     /// The record holds what its last save wrote, or what the file that it was loaded from holds. One that cannot be
@@ -101,36 +87,14 @@ public abstract class Data
     public static void Save<T>(T file, string saveFilePath)
         where T : Data
     {
-        if (SaveLock || !file.Saveable)
+        if (CopyWriter.Writing || !file.Saveable)
         {
             return;
         }
 
-        if (pending is not { } end)
+        if (!PendingEnd.Takes(file, saveFilePath))
         {
-            Write(file, saveFilePath);
-        }
-        else if (ReferenceEquals(file, end.Holder()))
-        {
-            // Until the game's end has settled, more of it may follow: it goes to the disk in one write.
-            if (!end.Settling)
-            {
-                end.Conclude();
-            }
-        }
-        else if (end.Doomed.Contains(saveFilePath))
-        {
-            // The file holds what is left of the game until its end is on disk, so the new record waits for that.
-            end.Successors[saveFilePath] = file;
-            file.SaveFailed = true;
-            if (!end.Settling)
-            {
-                end.Conclude();
-            }
-        }
-        else
-        {
-            Write(file, saveFilePath);
+            CopyWriter.Write(file, saveFilePath);
         }
     }
 
@@ -156,13 +120,13 @@ public abstract class Data
             return null;
         }
 
-        string twin = TwinPrefix + saveFilePath;
+        string twin = TwinOf(saveFilePath);
         LoadLock = true;
         var (main, mainError) = TryRead(saveFilePath, findDamage);
         var (backup, backupError) = TryRead(twin, findDamage);
         LoadLock = false;
 
-        Unreadable.ExceptWith([saveFilePath, twin]);
+        UnreadableCopies.Forget(saveFilePath, twin);
         if (main is not null)
         {
             if (backup is not null && SavedAt(backup) > SavedAt(main))
@@ -181,86 +145,26 @@ public abstract class Data
         }
         else if (backup is null && mainError + backupError != "")
         {
-            Unreadable.UnionWith([saveFilePath, twin]);
+            UnreadableCopies.Mark(saveFilePath, twin);
             Trace.LogError(LoadReport.BothFailed(saveFilePath, mainError, backupError));
         }
 
         return backup;
     }
 
-    /// <summary>
-    /// Deletes a record once another, which holds why it goes, is on disk: the file of a finished game once the profile
-    /// with its end is. Until then the record reads as gone, the other's saves wait for the game to settle, so that all
-    /// that the end brings reaches the disk in one write, and a record saved in the doomed one's place waits too. Then the
-    /// other is written, and only once it is on disk does the doomed record go, or its successor take its place. A write
-    /// that fails keeps all of it waiting: the game goes on, and every later save of either tries again. Wherever a crash
-    /// comes, and whichever write fails, the disk holds the game or its end.
-    /// </summary>
-    public static void DeleteAfter(string saveFilePath, Func<Data> record, string recordPath)
-    {
-        FilesChanged++;
-        pending ??= new PendingEnd(record, recordPath);
-        pending.Doomed.Add(saveFilePath);
-        pending.Successors.Remove(saveFilePath);
-        pending.Settling = true;
+    /// <inheritdoc cref="PendingEnd.DeleteAfter"/>
+    public static void DeleteAfter(string saveFilePath, Func<Data> record, string recordPath) =>
+        PendingEnd.DeleteAfter(saveFilePath, record, recordPath);
 
-        // The end has begun, and the rest of the guarded call that runs this is part of it.
-        WatchEnd(saveFilePath, static () => true, record, recordPath);
-    }
-
-    /// <summary>
-    /// Watches code that ends the game in a file, through the guarded calls that run it, until the watch is disposed or
-    /// the outermost of those calls has returned. A failure that cuts the code short once it has begun the end
-    /// (<paramref name="begun"/>) abandons the end: the other record, which holds why the game goes, may hold a part of
-    /// it, so neither it nor the game's file is written again in this run, the game's file stays as it is and reads as
-    /// gone, and the next start finds the game as it was. This is the only way in which a failed end is kept.
-    /// </summary>
+    /// <inheritdoc cref="PendingEnd.WatchEnd"/>
     public static IDisposable WatchEnd(string saveFilePath, Func<bool> begun, Func<Data> record, string recordPath) =>
-        Log.Watch(failure =>
-        {
-            if (begun())
-            {
-                pending ??= new PendingEnd(record, recordPath);
-                pending.Doomed.Add(saveFilePath);
-                pending.Abandon(failure);
-            }
-        });
+        PendingEnd.WatchEnd(saveFilePath, begun, record, recordPath);
 
     /// <summary>The record waits to be deleted, and reads as gone.</summary>
-    public static bool IsDoomed(string saveFilePath) => pending?.Doomed.Contains(saveFilePath) ?? false;
+    public static bool IsDoomed(string saveFilePath) => PendingEnd.IsDoomed(saveFilePath);
 
-    /// <summary>
-    /// Removes a record for good: the twin first, or the next load would bring it back. Where the twin stays behind as a
-    /// file, the file stays too, or a load would find the twin's older record; where what stays is no file, as a folder
-    /// in the twin's place, no load reads it, and the file goes.
-    /// </summary>
-    public static void Delete(string saveFilePath)
-    {
-        FilesChanged++;
-        pending?.Doomed.Remove(saveFilePath);
-        pending?.Successors.Remove(saveFilePath);
-        foreach (string copy in new[] { TwinPrefix + saveFilePath, saveFilePath })
-        {
-            try
-            {
-                SetAsideIfUnreadable(copy);
-                App.Storage.Delete(copy);
-                FailingDeletes.Remove(copy);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                if (FailingDeletes.Add(copy))
-                {
-                    Trace.LogError("DATA: Delete Failed!, reason: " + error.Message);
-                }
-
-                if (App.Storage.Exists(copy))
-                {
-                    return;
-                }
-            }
-        }
-    }
+    /// <inheritdoc cref="Deletion.Delete"/>
+    public static void Delete(string saveFilePath) => Deletion.Delete(saveFilePath);
 
     /// <summary>The JSON text inside the bytes of a save file.</summary>
     /// <exception cref="System.Security.Cryptography.CryptographicException">The bytes are no save file.</exception>
@@ -280,6 +184,24 @@ public abstract class Data
             return null;
         }
     }
+
+    /// <summary>The name of a record's backup.</summary>
+    internal static string TwinOf(string saveFilePath) => TwinPrefix + saveFilePath;
+
+    /// <summary>The bytes of a save file that holds a JSON text, or null.</summary>
+    internal static byte[]? Encrypt(string json) => new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY);
+
+    /// <summary>Marks the record as saved at an instant, before it is written.</summary>
+    internal void Stamp(DateTime utc)
+    {
+        Save_Time = Clock.LocalTimeOf(utc);
+        Save_Time_Binary = LocalBinaryOf(utc);
+        FirstSave = true;
+        SaveFailed = false;
+    }
+
+    /// <summary>Notes what a save has written, which needs no writing again.</summary>
+    internal void Written(string fingerprint) => writtenFingerprint = fingerprint;
 
     private static T Read<[DynamicallyAccessedMembers(Json.Walked)] T>(string name) =>
         Json.Read<T>(Decrypt(App.Storage.Read(name)));
@@ -318,180 +240,4 @@ public abstract class Data
     /// instant, it tells the two times of an hour that comes twice apart in any zone.
     /// </summary>
     private static long LocalBinaryOf(DateTime utc) => utc.Ticks | LocalKind;
-
-    private static void Write(Data file, string saveFilePath)
-    {
-        DateTime now = Clock.UtcNow;
-        file.Save_Time = Clock.LocalTimeOf(now);
-        file.Save_Time_Binary = LocalBinaryOf(now);
-        file.FirstSave = true;
-        file.SaveFailed = false;
-        SaveLock = true;
-        FilesChanged++;
-        try
-        {
-            string json = Json.Write(file);
-            byte[] bytes = new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY)
-                ?? throw new InvalidOperationException("the record could not be encrypted");
-
-            // Each copy is written on its own, so that one that cannot be written leaves the other to hold the record:
-            // whichever of them is written is the later, and wins the next load.
-            // Copies that a load found unreadable are both set aside before either is written, so that a cut between the
-            // two writes cannot leave the good new twin to hide an unreadable file that is then written over.
-            string twin = TwinPrefix + saveFilePath;
-            var twinError = SetAside(twin);
-            var mainError = SetAside(saveFilePath);
-            twinError ??= WriteCopy(twin, bytes);
-            mainError ??= WriteCopy(saveFilePath, bytes);
-
-            // A copy that goes on failing is told once, and again only if it fails anew after it has been written.
-            bool twinNews = twinError is not null && Failing.Add(twin);
-            bool mainNews = mainError is not null && Failing.Add(saveFilePath);
-            if (twinError is not null && mainError is not null)
-            {
-                file.SaveFailed = true;
-                if (twinNews || mainNews)
-                {
-                    Trace.LogError("DATA: Save Failed!, reason: " + mainError.Message);
-                }
-
-                return;
-            }
-
-            file.writtenFingerprint = Json.FingerprintOfText(json);
-            if (twinNews || mainNews)
-            {
-                var (failed, holder, error) = twinNews ? (twin, saveFilePath, twinError!) : (saveFilePath, twin, mainError!);
-                Trace.LogError($"DATA: {failed} could not be written, so {holder} alone holds the record. Reason: "
-                    + error.Message);
-            }
-        }
-        catch (Exception error)
-        {
-            file.SaveFailed = true;
-            Trace.LogError("DATA: Save Failed!, reason: " + error.Message);
-        }
-        finally
-        {
-            SaveLock = false;
-        }
-    }
-
-    /// <summary>Sets one copy of a record aside if it could not be read; gives what failed, or null.</summary>
-    private static Exception? SetAside(string name)
-    {
-        try
-        {
-            SetAsideIfUnreadable(name);
-            return null;
-        }
-        catch (Exception error)
-        {
-            return error;
-        }
-    }
-
-    /// <summary>Replaces one copy of a record; gives what failed, or null.</summary>
-    private static Exception? WriteCopy(string name, byte[] bytes)
-    {
-        try
-        {
-            App.Storage.Replace(name, bytes);
-            Failing.Remove(name);
-            return null;
-        }
-        catch (Exception error)
-        {
-            return error;
-        }
-    }
-
-    /// <summary>Sets a copy aside, under a name of its own, if a load found neither copy of its record readable.</summary>
-    private static void SetAsideIfUnreadable(string name)
-    {
-        if (Unreadable.Contains(name) && App.Storage.Exists(name))
-        {
-            var candidates = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}");
-            App.Storage.Rename(name, candidates.First(candidate => !App.Storage.Exists(candidate)));
-        }
-
-        Unreadable.Remove(name);
-    }
-
-    /// <summary>The files of ended games, which wait for the record that holds their ends, and what takes their places.</summary>
-    private sealed class PendingEnd(Func<Data> holder, string holderPath)
-    {
-        public Func<Data> Holder { get; } = holder;
-
-        public HashSet<string> Doomed { get; } = [];
-
-        /// <summary>The records saved in the place of doomed ones, to be written once the holder is on disk.</summary>
-        public Dictionary<string, Data> Successors { get; } = [];
-
-        /// <summary>The game is still answering what ended it, which may bring more to the holder.</summary>
-        public bool Settling { get; set; }
-
-        /// <summary>
-        /// An end failed halfway, and the holder may hold part of it: neither goes to the disk in this run, and the next
-        /// start finds the game as it was.
-        /// </summary>
-        public bool Abandoned { get; private set; }
-
-        /// <summary>The game has done all that the end brought: the end goes to the disk, unless it was abandoned.</summary>
-        public void Settle()
-        {
-            if (Settling)
-            {
-                Settling = false;
-                Conclude();
-            }
-        }
-
-        public void Abandon(Exception failure)
-        {
-            if (!Abandoned)
-            {
-                Abandoned = true;
-                Trace.LogError("DATA: The end of a game failed before it was complete, so the game is kept on disk as it "
-                    + "was, to be resumed at the next start, and the profile is not saved again until then. Reason: "
-                    + failure.Message);
-            }
-        }
-
-        /// <summary>Writes the holder, and once it is on disk, puts each successor in its place and deletes the rest.</summary>
-        public void Conclude()
-        {
-            if (Abandoned)
-            {
-                return;
-            }
-
-            var record = Holder();
-            if (!record.IsAsSaved)
-            {
-                Write(record, holderPath);
-            }
-
-            if (record.SaveFailed)
-            {
-                return;
-            }
-
-            pending = null;
-            foreach (string name in Doomed)
-            {
-                var successor = Successors.GetValueOrDefault(name);
-                if (successor is not null)
-                {
-                    Write(successor, name);
-                }
-
-                // What is left of the ended game goes even if its successor could not be written: its end is on disk.
-                if (successor is not { SaveFailed: false })
-                {
-                    Delete(name);
-                }
-            }
-        }
-    }
 }
