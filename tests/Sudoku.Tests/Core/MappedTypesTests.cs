@@ -52,7 +52,8 @@ public sealed class MappedTypesTests
     public void No_saved_field_could_hold_what_it_would_read_back_as_something_else()
     {
         var (declared, _) = Declarations();
-        Type[] types = [.. new[] { typeof(Json), typeof(PlatformServices), typeof(Data) }.SelectMany(type => type.Assembly.GetTypes())];
+        Type[] types = [.. new[] { typeof(Json), typeof(PlatformServices), typeof(Data) }
+            .SelectMany(type => type.Assembly.GetTypes())];
 
         List<string> loose = [];
         foreach (Type record in declared.Where(type => !type.IsEnum && !Texts.Contains(type)))
@@ -89,9 +90,10 @@ public sealed class MappedTypesTests
     private static IEnumerable<Type> HeldTypes(Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
+        var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         return type.IsArray ? HeldTypes(type.GetElementType()!)
-            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? HeldTypes(type.GenericTypeArguments[0])
-            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? HeldTypes(type.GenericTypeArguments[1])
+            : generic == typeof(List<>) ? HeldTypes(type.GenericTypeArguments[0])
+            : generic == typeof(Dictionary<,>) ? HeldTypes(type.GenericTypeArguments[1])
             : [type];
     }
 

@@ -33,22 +33,7 @@ public sealed class UnwritableLogTests
         ["closed"] = () => new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor")),
     };
 
-    public static TheoryData<string, string> Cases
-    {
-        get
-        {
-            TheoryData<string, string> cases = [];
-            foreach (string writer in Writers.Keys)
-            {
-                foreach (string terminal in Failures.Keys)
-                {
-                    cases.Add(writer, terminal);
-                }
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> Cases => WithEachWriter(Failures.Keys);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -72,7 +57,8 @@ public sealed class UnwritableLogTests
 
     /// <summary>
     /// Each entry begins on a line of its own, though a write that a full disk cut short, in this run or an earlier one,
-    /// left the file in the midst of a line; a write that left nothing adds no empty line.
+    /// left the file in the midst of a line; after one that a lock refused before its first byte, no empty line comes
+    /// between.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cuts))]
@@ -97,31 +83,17 @@ public sealed class UnwritableLogTests
             }
 
             string before = Encoding.UTF8.GetString(storage.Files[file]);
-            Assert.Equal(cut != "nowhere", !before.EndsWith('\n'));
+            Assert.Equal(cut != "before its first byte", !before.EndsWith('\n'));
             write();
             string after = Encoding.UTF8.GetString(storage.Files[file]);
 
             Assert.StartsWith(before, after);
-            Assert.Matches(cut == "nowhere" ? Stamp : "^\n" + Stamp[1..], after[before.Length..]);
+            Assert.Matches(cut == "before its first byte" ? Stamp : "^\n" + Stamp[1..], after[before.Length..]);
         }
     });
 
-    public static TheoryData<string, string> Cuts
-    {
-        get
-        {
-            TheoryData<string, string> cases = [];
-            foreach (string writer in Writers.Keys)
-            {
-                foreach (string cut in new[] { "in an earlier run", "in this run", "nowhere" })
-                {
-                    cases.Add(writer, cut);
-                }
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> Cuts =>
+        WithEachWriter(["in an earlier run", "in this run", "before its first byte"]);
 
     [Fact]
     public void A_terminal_that_takes_lines_hears_once_of_each_full_log_and_of_every_unhandled_exception() => World.Run(() =>
@@ -146,6 +118,20 @@ public sealed class UnwritableLogTests
 
         Assert.Equal(2, lines.Count(line => line == "System.InvalidOperationException: lost"));
     });
+
+    private static TheoryData<string, string> WithEachWriter(IEnumerable<string> others)
+    {
+        TheoryData<string, string> cases = [];
+        foreach (string writer in Writers.Keys)
+        {
+            foreach (string other in others)
+            {
+                cases.Add(writer, other);
+            }
+        }
+
+        return cases;
+    }
 
     private static MemoryStorage StartHost()
     {
