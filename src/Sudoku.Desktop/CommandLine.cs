@@ -24,6 +24,14 @@ internal static class CommandLine
         return exitCode;
     }
 
+    private static void NamesSomething(OptionResult given, string what)
+    {
+        if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+        {
+            given.AddError($"{given.Option.Name} names no {what}.");
+        }
+    }
+
     /// <summary>
     /// The runtime reads the arguments as UTF-8 and puts U+FFFD for any bytes that are not, so that two names would stand
     /// for one place. A U+FFFD of its own is refused alike.
@@ -48,19 +56,17 @@ internal static class CommandLine
             HelpName = "FILE",
             Description = "A JSON file laid over the shipped configuration",
         };
-        configFile.Validators.Add(given =>
-        {
-            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
-            {
-                given.AddError("--config names no file.");
-            }
-        });
+        dataFolder.Validators.Add(given => NamesSomething(given, "folder"));
+        configFile.Validators.Add(given => NamesSomething(given, "file"));
         dataFolder.Validators.Add(NamesInUtf8);
         configFile.Validators.Add(NamesInUtf8);
         var command = new RootCommand("Sudoku levels, daily challenges and puzzle books.") { dataFolder, configFile };
         command.SetAction(given => play(new Options(given.GetValue(dataFolder), given.GetValue(configFile))));
 
-        var result = command.Parse(arguments);
+        // The parser reads "--data-dir=" as the option without its value, and would take the next argument for it.
+        string[] named = [$"{dataFolder.Name}=", $"{configFile.Name}="];
+        var result = command.Parse(
+            [.. arguments.SelectMany(argument => named.Contains(argument) ? [argument[..^1], ""] : new[] { argument })]);
         if (result.Errors is [var mistake, ..])
         {
             return Refuse($"{mistake.Message} See --help.", UsageError);

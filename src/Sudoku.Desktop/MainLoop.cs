@@ -141,6 +141,11 @@ internal sealed unsafe class MainLoop(Window window, QuitSignals signals)
 
     private void Handle(in SDL_Event e)
     {
+        if (ComingForward.TryServe(e, window))
+        {
+            return;
+        }
+
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:

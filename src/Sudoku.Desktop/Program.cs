@@ -53,6 +53,11 @@ internal static class Program
         Installation.Check();
         var configuration = options.ConfigFile is null ? null : reading.GetAwaiter().GetResult();
         using DataFolder data = new(options.DataFolder);
+        if (data.HandedOver)
+        {
+            return 0;
+        }
+
         bool hasDisplay = Window.TryOpenDisplay();
 
         configuration ??= reading.GetAwaiter().GetResult();
@@ -64,6 +69,7 @@ internal static class Program
         PlatformServices.Clipboard = new SystemClipboard();
         PlatformServices.Notifier = new SystemNotifier();
         Log.Written += EngineLogFile.Record;
+        using var listener = ComingForward.Listen(data.Channel);
 
         // A scene leaves a whole tree of garbage, and behind the loading screen nobody feels its collection.
         Stage.ActiveSceneChanged += () => MainThread.Post(CollectUnlessStarting);

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Sudoku.Engine;
 using Sudoku.Engine.Drawing;
 using Sudoku.Game.Presentation.Pictures;
+using Sudoku.Platform.Device;
 
 namespace Sudoku.Desktop;
 
@@ -75,6 +76,21 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Tells the engine how many logical pixels make an inch at the window's present size.</summary>
     public void MeasureDpi() => Screen.Dpi = UnscaledDpi * SDL_GetWindowDisplayScale(handle) / Viewport.Scale;
+
+    /// <summary>Restores the window where it is minimised, raises it and gives it the focus.</summary>
+    public void ComeForward(Summons summons)
+    {
+        if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            SDL_RestoreWindow(handle);
+        }
+
+        SDL_RaiseWindow(handle);
+        X11Activation.Activate(
+            X11Display,
+            (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0),
+            summons.StartupId);
+    }
 
     /// <summary>Draws the screen at the window's real resolution and presents it.</summary>
     public void Draw()

@@ -11,6 +11,7 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Daily.Views;
 using Sudoku.Game.Flow.Home;
 using Sudoku.Game.Flow.Loading;
+using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Menus.Levels;
 using Sudoku.Game.Menus.Tutorials.HowToPlay;
 using Sudoku.Game.Presentation.Themes;
@@ -61,6 +62,8 @@ public static class SudokuGame
     {
         // Without its key the game would play on and never save.
         _ = SaveCipher.Settings;
+        CopyWriter.ClearScratch(
+            [Profile.SAVE_FILE, .. Enum.GetValues<GameModeEnum>().Select(mode => GameModeManager.GetFilePath(mode)).Distinct()]);
         PlatformServices.SetUp(configuration);
         PlatformServices.Wording = new TranslatedWording();
         DefineResources();
@@ -149,6 +152,9 @@ public static class SudokuGame
     }
 
     private static Configuration ReadConfiguration(ConfigurationFile[] overlays) =>
-        new ConfigurationReader(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind), ConfigurationRanges.Problem)
+        new ConfigurationReader(
+                KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind),
+                ConfigurationRanges.Problem,
+                ConfigurationRanges.KeysAt)
             .Read([ConfigurationFile.Read(Content.PathOf(ShippedConfiguration)), .. overlays]);
 }

@@ -29,8 +29,7 @@ public sealed class BoundedLog(string fileName)
                     endsWithLine = null;
                 }
 
-                // The file is within its bound here, and what is no file, such as a device, has no length to read.
-                endsWithLine ??= App.Storage.SizeOf(fileName) == 0 || App.Storage.Read(fileName) is [] or [.., (byte)'\n'];
+                endsWithLine ??= App.Storage.ReadAtMost(fileName, Capacity) is [] or [.., (byte)'\n'];
                 App.Storage.Append(fileName, endsWithLine.Value ? bytes : [(byte)'\n', .. bytes]);
                 endsWithLine = true;
             }

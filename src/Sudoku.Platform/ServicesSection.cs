@@ -11,5 +11,6 @@ public sealed record ServicesSection : IConfigurationSection
     public bool AllowsNotifications { get; init; } = true;
 
     /// <summary>The payload of a notification that is taken to have opened the game.</summary>
+    [JsonText]
     public string? OpeningNotification { get; init; }
 }

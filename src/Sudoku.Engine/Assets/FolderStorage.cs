@@ -15,6 +15,43 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <remarks>
+    /// The length is taken before the file is opened, through a link to the file it names: opening a FIFO waits for a
+    /// writer, and a device has a length of 0 however much it gives. Only a regular file has a length, and it is read up to
+    /// the length that its handle gives.
+    /// </remarks>
+    public byte[] ReadAtMost(string name, long limit)
+    {
+        string path = PathOf(name);
+        FileSystemInfo target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        long length = target is FileInfo { Exists: true } file ? file.Length : throw new FileNotFoundException(name);
+        if (length == 0)
+        {
+            return [];
+        }
+
+        if (length > limit)
+        {
+            throw StorageExtensions.TooLarge(name, limit);
+        }
+
+        using var handle = File.OpenHandle(path);
+        length = RandomAccess.GetLength(handle);
+        if (length > limit)
+        {
+            throw StorageExtensions.TooLarge(name, limit);
+        }
+
+        byte[] bytes = new byte[length];
+        int read = 0;
+        while (read < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var count)
+        {
+            read += count;
+        }
+
+        return read == bytes.Length ? bytes : bytes[..read];
+    }
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);

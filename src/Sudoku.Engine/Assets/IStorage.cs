@@ -15,6 +15,13 @@ public interface IStorage
 
     byte[] Read(string name);
 
+    /// <summary>
+    /// Reads a file that may be no larger than <paramref name="limit"/> bytes, without reading more of a larger one.
+    /// Nothing in the file's place waits or runs on: a FIFO or a device, which has no length of its own, reads as empty.
+    /// </summary>
+    /// <exception cref="IOException">The file is larger than the limit.</exception>
+    byte[] ReadAtMost(string name, long limit) => SizeOf(name) <= limit ? Read(name) : throw StorageExtensions.TooLarge(name, limit);
+
     /// <summary>Writes in place and flushes to the disk. The safe form is <see cref="StorageExtensions.Replace"/>.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 

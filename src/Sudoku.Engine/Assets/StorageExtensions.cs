@@ -3,6 +3,12 @@ namespace Sudoku.Engine.Assets;
 /// <summary>What is built from several operations of an <see cref="IStorage"/>.</summary>
 public static class StorageExtensions
 {
+    /// <summary>The scratch file through which <see cref="Replace"/> writes a file.</summary>
+    public static string ScratchOf(string name) => name + ".part";
+
+    /// <summary>The failure of a read that would go beyond its limit.</summary>
+    public static IOException TooLarge(string name, long limit) => new($"{name} is larger than {limit} bytes");
+
     /// <summary>Writes a file so that, wherever this is interrupted, it holds all of its old bytes or all of the new.</summary>
     /// <remarks>
     /// A write or a rename that fails takes its scratch file with it, which would hold the room that smaller files still
@@ -10,7 +16,7 @@ public static class StorageExtensions
     /// </remarks>
     public static void Replace(this IStorage storage, string name, ReadOnlySpan<byte> bytes)
     {
-        var scratch = name + ".part";
+        var scratch = ScratchOf(name);
         try
         {
             storage.Write(scratch, bytes);

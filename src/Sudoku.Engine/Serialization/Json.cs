@@ -84,6 +84,13 @@ public static class Json
     }
 
     /// <summary>
+    /// The keys that the mapper reads of a type that it reads key by key, in the order of the fields; null for a type that
+    /// it reads otherwise, such as a number, a list, a dictionary or <see cref="object"/>. The type was declared or read
+    /// before.
+    /// </summary>
+    public static IReadOnlyList<JsonField>? Fields(Type type) => (Codec.For(type) as RecordCodec)?.Fields;
+
+    /// <summary>
     /// Lets records hold the type at any depth, or derive from it, as well as lists and arrays of it; lets
     /// <see cref="Write"/> and <see cref="Populate"/> take a record of the type.
     /// </summary>

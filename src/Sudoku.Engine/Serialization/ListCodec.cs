@@ -3,16 +3,16 @@ using System.Text.Json;
 namespace Sudoku.Engine.Serialization;
 
 /// <summary>Lists and one-dimensional arrays.</summary>
-internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) : typeof(List<T>))
+internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) : typeof(List<T>)), IListCodec
 {
     /// <summary>Found on first use, so that a record may hold a list of its own type.</summary>
-    private Codec ItemCodec => field ??= For(typeof(T));
+    public Codec Items => field ??= For(typeof(T));
 
     public override bool HoldsRecords => ItemCodec.HoldsRecords;
 
     public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Array
         ? base.Misfits(value, path)
-        : value.EnumerateArray().SelectMany((item, index) => ItemCodec.Misfits(item, $"{path}[{index}]"));
+        : value.EnumerateArray().SelectMany((item, index) => Items.Misfits(item, $"{path}[{index}]"));
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current)
     {
@@ -20,7 +20,7 @@ internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) :
         List<T> items = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            items.Add((T)ItemCodec.Read(ref reader, null)!);
+            items.Add((T)Items.Read(ref reader, null)!);
         }
 
         return asArray ? items.ToArray() : items;
@@ -33,8 +33,8 @@ internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) :
         for (var i = 0; i < items.Count; i++)
         {
             object? item = items[i];
-            ItemCodec.Write(writer, item);
-            if (ItemCodec.ChangesCopy)
+            Items.Write(writer, item);
+            if (Items.ChangesCopy)
             {
                 items[i] = (T)item!;
             }
@@ -42,4 +42,10 @@ internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) :
 
         writer.WriteEndArray();
     }
+}
+
+/// <summary>A list of any type of item.</summary>
+internal interface IListCodec
+{
+    Codec Items { get; }
 }

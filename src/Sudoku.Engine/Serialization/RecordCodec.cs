@@ -40,6 +40,17 @@ internal sealed class RecordCodec : Codec
 
     public override bool HoldsRecords => true;
 
+    public IReadOnlyList<JsonField> Fields => field ??= Array.ConvertAll(members, member =>
+    {
+        var (codec, lists) = (member.Codec, 0);
+        for (; codec is IListCodec list; lists++)
+        {
+            codec = list.Items;
+        }
+
+        return new JsonField(member.Key.Value, lists, (codec as RecordCodec)?.recordType);
+    });
+
     public object Fill(ref Utf8JsonReader reader, object record)
     {
         Expect(ref reader, JsonTokenType.StartObject);

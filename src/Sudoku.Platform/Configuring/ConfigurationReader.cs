@@ -15,9 +15,21 @@ namespace Sudoku.Platform.Configuring;
 /// Given a key, such as "device.date", and its value of the right type: null when the value can be served, and otherwise
 /// why not, naming the key and its range.
 /// </param>
+/// <param name="recordKeys">
+/// Given a remote key and the keys that lead from it to an object in its value, such as "KIOSK" and ["jigsawKiosk",
+/// "diffBlocks"] (a list adds none): the keys that the object may hold, or null where it may hold any.
+/// </param>
 public sealed class ConfigurationReader(
-    IReadOnlyDictionary<string, RemoteKind> remoteKeys, Func<string, JsonElement, string?>? outOfRange = null)
+    IReadOnlyDictionary<string, RemoteKind> remoteKeys,
+    Func<string, JsonElement, string?>? outOfRange = null,
+    Func<string, IReadOnlyList<string>, IReadOnlyList<string>?>? recordKeys = null)
 {
+    /// <summary>The keys of each section but <c>remote</c>, as <see cref="Overlay"/> finds them.</summary>
+    private static readonly Dictionary<string, PropertyInfo[]> SectionKeys = Writable(new Configuration())
+        .Select(property => (Key: KeyOf(property.Name), Section: Section(new Configuration(), property)))
+        .Where(section => section.Section is not RemoteSection)
+        .ToDictionary(section => section.Key, section => Writable(section.Section).ToArray());
+
     /// <summary>
     /// The most objects and lists that a configuration may nest inside one another; the records need fewer than ten.
     /// </summary>
@@ -40,7 +52,7 @@ public sealed class ConfigurationReader(
 
     private JsonElement Parse(ConfigurationFile file)
     {
-        if (JsonFaults.Find(file.Text, MostDepth, HoldsJson) is { } fault)
+        if (new JsonFaults(MostDepth, HoldsJson, KeysAt).Find(file.Text) is { } fault)
         {
             throw new ConfigurationException(file.Name, fault);
         }
@@ -52,24 +64,33 @@ public sealed class ConfigurationReader(
             : throw new ConfigurationException(file.Name, "must hold one JSON object");
     }
 
-    private bool HoldsJson(string path) => path.StartsWith("remote.", StringComparison.Ordinal)
-        && remoteKeys.GetValueOrDefault(path["remote.".Length..]) == RemoteKind.Json;
+    private bool HoldsJson(IReadOnlyList<string> names) => names switch
+    {
+        ["remote", var key] => remoteKeys.GetValueOrDefault(key) == RemoteKind.Json,
+        [var section, var key] => SectionKeys.GetValueOrDefault(section)?.FirstOrDefault(property => KeyOf(property.Name) == key)
+            ?.IsDefined(typeof(JsonTextAttribute)) == true,
+        _ => false,
+    };
+
+    private IReadOnlyList<string>? KeysAt(IReadOnlyList<string> names) => names switch
+    {
+        [] => [.. Writable(new Configuration()).Select(property => KeyOf(property.Name))],
+        ["remote"] => [.. remoteKeys.Keys],
+        ["remote", var key, ..] => remoteKeys.ContainsKey(key) ? recordKeys?.Invoke(key, [.. names.Skip(2)]) : null,
+        [var section] => SectionKeys.GetValueOrDefault(section)?.Select(property => KeyOf(property.Name)).ToArray(),
+        _ => null,
+    };
 
     private void Overlay(IConfigurationSection section, JsonElement layer, string file, string prefix)
     {
         foreach (var entry in layer.EnumerateObject())
         {
+            // The faults of the text have been told: every key here has its place.
             string path = prefix + entry.Name;
-            PropertyInfo? property = Array.Find(
-                section.GetType().GetProperties(), candidate => candidate.CanWrite && KeyOf(candidate.Name) == entry.Name);
-            if (section is RemoteSection ? !remoteKeys.ContainsKey(entry.Name) : property is null)
-            {
-                throw new ConfigurationException(file, $"unknown key \"{path}\"");
-            }
-
+            PropertyInfo? property = Writable(section).FirstOrDefault(candidate => KeyOf(candidate.Name) == entry.Name);
             if (section is Configuration && entry.Value.ValueKind == JsonValueKind.Object)
             {
-                Overlay((IConfigurationSection)property!.GetValue(section)!, entry.Value, file, path + ".");
+                Overlay(Section(section, property!), entry.Value, file, path + ".");
             }
             else if (!(section is RemoteSection remote ? TrySet(remote, entry) : TrySet(section, property!, entry.Value)))
             {
@@ -120,6 +141,12 @@ public sealed class ConfigurationReader(
         var given = units.EnumerateObject().ToDictionary(unit => unit.Name, unit => Convert(unit.Value, typeof(AdSupply)));
         return given.ContainsValue(null) ? null : given.ToDictionary(unit => unit.Key, unit => (AdSupply)unit.Value!);
     }
+
+    private static IEnumerable<PropertyInfo> Writable(IConfigurationSection section) =>
+        section.GetType().GetProperties().Where(property => property.CanWrite);
+
+    private static IConfigurationSection Section(IConfigurationSection configuration, PropertyInfo property) =>
+        (IConfigurationSection)property.GetValue(configuration)!;
 
     private static string KeyOf(string name) => char.ToLowerInvariant(name[0]) + name[1..];
 }

@@ -6,20 +6,30 @@ namespace Sudoku.Platform.Configuring;
 /// <summary>
 /// Reads a configuration's JSON once, front to back, for the first of the faults that the general parser would word in
 /// its own way or let pass: a mistake of the syntax, an escape that spells no character, objects and lists nested too
-/// deep, and a key given twice in one object, also in a JSON document that a key holds as a text.
+/// deep, a key given twice in one object and a key that its object does not take, also in a JSON document that a key
+/// holds as a text.
 /// </summary>
-internal static class JsonFaults
+/// <param name="holdsJson">Whether the key at a place, such as ["remote", "CHALLENGE_DIFF"], holds JSON as a text.</param>
+/// <param name="keysAt">
+/// The keys that the object at a place may hold, by the keys that lead there (a list adds none): [] for the top. Null
+/// where it may hold any.
+/// </param>
+internal sealed class JsonFaults(
+    int mostDepth, Func<IReadOnlyList<string>, bool> holdsJson, Func<IReadOnlyList<string>, IReadOnlyList<string>?> keysAt)
 {
+    /// <summary>How the game reads the JSON that a key holds as a text.</summary>
+    private static readonly JsonReaderOptions TextOptions =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     /// <summary>Null for a text without such a fault; otherwise the fault, and the line where it lies.</summary>
-    /// <param name="holdsJson">Whether the key at a path, such as "remote.CHALLENGE_DIFF", holds JSON as a text.</param>
-    public static string? Find(string text, int mostDepth, Func<string, bool> holdsJson)
+    public string? Find(string text)
     {
         byte[] utf8 = Encoding.UTF8.GetBytes(text);
         Lines lines = new(utf8);
         Utf8JsonReader reader = new(utf8, new JsonReaderOptions { MaxDepth = mostDepth + 1 });
         try
         {
-            return Walk(ref reader, token => lines.At((int)token), mostDepth, holdsJson, prefix: "");
+            return Walk(ref reader, lines, holder: null);
         }
         catch (JsonException error)
         {
@@ -32,24 +42,30 @@ internal static class JsonFaults
         }
     }
 
-    /// <summary>The first key given twice in a document held as a text, which lies in one line of the file.</summary>
-    private static string? Twice(string text, string prefix)
+    /// <summary>The first fault of a document held as a text, which lies in one line of the file.</summary>
+    private string? FindInText(string text, Holder holder)
     {
-        Utf8JsonReader reader = new(Encoding.UTF8.GetBytes(text));
+        byte[] utf8 = Encoding.UTF8.GetBytes(text);
+        Utf8JsonReader reader = new(utf8, TextOptions);
         try
         {
-            return Walk(ref reader, _ => 0, int.MaxValue, _ => false, prefix);
+            string? fault = Walk(ref reader, new Lines(utf8), holder);
+
+            // A text that holds no JSON is logged when it is read, and its default serves.
+            while (fault is not null && reader.Read())
+            {
+            }
+
+            return fault;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            // A text that holds no JSON is logged when it is read, and its default serves.
             return null;
         }
     }
 
-    /// <summary>The first fault; the line of a key given twice is told by the caller's <paramref name="lineOf"/>.</summary>
-    private static string? Walk(
-        ref Utf8JsonReader reader, Func<long, int> lineOf, int mostDepth, Func<string, bool> holdsJson, string prefix)
+    /// <summary>The first fault, with its line, and that of the text where it lies in one.</summary>
+    private string? Walk(ref Utf8JsonReader reader, Lines lines, Holder? holder)
     {
         Stack<Frame> open = [];
         while (reader.Read())
@@ -58,27 +74,39 @@ internal static class JsonFaults
             if (reader.TokenType == JsonTokenType.PropertyName)
             {
                 string name = reader.GetString()!;
-                int line = lineOf(reader.TokenStartIndex);
-                if (!parent!.Lines.TryAdd(name, line))
+                int line = lines.At((int)reader.TokenStartIndex);
+                string key = Frame.Join(parent!.Path, name);
+                if (parent.Keys is { } keys && !keys.Contains(name))
                 {
-                    string key = Frame.Join(parent.Path, name);
-                    return prefix == ""
-                        ? $"\"{key}\" is given twice, in line {parent.Lines[name]} and in line {line}"
-                        : $"\"{key}\" is given twice in the text that \"{prefix}\" holds";
+                    string nearest = keys.Count == 0 ? $"\"{parent.Path}\" takes no key"
+                        : $"the nearest key {(parent.Path == "" ? "at the top" : $"of \"{parent.Path}\"")} is "
+                            + $"\"{Spelling.Nearest(name, keys)}\"";
+                    return $"unknown key \"{key}\" in line {line}{holder?.Where}; {nearest}";
+                }
+
+                if (!parent.Lines.TryAdd(name, line))
+                {
+                    return $"\"{key}\" is given twice, in line {parent.Lines[name]} and in line {line}{holder?.Where}";
                 }
 
                 parent.Name = name;
                 continue;
             }
 
-            string path = parent?.PathOfNext() ?? prefix;
+            string Path() => parent?.PathOfNext() ?? holder?.Path ?? "";
+            IReadOnlyList<string> Names() => parent?.NamesOfNext() ?? holder?.Names ?? [];
             switch (reader.TokenType)
             {
-                case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= mostDepth:
-                    return $"nested more than {mostDepth} deep in line {lineOf(reader.TokenStartIndex)}; "
+                // A text is read as deep as the game's reader goes.
+                case JsonTokenType.StartObject or JsonTokenType.StartArray
+                    when holder is null && reader.CurrentDepth >= mostDepth:
+                    return $"nested more than {mostDepth} deep in line {lines.At((int)reader.TokenStartIndex)}; "
                         + $"the game reads at most {mostDepth} levels";
-                case JsonTokenType.StartObject or JsonTokenType.StartArray:
-                    open.Push(new Frame(path, reader.TokenType == JsonTokenType.StartArray));
+                case JsonTokenType.StartObject:
+                    open.Push(new Frame(Path(), Names(), isList: false, keysAt(Names())));
+                    continue;
+                case JsonTokenType.StartArray:
+                    open.Push(new Frame(Path(), Names(), isList: true, keys: null));
                     continue;
                 case JsonTokenType.EndObject or JsonTokenType.EndArray:
                     open.Pop();
@@ -86,9 +114,10 @@ internal static class JsonFaults
                 case JsonTokenType.String:
                     // Decoding every text finds an escape that spells no character where it stands.
                     string value = reader.GetString()!;
-                    if (holdsJson(path) && Twice(value, path) is { } twice)
+                    if (holder is null && holdsJson(Names())
+                        && FindInText(value, new Holder(Path(), Names(), lines.At((int)reader.TokenStartIndex))) is { } fault)
                     {
-                        return $"{twice}, in line {lineOf(reader.TokenStartIndex)}";
+                        return fault;
                     }
 
                     break;
@@ -103,10 +132,19 @@ internal static class JsonFaults
         return null;
     }
 
+    /// <summary>The key that holds a document as a text, and the line of the file where it does.</summary>
+    private sealed record Holder(string Path, IReadOnlyList<string> Names, int Line)
+    {
+        public string Where => $" of the text that \"{Path}\" holds, in line {Line}";
+    }
+
     /// <summary>An object or a list that is open, and where in it the reader is.</summary>
-    private sealed class Frame(string path, bool isList)
+    /// <param name="keys">The keys that an object may hold; null for any.</param>
+    private sealed class Frame(string path, IReadOnlyList<string> names, bool isList, IReadOnlyList<string>? keys)
     {
         public string Path { get; } = path;
+
+        public IReadOnlyList<string>? Keys { get; } = keys;
 
         /// <summary>The line of each key of an object.</summary>
         public Dictionary<string, int> Lines { get; } = [];
@@ -120,6 +158,8 @@ internal static class JsonFaults
         public static string Join(string path, string name) => path == "" ? name : $"{path}.{name}";
 
         public string PathOfNext() => isList ? $"{Path}[{Index}]" : Join(Path, Name ?? "");
+
+        public IReadOnlyList<string> NamesOfNext() => isList ? names : [.. names, Name ?? ""];
     }
 
     /// <summary>The line of each byte, found in one pass as the reader moves on.</summary>

@@ -4,13 +4,70 @@ using Rijndael = Sudoku.Game.Core.Saving.Rijndael;
 
 namespace Sudoku.Tests.Core;
 
-/// <summary>The game's own AES gives the bytes and the refusals of the runtime's, which wrote every save so far.</summary>
+/// <summary>
+/// The saves' AES gives the standard's answers, and the bytes and the refusals of the runtime's, which wrote the saves
+/// before it.
+/// </summary>
 public sealed class CipherTests
 {
     private static readonly int[] Lengths = [.. Enumerable.Range(0, 50), 255, 256, 257, 1000, 4096, 40_003];
 
     /// <summary>Whether the processor's instructions run the rounds: both ways must give the same.</summary>
     public static TheoryData<bool> Ways => new(false, true);
+
+    /// <summary>
+    /// The published known answers, in hex: key, IV, text and ciphertext. The first three are single blocks enciphered
+    /// with an IV of zeros, which CBC turns into the bare block cipher; the last three are four blocks chained in CBC,
+    /// each read both ways.
+    /// </summary>
+    private static readonly (string Key, string IV, string Plain, string Cipher)[] KnownAnswers =
+    [
+        ("000102030405060708090a0b0c0d0e0f", Zeros, "00112233445566778899aabbccddeeff", "69c4e0d86a7b0430d8cdb78070b4c55a"),
+        ("000102030405060708090a0b0c0d0e0f1011121314151617", Zeros, "00112233445566778899aabbccddeeff",
+            "dda97ca4864cdfe06eaf70a0ec0d7191"),
+        ("000102030405060708090a0b0c0d0e0f101112131415161718191a1b1c1d1e1f", Zeros, "00112233445566778899aabbccddeeff",
+            "8ea2b7ca516745bfeafc49904b496089"),
+        ("2b7e151628aed2a6abf7158809cf4f3c", Counting, ChainedText,
+            "7649abac8119b246cee98e9b12e9197d5086cb9b507219ee95db113a917678b2"
+            + "73bed6b8e3c1743b7116e69e222295163ff1caa1681fac09120eca307586e1a7"),
+        ("8e73b0f7da0e6452c810f32b809079e562f8ead2522c6b7b", Counting, ChainedText,
+            "4f021db243bc633d7178183a9fa071e8b4d9ada9ad7dedf4e5e738763f69145a"
+            + "571b242012fb7ae07fa9baac3df102e008b0e27988598881d920a9e64f5615cd"),
+        ("603deb1015ca71be2b73aef0857d77811f352c073b6108d72d9810a30914dff4", Counting, ChainedText,
+            "f58c4c04d6e5f1ba779eabfb5f7bfbd69cfc4e967edb808d679f777bc6702c7d"
+            + "39f23369a9d9bacfa530e26304231461b2eb05e2c39be9fcda6c19078c6a9d1b"),
+    ];
+
+    private const string Zeros = "00000000000000000000000000000000";
+    private const string Counting = "000102030405060708090a0b0c0d0e0f";
+    private const string ChainedText = "6bc1bee22e409f96e93d7e117393172aae2d8a571e03ac9c9eb76fac45af8e51"
+        + "30c81c46a35ce411e5fbc1191a0a52eff69f2445df4f9b17ad2b417be66c3710";
+
+    /// <summary>
+    /// Each known answer, enciphered and deciphered. The cipher pads every text, so the answer is what comes before the
+    /// padding's block; deciphering that block too leaves the text, and the blocks before it decipher as the answer says
+    /// whatever follows them. The runtime's AES is held to the same table, which checks the table.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void The_published_known_answers_come_out(bool instructions)
+    {
+        Assert.Multiple([.. KnownAnswers.Select(answer => (Action)(() =>
+        {
+            var (key, iv, plain, expected) = (Convert.FromHexString(answer.Key), Convert.FromHexString(answer.IV),
+                Convert.FromHexString(answer.Plain), answer.Cipher);
+            AesCipher cipher = new(key, instructions);
+            using var aes = Aes.Create();
+            aes.Key = key;
+
+            byte[] ours = cipher.EncryptCbc(plain, iv);
+            Assert.Equal(plain.Length + AesCipher.BlockBytes, ours.Length);
+            Assert.Equal(expected, Convert.ToHexStringLower(ours.AsSpan(0, plain.Length)));
+            Assert.Equal(expected, Convert.ToHexStringLower(aes.EncryptCbc(plain, iv, PaddingMode.None)));
+            Assert.Equal(plain, cipher.DecryptCbc(ours, iv));
+            Assert.Equal(plain, aes.DecryptCbc(Convert.FromHexString(expected), iv, PaddingMode.None));
+        }))]);
+    }
 
     [Theory]
     [MemberData(nameof(Ways))]
@@ -125,6 +182,8 @@ public sealed class CipherTests
             () => Assert.Null(Attempt(() => new AesCipher(new byte[20]).EncryptCbc([], new byte[16]), wrongKeySize)),
             () => Assert.Null(Attempt(() => new AesCipher(new byte[16]).EncryptCbc([], new byte[15]), wrongIVSize)),
             () => Assert.Null(Attempt(() => new AesCipher(new byte[16]).DecryptCbc(new byte[16], new byte[17]), wrongIVSize)),
+            () => Assert.Null(Attempt(() => new AesCipher(new byte[16]).DecryptCbc(new byte[15], new byte[16]), Rijndael.BadLength)),
+            () => Assert.Null(Attempt(() => new AesCipher(new byte[16]).DecryptCbc([], new byte[16]), Rijndael.BadPadding)),
             () => Assert.Null(new Rijndael().Encrypt(null, key)),
             () => Assert.Null(new Rijndael().Encrypt("", key)),
             () => Assert.Null(new Rijndael().Encrypt("{}", "")),

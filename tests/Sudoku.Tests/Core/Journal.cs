@@ -46,6 +46,8 @@ internal sealed class Journal(IStorage folder, string path) : IStorage
 
     public byte[] Read(string name) => folder.Read(name);
 
+    public byte[] ReadAtMost(string name, long limit) => folder.ReadAtMost(name, limit);
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         folder.Write(name, bytes);

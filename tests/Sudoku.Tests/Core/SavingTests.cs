@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Sudoku.Tools.Inspecting;
@@ -48,6 +49,46 @@ public sealed class SavingTests
         Assert.False(fleeting.FirstSave);
         Assert.Empty(run.Storage.Files);
         Assert.Empty(run.Errors);
+    });
+
+    /// <summary>
+    /// A delete cut short at any step, or refused by either copy, leaves the record as its last save wrote it or leaves
+    /// none: whichever copy holds the last save, an older one never comes back.
+    /// </summary>
+    [Fact]
+    public void An_interrupted_or_refused_delete_leaves_the_last_save_or_nothing() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        foreach (string? stale in new[] { null, Main, Twin })
+        {
+            foreach (int changes in Enumerable.Range(0, 3))
+            {
+                Assert.Contains(After(stale, disk => disk.ChangesBeforePowerCut = changes), new[] { "new", null });
+            }
+
+            foreach (string locked in new[] { Main, Twin })
+            {
+                Assert.Equal("new", After(stale, disk => disk.Locked.Add(locked)));
+            }
+
+            Assert.Null(After(stale, _ => { }));
+        }
+
+        string? After(string? stale, Action<MemoryStorage> sabotage)
+        {
+            MemoryStorage disk = new();
+            App.Storage = disk;
+            Data.Save(new Note { Text = "old" }, Main);
+            run.StepBy(1);
+            disk.Locked.UnionWith(stale is null ? [] : [stale]);
+            Data.Save(new Note { Text = "new" }, Main);
+            disk.Locked.Clear();
+            sabotage(disk);
+            Data.Delete(Main);
+            disk.ChangesBeforePowerCut = int.MaxValue;
+            disk.Locked.Clear();
+            return Data.Load<Note>(Main)?.Text;
+        }
     });
 
     [Fact]
@@ -105,11 +146,17 @@ public sealed class SavingTests
             Assert.Equal("saved 5", SaveAndLoad("saved 5"));
             Assert.Equal(2, run.Errors.Count());
 
-            // A delete that the same lock refuses is told too, though the copy's writes were told already.
+            // A delete that the same lock refuses is told too, though the copy's writes were told already, and leaves the
+            // record whole: a load finds its last save, never the older twin. Once the lock is gone, it goes for good.
             if (locked == copy)
             {
                 Data.Delete(Main);
                 Assert.StartsWith("DATA: Delete Failed!, reason: ", run.Errors.Last());
+                Assert.Equal("saved 5", Data.Load<Note>(Main)?.Text);
+                disk.Locked.Remove(locked);
+                Data.Delete(Main);
+                Assert.Null(Data.Load<Note>(Main));
+                Assert.Empty(disk.Files);
             }
         }
 
@@ -188,6 +235,74 @@ public sealed class SavingTests
         static IEnumerable<string> Names(IStorage disk) => disk is MemoryStorage memory
             ? memory.Files.Keys
             : Directory.GetFileSystemEntries(((FolderStorage)disk).Folder).Select(entry => Path.GetFileName(entry));
+    });
+
+    /// <summary>
+    /// A copy larger than the bound, or a device or a FIFO in its place, through a link or not, is unreadable: it is read
+    /// no further than its length, nothing waits on it, the other copy serves, and where neither does, one line tells it
+    /// and the first save sets both aside. A link to a sound save is read as the save.
+    /// </summary>
+    [Fact]
+    public void A_save_beyond_the_bound_or_no_regular_file_is_unreadable_and_not_read_whole() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        using ScratchFolder scratch = new();
+        string large = new('x', (int)Data.MaxSaveBytes);
+        var obstacles = new (string Name, Action<string> Place)[]
+        {
+            ("a link to a device", path => File.CreateSymbolicLink(path, "/dev/zero")),
+            ("a FIFO", path => Process.Start("mkfifo", [path]).WaitForExit()),
+            ("a link to a FIFO", path =>
+            {
+                Process.Start("mkfifo", [path + ".fifo"]).WaitForExit();
+                File.CreateSymbolicLink(path, path + ".fifo");
+            }),
+            ("a later save beyond the bound", path =>
+            {
+                run.StepBy(1);
+                Data.Save(new Note { Text = large }, "large");
+                File.Move(((FolderStorage)App.Storage).PathOf("large"), path);
+                App.Storage.Delete("temp_large");
+            }),
+        };
+        foreach (var (obstacle, place) in obstacles)
+        {
+            foreach (string[] copies in new[] { [Main], [Twin], new[] { Main, Twin } })
+            {
+                string trial = $"{obstacle} in place of {string.Join(" and ", copies)}";
+                FolderStorage folder = new(Directory.CreateDirectory(Path.Join(scratch.Path, trial)).FullName);
+                App.Storage = folder;
+                run.Reports.Clear();
+                Data.Save(new Note { Text = "old" }, Main);
+                foreach (string copy in copies)
+                {
+                    File.Delete(folder.PathOf(copy));
+                    place(folder.PathOf(copy));
+                }
+
+                Assert.True(Data.Load<Note>(Main)?.Text == (copies.Length == 2 ? null : "old"), trial);
+                Assert.True(run.Errors.Count() == (copies is [Twin] ? 0 : 1), trial);
+                run.StepBy(1);
+                Data.Save(new Note { Text = "new" }, Main);
+                Assert.True(Data.Load<Note>(Main)?.Text == "new", trial);
+                var setAside = copies.Length == 2 ? copies.Select(copy => copy + ".unreadable-1") : [];
+                Assert.True(setAside.All(name => folder.Exists(name) || File.ResolveLinkTarget(folder.PathOf(name), false) is not null), trial);
+            }
+        }
+
+        // A link to a sound save is that save.
+        FolderStorage linked = new(Directory.CreateDirectory(Path.Join(scratch.Path, "linked")).FullName);
+        App.Storage = linked;
+        Data.Save(new Note { Text = "linked" }, Main);
+        foreach (string copy in new[] { Main, Twin })
+        {
+            File.Move(linked.PathOf(copy), linked.PathOf(copy + ".real"));
+            File.CreateSymbolicLink(linked.PathOf(copy), linked.PathOf(copy + ".real"));
+        }
+
+        run.Reports.Clear();
+        Assert.Equal("linked", Data.Load<Note>(Main)?.Text);
+        Assert.Empty(run.Errors);
     });
 
     [Fact]

@@ -8,12 +8,14 @@ using Sudoku.Game.Flow.Daily;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Flow.Sessions;
 using Sudoku.Game.Progress.Badges;
+using Sudoku.Game.Progress.Quests;
 using Sudoku.Game.Progress.Statistics;
 using Sudoku.Game.Puzzles.Database;
 using Sudoku.Game.Puzzles.Grids;
 using Sudoku.Game.Services.Consent;
 using Sudoku.Game.UI.PopUps;
 using Sudoku.Tests.Classic;
+using Sudoku.Tools.Benchmarks;
 using static Sudoku.Tests.Classic.Dialogs.DialogReading;
 using static Sudoku.Tests.Flow.BareBoard;
 
@@ -239,6 +241,55 @@ public sealed class PersistenceTests : IDisposable
         // At most the open game has moved on, by its clock.
         HashSet<string> clocks = open == "" ? [] : [open, "temp_" + open];
         Assert.Subset(clocks, changed);
+    }
+
+    /// <summary>
+    /// A kill between a copy's scratch file and its rename leaves the scratch behind: the next start removes those of the
+    /// game's saves, and nothing else in the folder.
+    /// </summary>
+    [Fact]
+    public void A_start_clears_the_scratch_files_that_a_kill_left_of_the_saves_alone()
+    {
+        Play(Saves, game =>
+        {
+            game.StartWithLevelsWon(2);
+            game.Quit();
+        });
+        string[] saves = [Profile.SAVE_FILE, .. Enum.GetValues<GameModeEnum>().Select(mode => GameModeManager.GetFilePath(mode))];
+        string[] scratch = [.. saves.SelectMany(name => new[] { name, "temp_" + name }).Select(copy => copy + ".part").Distinct()];
+        string[] others = ["notes.part", "temp_.part", "ProfileFile.dat.part.1", "xProfileFile.dat.part"];
+        foreach (string name in scratch.Concat(others))
+        {
+            File.WriteAllBytes(Path.Join(folder.Path, name), [1, 2, 3]);
+        }
+
+        Play(Saves, game =>
+        {
+            game.Start();
+            Assert.Equal(3, Session.LevelID);
+        });
+        Assert.Equal(others.Order(StringComparer.Ordinal), Directory.GetFiles(folder.Path, "*.part*")
+            .Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// The bound that sets a save aside stays far above the profile of years of play, with as many quests as the
+    /// configuration may list.
+    /// </summary>
+    [Fact]
+    public void A_veterans_profile_is_far_below_the_bound_of_a_save()
+    {
+        string quests = QuestVerbs.StartAtHomeWithQuests(ConfigurationRanges.LongestList, _ => QuestTypes.Normal, _ => 1);
+        Setup setup = new() { Config = FlowVerbs.StartAtHome, Now = Veteran.Today, Before = QuestVerbs.ServedRemotely(quests) };
+        var (bytes, loads) = GameRun.Ask(setup, game =>
+        {
+            game.StartAsVeteran();
+            Profile.instance.Save();
+            return (App.Storage.SizeOf(Profile.SAVE_FILE), Data.Load<Profile>(Profile.SAVE_FILE) is not null);
+        });
+
+        Assert.True(loads);
+        Assert.InRange(bytes, 1, Data.MaxSaveBytes / 4);
     }
 
     [Fact]

@@ -444,6 +444,8 @@ public sealed class PowerCutTests
 
         public byte[] Read(string name) => Folder.Read(name);
 
+        public byte[] ReadAtMost(string name, long limit) => Folder.ReadAtMost(name, limit);
+
         public void Write(string name, ReadOnlySpan<byte> bytes)
         {
             Step("write", name, "There is no room on the disk.");

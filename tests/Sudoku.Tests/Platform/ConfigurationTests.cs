@@ -2,6 +2,7 @@ using System.IO.Pipes;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Sudoku.Engine.Serialization;
 using Sudoku.Game;
 using Sudoku.Game.Books.Kiosk;
 using Sudoku.Game.Core.RemoteConfig;
@@ -20,6 +21,10 @@ public sealed class ConfigurationTests
         ["BLOCK"] = RemoteKind.Json,
     });
 
+    /// <summary>A reader of the game's own keys and records, as the game has it.</summary>
+    private static readonly ConfigurationReader GameReader = new(
+        KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind), recordKeys: ConfigurationRanges.KeysAt);
+
     [Fact]
     public void A_file_is_laid_over_the_shipped_one_key_by_key()
     {
@@ -36,16 +41,23 @@ public sealed class ConfigurationTests
     [InlineData("[]", "one JSON object")]
     [InlineData("{\n\"remote\":{\"NAME\":\"\\ud800\"}}", "malformed JSON in line 2")]
     [InlineData("{\n\"remote\":{\"\\udc00\":1}}", "malformed JSON in line 2")]
-    [InlineData("""{"devise":null}""", "unknown key \"devise\"")]
-    [InlineData("""{"device":{"Online":true}}""", "unknown key \"device.Online\"")]
+    [InlineData("""{"devise":null}""", "unknown key \"devise\" in line 1; the nearest key at the top is \"device\"")]
+    [InlineData(
+        "{\"device\":{\n\"Online\":true}}",
+        "unknown key \"device.Online\" in line 2; the nearest key of \"device\" is \"online\"")]
+    [InlineData("""{"ads":{"unit":{}}}""", "unknown key \"ads.unit\" in line 1; the nearest key of \"ads\" is \"units\"")]
+    [InlineData(
+        """{"services":{"openingNotification":"{\"a\":1,\n\"a\":2}"}}""",
+        "\"services.openingNotification.a\" is given twice, in line 1 and in line 2 of the text that "
+            + "\"services.openingNotification\" holds, in line 1")]
     [InlineData(
         """{"device":{"online":true,"online":false}}""", "\"device.online\" is given twice, in line 1 and in line 1")]
     [InlineData(
         "{\n\"device\": {},\n\"remote\": {},\n\"device\": {}}", "\"device\" is given twice, in line 2 and in line 4")]
-    [InlineData("""{"remote":{"BLOCK":"{\"a\":[{\"b\":1,\"b\":2}]}"}}""",
-        "\"remote.BLOCK.a[0].b\" is given twice in the text that \"remote.BLOCK\" holds, in line 1")]
-    [InlineData("""{"device":{"a\u00e9":1,"aé":2}}""", "\"device.aé\" is given twice")]
-    [InlineData("""{"remote":{"LIFE":1}}""", "unknown key \"remote.LIFE\"")]
+    [InlineData("{\n\"remote\":{\"BLOCK\":\"{\\\"a\\\":[{\\\"b\\\":1,\\n\\\"b\\\":2}]}\"}}",
+        "\"remote.BLOCK.a[0].b\" is given twice, in line 1 and in line 2 of the text that \"remote.BLOCK\" holds, in line 2")]
+    [InlineData("""{"remote":{"BLOCK":{"a\u00e9":1,"aé":2}}}""", "\"remote.BLOCK.aé\" is given twice")]
+    [InlineData("""{"remote":{"LIFE":1}}""", "unknown key \"remote.LIFE\" in line 1; the nearest key of \"remote\" is \"LIVES\"")]
     [InlineData("""{"device":7}""", "\"device\" has")]
     [InlineData("""{"device":{"date":"tomorrow"}}""", "\"device.date\" has")]
     [InlineData("""{"remote":{"LIVES":1.5}}""", "\"remote.LIVES\" has")]
@@ -105,7 +117,6 @@ public sealed class ConfigurationTests
     public void A_key_given_twice_is_refused_with_its_whole_path_and_its_lines()
     {
         const string First = "__first__", Again = "__again__";
-        ConfigurationReader reader = new(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind));
         JsonSerializerOptions indented = new() { WriteIndented = true };
         Random random = new(34);
         var records = KeyTable.Keys.Where(key => key.Value.Kind == RemoteKind.Json).ToArray();
@@ -132,21 +143,23 @@ public sealed class ConfigurationTests
             }
 
             record.Insert(copy, Again, members[chosen].Value?.DeepClone());
+            string held = inText ? config["remote"]![key]!.ToJsonString(indented) : "";
             if (inText)
             {
-                config["remote"]![key] = config["remote"]![key]!.ToJsonString();
+                config["remote"]![key] = held;
             }
 
             string marked = config.ToJsonString(indented), text = marked.Replace(First, name).Replace(Again, name);
-            int LineOf(string mark) => marked[..marked.IndexOf(mark, StringComparison.Ordinal)].Count(c => c == '\n') + 1;
+            string lines = $"in line {Math.Min(LineOf(inText ? held : marked, First), LineOf(inText ? held : marked, Again))} "
+                + $"and in line {Math.Max(LineOf(inText ? held : marked, First), LineOf(inText ? held : marked, Again))}";
             string whole = path == "" ? name : $"{path}.{name}";
             string expected = inText
-                ? $"\"{whole}\" is given twice in the text that \"remote.{key}\" holds, in line {LineOf($"\"{key}\"")}"
-                : $"\"{whole}\" is given twice, in line {Math.Min(LineOf(First), LineOf(Again))} and in line "
-                    + Math.Max(LineOf(First), LineOf(Again));
+                ? $"\"{whole}\" is given twice, {lines} of the text that \"remote.{key}\" holds, in line "
+                    + LineOf(marked, $"\"{key}\"")
+                : $"\"{whole}\" is given twice, {lines}";
             Assert.Equal(
                 $"trial.json: {expected}",
-                Assert.Throws<ConfigurationException>(() => reader.Read(new ConfigurationFile("trial.json", text))).Message);
+                Assert.Throws<ConfigurationException>(() => GameReader.Read(new ConfigurationFile("trial.json", text))).Message);
         }
 
         static IEnumerable<(string Path, JsonObject Record)> ObjectsOf(JsonNode node, string path) => node switch
@@ -158,6 +171,100 @@ public sealed class ConfigurationTests
             _ => [],
         };
     }
+
+    /// <summary>
+    /// Every record that a remote key is read as, and every record that it holds at any depth and in its lists, found
+    /// through the fields that the reader knows, is given a key in the wrong case and a misspelled one, at its top and
+    /// nested in the lists that lead to it, in the file and in the key's text: the refusal names the key's whole path,
+    /// its line and the field that was meant.
+    /// </summary>
+    [Fact]
+    public void A_key_that_no_field_takes_is_refused_with_its_path_its_line_and_the_field_meant()
+    {
+        JsonSerializerOptions indented = new() { WriteIndented = true };
+        List<string> places = [];
+        foreach (var (key, record) in RemoteConfigManager.Records)
+        {
+            foreach (var (steps, type) in RecordsIn(record, []))
+            {
+                var fields = Json.Fields(type)!;
+                Assert.NotEmpty(fields);
+                places.Add($"{key}{string.Concat(steps.Select(step => $".{step.Key}"))}");
+                foreach (var (field, mistaken) in fields.SelectMany(field => Mistakes(field.Key)
+                    .Where(wrong => !fields.Any(other => other.Key == wrong))
+                    .Select(wrong => (field.Key, wrong))))
+                {
+                    // The object at the place holds the wrong key alone, in the lists and objects that lead to it.
+                    JsonNode value = new JsonObject { [mistaken] = 1 };
+                    string path = $"remote.{key}";
+                    foreach (var step in steps.Reverse())
+                    {
+                        for (int list = 0; list < step.Lists; list++)
+                        {
+                            value = new JsonArray(value);
+                        }
+
+                        value = new JsonObject { [step.Key] = value };
+                    }
+
+                    string parent = path + string.Concat(steps.Select(step =>
+                        $".{step.Key}{string.Concat(Enumerable.Repeat("[0]", step.Lists))}"));
+                    foreach (bool inText in new[] { false, true })
+                    {
+                        string held = value.ToJsonString(indented);
+                        JsonObject config = new()
+                        {
+                            ["remote"] = new JsonObject { [key] = inText ? held : value.DeepClone() },
+                        };
+                        string text = config.ToJsonString(indented);
+                        string where = inText
+                            ? $"in line {LineOf(held, $"\"{mistaken}\"")} of the text that \"{path}\" holds, in line "
+                                + LineOf(text, $"\"{key}\"")
+                            : $"in line {LineOf(text, $"\"{mistaken}\"")}";
+                        Assert.Equal(
+                            $"trial.json: unknown key \"{parent}.{mistaken}\" {where}; "
+                                + $"the nearest key of \"{parent}\" is \"{field}\"",
+                            Assert.Throws<ConfigurationException>(() =>
+                                GameReader.Read(new ConfigurationFile("trial.json", text))).Message);
+                    }
+                }
+            }
+        }
+
+        // Records at the top, inside records and in lists are all reached.
+        Assert.Contains("CHALLENGE_DIFF", places);
+        Assert.Contains("KIOSK.jigsawKiosk.diffBlocks", places);
+        Assert.Contains("QUEST_LIST_2.quests", places);
+        Assert.Contains("CMP_3.rules.popUpData", places);
+
+        // The case of the first letter that has one is turned, and the first character is typed twice.
+        static IEnumerable<string> Mistakes(string name)
+        {
+            int cased = name.IndexOf(name.First(char.IsLetter));
+            char letter = name[cased];
+            yield return name[..cased] + (char.IsUpper(letter) ? char.ToLowerInvariant(letter) : char.ToUpperInvariant(letter))
+                + name[(cased + 1)..];
+            yield return name[0] + name;
+        }
+
+        static IEnumerable<(JsonField[] Steps, Type Record)> RecordsIn(Type record, JsonField[] steps) =>
+            Json.Fields(record)!
+                .Where(field => field.Record is not null && !steps.Any(step => step.Record == field.Record))
+                .SelectMany(field => RecordsIn(field.Record!, [.. steps, field]))
+                .Prepend((steps, record));
+    }
+
+    /// <summary>A map of names takes any key, and so do the rows of "LOCALIZATION", but not the key that holds them.</summary>
+    [Theory]
+    [InlineData("""{"ads":{"units":{"any":"noFill"}},"remote":{"INTERSTITIAL_CHECKS_2":{"ANY_ANY":"1,2"}}}""", null)]
+    [InlineData("""{"remote":{"LOCALIZATION":"{\"localizationData\":{\"Key\":\"EN\",\"<ANY>\":\"x\"}}"}}""", null)]
+    [InlineData(
+        """{"remote":{"LOCALIZATION":{"LocalizationData":{"Key":"EN"}}}}""",
+        "unknown key \"remote.LOCALIZATION.LocalizationData\" in line 1; the nearest key of \"remote.LOCALIZATION\" is "
+            + "\"localizationData\"")]
+    public void Only_a_map_of_names_takes_any_key(string text, string? refusal) => Assert.Equal(
+        refusal is null ? null : $"my.json: {refusal}",
+        Record.Exception(() => GameReader.Read(new ConfigurationFile("my.json", text)))?.Message);
 
     /// <summary>
     /// A file is read up to the limit, also from a pipe, which a shell hands over for <c>--config &lt;(…)</c>; a longer or
@@ -227,8 +334,7 @@ public sealed class ConfigurationTests
         }
 
         string json = new JsonObject { ["remote"] = remote }.ToJsonString();
-        new ConfigurationReader(KeyTable.Keys.ToDictionary(key => key.Key, key => key.Value.Kind))
-            .Read(new ConfigurationFile("longest", json));
+        GameReader.Read(new ConfigurationFile("longest", json));
         Assert.InRange(json.Length, 500_000, ConfigurationFile.MostBytes / 10);
 
         static JsonNode Lengthen(JsonNode node, string name)
@@ -252,6 +358,9 @@ public sealed class ConfigurationTests
             return node;
         }
     }
+
+    private static int LineOf(string text, string mark) =>
+        text[..text.IndexOf(mark, StringComparison.Ordinal)].Count(c => c == '\n') + 1;
 
     [Fact]
     public void An_endless_file_is_refused_at_the_limit() => Assert.EndsWith(

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Sudoku.Platform.Device;
 using Sudoku.Tools.Playing;
 
 namespace Sudoku.Tests.Platform;
@@ -25,8 +26,9 @@ public sealed class StartRefusalTests
     /// run; "@unwritable" and "@unreadable" are places that this user may not write or read.
     /// </summary>
     [Theory]
-    [InlineData("--data-dir", "", 1, "sudoku: --data-dir names no folder.")]
-    [InlineData("--data-dir", "  ", 1, "sudoku: --data-dir names no folder.")]
+    [InlineData("--data-dir", "", 2, "sudoku: --data-dir names no folder. See --help.")]
+    [InlineData("--data-dir", "  ", 2, "sudoku: --data-dir names no folder. See --help.")]
+    [InlineData("--data-dir=", null, 2, "sudoku: --data-dir names no folder. See --help.")]
     [InlineData("--data-dir", "@/file", 1, "sudoku: --data-dir \"@/file\" cannot be used: it is a file, not a folder.")]
     [InlineData("--data-dir", "@/file/saves", 1, "cannot be used: \"@/file\" is a file, not a folder.")]
     [InlineData("--data-dir", "@unwritable", 1, "cannot be used: this user may not write there.")]
@@ -54,6 +56,7 @@ public sealed class StartRefusalTests
     [InlineData("--config", "@/ok.json", 1, Accepted)]
     [InlineData("--config", "ok.json", 1, Accepted)]
     [InlineData("--config", null, 2, "sudoku: Required argument missing for option: '--config'. See --help.")]
+    [InlineData("--config=", null, 2, "sudoku: --config names no file. See --help.")]
     public void A_value_that_cannot_serve_is_refused_in_one_line_saying_why(
         string option, string? value, int exitCode, string line)
     {
@@ -83,8 +86,9 @@ public sealed class StartRefusalTests
     public void A_bad_configuration_is_told_before_a_bad_data_folder()
     {
         using ScratchFolder scratch = new();
+        File.WriteAllText(Path.Join(scratch.Path, "file"), "");
 
-        var (code, errors) = Run(scratch.Path, ["--data-dir", "", "--config", "none.json"], withRuntimeFolder: false);
+        var (code, errors) = Run(scratch.Path, ["--data-dir", "file", "--config", "none.json"], withRuntimeFolder: false);
 
         Assert.Equal((2, "sudoku: none.json: there is no such file"), (code, Assert.Single(errors)));
     }
@@ -100,6 +104,8 @@ public sealed class StartRefusalTests
     [InlineData("--version >&-", 1, "sudoku: Standard output cannot be written.")]
     [InlineData("--data-dir \"$(printf 'bad\\377')\"", 2, "sudoku: --data-dir \"bad\uFFFD\" holds bytes that are not UTF-8")]
     [InlineData("--config /dev/stdin </dev/zero", 2, "sudoku: /dev/stdin: it holds more than 16 MB, the most that")]
+    [InlineData("--data-dir= --config ok.json", 2, "sudoku: --data-dir names no folder. See --help.")]
+    [InlineData("--config= --data-dir file", 2, "sudoku: --config names no file. See --help.")]
     [InlineData("--data-dir file --config /dev/stdin <ok.json", 1, "sudoku: --data-dir \"file\" cannot be used: it is a file")]
     [InlineData("--data-dir file --config /dev/stdin <file", 2, "sudoku: /dev/stdin: malformed JSON")]
     [InlineData(
@@ -110,6 +116,11 @@ public sealed class StartRefusalTests
         "--data-dir file --config level.json",
         2,
         "sudoku: level.json: \"remote.CHALLENGE_DIFF.level\" is 2147483648, but the game can play only with whole numbers")]
+    [InlineData(
+        "--data-dir file --config lives.json",
+        2,
+        "sudoku: lives.json: unknown key \"remote.CHALLENGE_DIFF.Lives\" in line 2; the nearest key of "
+            + "\"remote.CHALLENGE_DIFF\" is \"lives\"")]
     public void A_start_from_a_shell_is_refused_in_one_line(string shellArguments, int exitCode, string line)
     {
         using ScratchFolder scratch = new();
@@ -119,12 +130,47 @@ public sealed class StartRefusalTests
             Path.Join(scratch.Path, "twice.json"),
             "{ \"remote\": {\n  \"NO_SESSION_FIRST_SCREEN\": 1,\n  \"NO_SESSION_FIRST_SCREEN\": 0 } }");
         File.WriteAllText(Path.Join(scratch.Path, "level.json"), """{ "remote": { "CHALLENGE_DIFF": { "level": 2147483648 } } }""");
+        File.WriteAllText(Path.Join(scratch.Path, "lives.json"), "{ \"remote\": {\n  \"CHALLENGE_DIFF\": { \"Lives\": 200 } } }");
 
         var (code, errors) = Run(
             new("sh", ["-c", $"exec dotnet \"$0\" {shellArguments}", Game]), scratch.Path, withRuntimeFolder: false);
 
         Assert.Equal(exitCode, code);
         Assert.StartsWith(line, Assert.Single(errors));
+    }
+
+    /// <summary>
+    /// A start on a folder where a game runs hands over to it with the launcher's tokens, and ends quietly; one that no game
+    /// answers says that the game runs there; a start on another folder is a game of its own.
+    /// </summary>
+    [Fact]
+    public void A_second_start_hands_over_to_the_game_on_its_folder()
+    {
+        using ScratchFolder scratch = new();
+        string saves = Directory.CreateDirectory(Path.Join(scratch.Path, "saves")).FullName;
+        string runtime = Directory.CreateDirectory(Path.Join(scratch.Path, "runtime")).FullName;
+        string channel = Handover.ChannelOf(saves, name => name == "XDG_RUNTIME_DIR" ? runtime : null)!;
+        ProcessStartInfo Start(string folder)
+        {
+            ProcessStartInfo start = new("dotnet", [Game, "--data-dir", folder]);
+            start.Environment["XDG_ACTIVATION_TOKEN"] = "activation-1";
+            start.Environment["DESKTOP_STARTUP_ID"] = "launcher-2_TIME3";
+            return start;
+        }
+
+        List<Summons> heard = [];
+        using var running = DataFolderLock.TryAcquire(saves);
+        using (new HandoverListener(channel, summons => Task.Run(() => heard.Add(summons))))
+        {
+            var (code, errors) = Run(Start(saves), scratch.Path, withRuntimeFolder: true);
+            Assert.Equal((0, 0), (code, errors.Length));
+        }
+
+        Assert.Equal([new Summons("activation-1", "launcher-2_TIME3")], heard);
+        var (unanswered, why) = Run(Start(saves), scratch.Path, withRuntimeFolder: true);
+        Assert.Equal((1, $"sudoku: The game is already running on the data folder {saves}."), (unanswered, Assert.Single(why)));
+        var (other, said) = Run(Start(Path.Join(scratch.Path, "other")), scratch.Path, withRuntimeFolder: true);
+        Assert.Equal((1, Accepted), (other, Assert.Single(said)));
     }
 
     private static (int Code, string[] Errors) Run(string folder, string[] arguments, bool withRuntimeFolder = true) =>

@@ -31,6 +31,8 @@ internal static class ScreenBenchmarks
         {
             MedianBudget = 30,
         },
+        new("Veteran: enciphering the profile", () => AsVeteran(null, _ => Ciphering(decipher: false))),
+        new("Veteran: deciphering the profile", () => AsVeteran(null, _ => Ciphering(decipher: true))),
         new("Veteran: heap growth over 200 scene changes", () => AsVeteran(null, Growth)) { Unit = "MB", PeakBudget = 1 },
     ];
 
@@ -67,6 +69,24 @@ internal static class ScreenBenchmarks
             game.StartAsVeteran();
             return sample(game);
         });
+
+    /// <summary>The save files' cipher alone, over the profile's JSON as a save writes it, both ways.</summary>
+    private static double[] Ciphering(bool decipher)
+    {
+        string json = Json.Write(Profile.instance);
+        byte[] bytes = Data.Encrypt(json)!;
+        return Benchmark.Time(200, run =>
+        {
+            if (decipher)
+            {
+                _ = Data.Decrypt(bytes);
+            }
+            else
+            {
+                _ = Data.Encrypt(json);
+            }
+        });
+    }
 
     private static double[] Growth(GameRun game)
     {

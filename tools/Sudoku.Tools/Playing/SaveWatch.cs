@@ -63,6 +63,8 @@ public sealed class SaveWatch : IStorage
 
     public byte[] Read(string name) => folder.Read(name);
 
+    public byte[] ReadAtMost(string name, long limit) => folder.ReadAtMost(name, limit);
+
     /// <summary>A record reaches its file only when it is renamed into place, so a write in place is no save.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes) => folder.Write(name, bytes);
 

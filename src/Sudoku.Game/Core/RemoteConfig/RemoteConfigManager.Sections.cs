@@ -81,7 +81,7 @@ public sealed partial class RemoteConfigManager
     public static LocalizationRCData LocalizationRCSettings => Section(LocalizationRCData.RC_KEY, () =>
     {
         var record = new LocalizationRCData();
-        if (ParseObject(_LocRCString)?.GetValueOrDefault("localizationData") is Dictionary<string, object?> members)
+        if (ParseObject(_LocRCString)?.GetValueOrDefault(LocalizationRCData.DataKey) is Dictionary<string, object?> members)
         {
             record.SetDictionary(members);
         }

@@ -76,6 +76,12 @@ public abstract class Data
         }
     }
 
+    /// <summary>
+    /// The largest save that is read: a long way above the largest that play makes, so that a file beyond it is no
+    /// record, and is set aside without being read whole.
+    /// </summary>
+    internal const long MaxSaveBytes = 16 << 20;
+
     private static string JSON_ENCRYPTED_KEY => SaveCipher.Settings.passphrase;
 
     /// <summary>
@@ -188,6 +194,17 @@ public abstract class Data
     /// <summary>The name of a record's backup.</summary>
     internal static string TwinOf(string saveFilePath) => TwinPrefix + saveFilePath;
 
+    /// <summary>
+    /// The two copies of a record, the one that a load passes over first: removed in this order, a copy that stays
+    /// behind, or a cut between the two, leaves the copy that a load gives.
+    /// </summary>
+    internal static string[] CopiesLoserFirst(string saveFilePath)
+    {
+        string twin = TwinOf(saveFilePath);
+        var (main, backup) = (SavedAtOrNull(saveFilePath), SavedAtOrNull(twin));
+        return backup is not null && (main is null || backup > main) ? [saveFilePath, twin] : [twin, saveFilePath];
+    }
+
     /// <summary>The bytes of a save file that holds a JSON text, or null.</summary>
     internal static byte[]? Encrypt(string json) => new Rijndael().Encrypt(json, JSON_ENCRYPTED_KEY);
 
@@ -203,8 +220,10 @@ public abstract class Data
     /// <summary>Notes what a save has written, which needs no writing again.</summary>
     internal void Written(string fingerprint) => writtenFingerprint = fingerprint;
 
+    private static byte[] ReadCopy(string name) => App.Storage.ReadAtMost(name, MaxSaveBytes);
+
     private static T Read<[DynamicallyAccessedMembers(Json.Walked)] T>(string name) =>
-        Json.Read<T>(Decrypt(App.Storage.Read(name)));
+        Json.Read<T>(Decrypt(ReadCopy(name)));
 
     private static (T? Record, string Error) TryRead<[DynamicallyAccessedMembers(Json.Walked)] T>(
         string name, Func<T, string?>? findDamage)
@@ -215,7 +234,7 @@ public abstract class Data
             var record = default(T);
             if (App.Storage.Exists(name))
             {
-                string json = Decrypt(App.Storage.Read(name));
+                string json = Decrypt(ReadCopy(name));
                 record = Json.Read<T>(json);
                 record.readFingerprint = Json.FingerprintOfText(json);
             }
@@ -226,6 +245,23 @@ public abstract class Data
         catch (Exception error)
         {
             return (null, error.Message);
+        }
+    }
+
+    /// <summary>The instant of the last save of the record in a file, or null when it cannot be read.</summary>
+    private static DateTime? SavedAtOrNull(string name)
+    {
+        try
+        {
+            return App.Storage.Exists(name)
+                && Json.Parse(Decrypt(ReadCopy(name))) is Dictionary<string, object?> fields
+                && fields.GetValueOrDefault(nameof(Save_Time_Binary)) is long binary
+                ? DateTime.FromBinary(binary).ToUniversalTime()
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 

@@ -7,15 +7,16 @@ internal static class Deletion
     private static readonly HashSet<string> FailingDeletes = [];
 
     /// <summary>
-    /// Removes a record for good: the twin first, or the next load would bring it back. Where the twin stays behind as a
-    /// file, the file stays too, or a load would find the twin's older record; where what stays is no file, as a folder
-    /// in the twin's place, no load reads it, and the file goes.
+    /// Removes a record for good: first the copy that a load passes over, then the one that it gives, so that a copy that
+    /// cannot be removed, or a cut between the two, never leaves an older record for the next load to bring back. Where
+    /// the first stays behind as a file, the other stays too; where what stays is no file, as a folder in its place, no
+    /// load reads it, and the other goes.
     /// </summary>
     public static void Delete(string saveFilePath)
     {
         Data.FilesChanged++;
         PendingEnd.Release(saveFilePath);
-        foreach (string copy in new[] { Data.TwinOf(saveFilePath), saveFilePath })
+        foreach (string copy in Data.CopiesLoserFirst(saveFilePath))
         {
             try
             {

@@ -5,11 +5,14 @@ public sealed class LocalizationRCData
 {
     public const string RC_KEY = "LOCALIZATION";
 
+    /// <summary>The one member of the key's object, which holds the rows.</summary>
+    public const string DataKey = "localizationData";
+
     private LocRCDataSerDic extraKeysDic = [];
 
     public LocRCDataSerDic ExtraKeysDic => extraKeysDic;
 
-    /// <summary>Takes the members of "localizationData" that are strings.</summary>
+    /// <summary>Takes the members of <see cref="DataKey"/> that are strings.</summary>
     public void SetDictionary(IEnumerable<KeyValuePair<string, object?>>? members) => extraKeysDic =
     [
         .. (members ?? []).Where(member => member.Value is string)

@@ -1,0 +1,287 @@
+using System.IO.Hashing;
+using System.IO.Pipes;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using System.Text;
+
+namespace Sudoku.Platform.Device;
+
+/// <summary>
+/// What a second start on a data folder asks of the game that runs there: to come forward, under the tokens that the
+/// launcher gave the second start, so that a desktop that guards the focus lets it. Null where the launcher gave none.
+/// </summary>
+public sealed record Summons(string? ActivationToken = null, string? StartupId = null)
+{
+    /// <summary>The tokens of this process's own start.</summary>
+    public static Summons FromEnvironment(Func<string, string?> variable) =>
+        new(Token(variable("XDG_ACTIVATION_TOKEN")), Token(variable("DESKTOP_STARTUP_ID")));
+
+    /// <summary>A token is an opaque word of printable ASCII; anything else is no token.</summary>
+    internal static string? Token(string? text) =>
+        text is { Length: > 0 and <= Handover.LongestToken } && text.All(c => c is > ' ' and <= '~') ? text : null;
+}
+
+/// <summary>
+/// The channel through which a second start on a data folder hands over to the game that runs there: a local socket, or
+/// a pipe on Windows, that only the same user can reach, checked at both ends. The lock of the data folder decides which
+/// start is the game; only its holder listens, so a socket left by a killed game is taken over by the next one to hold it.
+/// The running game hears nothing but the wish to come forward and the launcher's tokens, and answers only once it has
+/// come forward, so that a game that is stopped or busy, which cannot, is told from one that did.
+/// </summary>
+public static class Handover
+{
+    /// <summary>How long a second start waits for the running game to answer.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+    internal const int LongestToken = 512;
+    private const string Greeting = "come forward";
+    private const int LongestRequest = 3 * (LongestToken + 1);
+    private const int LongestSocketPath = 100;
+    private static readonly byte[] Answer = "done\n"u8.ToArray();
+
+    /// <summary>What the game answers once it has come forward.</summary>
+    internal static ReadOnlyMemory<byte> Done => Answer;
+
+    /// <summary>
+    /// The channel of a data folder, named after its full path: a socket in the user's runtime folder, or where there is
+    /// none, in a folder of the user's own in the temporary folder; null where neither can be had.
+    /// </summary>
+    public static string? ChannelOf(string folder, Func<string, string?> variable)
+    {
+        string name = $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(folder)))}";
+        if (OperatingSystem.IsWindows())
+        {
+            return name;
+        }
+
+        string? runtime = variable("XDG_RUNTIME_DIR");
+        string? directory = runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime)
+            ? runtime
+            : PrivateTemporaryFolder();
+        string? path = directory is null ? null : Path.Join(directory, name + ".socket");
+        return path is { Length: <= LongestSocketPath } ? path : null;
+    }
+
+    /// <summary>Asks the game on the channel to come forward; true once it has, false where it did not answer in time.</summary>
+    public static bool TryBringForward(string channel, Summons summons, TimeSpan patience)
+    {
+        using CancellationTokenSource timeout = new(patience);
+        try
+        {
+            return BringForward(channel, summons, timeout.Token).GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or OperationCanceledException
+            or TimeoutException)
+        {
+            // No game, another user's, or one that is stopped or too busy to come forward in time.
+            return false;
+        }
+    }
+
+    private static async Task<bool> BringForward(string channel, Summons summons, CancellationToken timeout)
+    {
+        await using NamedPipeClientStream pipe = new(
+            ".", channel, PipeDirection.InOut, PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous);
+        // A game that is starting takes the lock before it listens: until then the channel refuses.
+        await pipe.ConnectAsync(timeout);
+        string request = $"{Greeting}\n{summons.ActivationToken}\n{summons.StartupId}\n";
+        await pipe.WriteAsync(Encoding.ASCII.GetBytes(request), timeout);
+        await pipe.FlushAsync(timeout);
+
+        byte[] answer = new byte[Answer.Length];
+        await pipe.ReadExactlyAsync(answer, timeout);
+        return answer.AsSpan().SequenceEqual(Answer);
+    }
+
+    /// <summary>Reads a request as far as it can hold one; null for anything that is not one.</summary>
+    internal static async Task<Summons?> ReadRequest(Stream pipe, CancellationToken cancel)
+    {
+        byte[] buffer = new byte[LongestRequest];
+        int length = 0;
+        while (buffer.AsSpan(0, length).Count((byte)'\n') < 3 && length < buffer.Length)
+        {
+            int read = await pipe.ReadAsync(buffer.AsMemory(length), cancel);
+            if (read == 0)
+            {
+                return null;
+            }
+
+            length += read;
+        }
+
+        // Each byte stays a character of its own, so that one outside ASCII is no token.
+        string[] lines = Encoding.Latin1.GetString(buffer, 0, length).Split('\n');
+        return lines is [Greeting, var activation, var startup, ""]
+            ? new Summons(Summons.Token(activation), Summons.Token(startup))
+            : null;
+    }
+
+    /// <summary>A folder that only this user may enter, or null where the one of that name is not such a folder.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static string? PrivateTemporaryFolder()
+    {
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        string path = Path.Join(Path.GetTempPath(), $"sudoku-{geteuid()}");
+        try
+        {
+            DirectoryInfo folder = Directory.CreateDirectory(path, OwnerOnly);
+            return folder.LinkTarget is null && folder.UnixFileMode == OwnerOnly ? folder.FullName : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern uint geteuid();
+}
+
+/// <summary>
+/// The running game's end of the handover: it serves each second start on the channel until disposed, and hands each
+/// wish to come forward to <c>comeForward</c>, whose task ends once the game has come forward.
+/// </summary>
+public sealed class HandoverListener : IDisposable
+{
+    private readonly string channel;
+    private readonly Func<Summons, Task> comeForward;
+    private readonly TimeSpan patience;
+    private readonly CancellationTokenSource stop = new();
+    private readonly Task serving;
+    private readonly HashSet<Task> answering = [];
+    private NamedPipeServerStream next;
+
+    /// <summary>Listens at once. Only the holder of the data folder's lock may, as it may take over a stale socket.</summary>
+    /// <exception cref="IOException">The channel cannot be listened on.</exception>
+    /// <exception cref="UnauthorizedAccessException">The channel cannot be listened on.</exception>
+    public HandoverListener(string channel, Func<Summons, Task> comeForward, TimeSpan? patience = null)
+    {
+        this.channel = channel;
+        this.comeForward = comeForward;
+        this.patience = patience ?? Handover.Patience;
+        if (!OperatingSystem.IsWindows())
+        {
+            // Left by a game that was killed: nobody listens there, or the lock would not have been had.
+            File.Delete(channel);
+        }
+
+        next = Open();
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(channel, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+        }
+        catch
+        {
+            next.Dispose();
+            throw;
+        }
+
+        serving = Task.Run(Serve);
+    }
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        Task[] left;
+        lock (answering)
+        {
+            left = [serving, .. answering];
+        }
+
+        try
+        {
+            // Each ends at once, being cancelled.
+            Task.WaitAll(left, patience);
+        }
+        catch (AggregateException)
+        {
+            // A channel that failed only leaves second starts unanswered, which they say themselves.
+        }
+        next.Dispose();
+        stop.Dispose();
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+            {
+                File.Delete(channel);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it is taken over by the next game, as a killed game's is.
+        }
+    }
+
+    private NamedPipeServerStream Open() => new(
+        channel,
+        PipeDirection.InOut,
+        NamedPipeServerStream.MaxAllowedServerInstances,
+        PipeTransmissionMode.Byte,
+        PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous);
+
+    private async Task Serve()
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            NamedPipeServerStream pipe = next;
+            try
+            {
+                await pipe.WaitForConnectionAsync(stop.Token);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A peer of another user, or one that left at once: this end is spent.
+                next = Open();
+                await pipe.DisposeAsync();
+                continue;
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            // The next start is heard while this one is answered.
+            next = Open();
+            Task answer = AnswerAsync(pipe);
+            lock (answering)
+            {
+                answering.Add(answer);
+            }
+
+            _ = answer.ContinueWith(
+                done =>
+                {
+                    lock (answering)
+                    {
+                        answering.Remove(done);
+                    }
+                },
+                TaskScheduler.Default);
+        }
+    }
+
+    private async Task AnswerAsync(NamedPipeServerStream pipe)
+    {
+        await using (pipe)
+        {
+            using var bounded = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
+            bounded.CancelAfter(patience);
+            try
+            {
+                if (await Handover.ReadRequest(pipe, bounded.Token) is { } summons)
+                {
+                    await comeForward(summons).WaitAsync(bounded.Token);
+                    await pipe.WriteAsync(Handover.Done, bounded.Token);
+                    await pipe.FlushAsync(bounded.Token);
+                }
+            }
+            catch (Exception error) when (error is IOException or OperationCanceledException or ObjectDisposedException)
+            {
+                // The second start gave up, or asked nothing that is heard; it says so itself.
+            }
+        }
+    }
+}
