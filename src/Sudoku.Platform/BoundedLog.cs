@@ -29,7 +29,8 @@ public sealed class BoundedLog(string fileName)
                     endsWithLine = null;
                 }
 
-                endsWithLine ??= App.Storage.ReadAtMost(fileName, Capacity) is [] or [.., (byte)'\n'];
+                endsWithLine ??= App.Storage.SizeOf(fileName) == 0
+                    || App.Storage.ReadAtMost(fileName, Capacity) is [] or [.., (byte)'\n'];
                 App.Storage.Append(fileName, endsWithLine.Value ? bytes : [(byte)'\n', .. bytes]);
                 endsWithLine = true;
             }

@@ -8,7 +8,7 @@ internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) :
     /// <summary>Found on first use, so that a record may hold a list of its own type.</summary>
     public Codec Items => field ??= For(typeof(T));
 
-    public override bool HoldsRecords => ItemCodec.HoldsRecords;
+    public override bool HoldsRecords => Items.HoldsRecords;
 
     public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Array
         ? base.Misfits(value, path)
