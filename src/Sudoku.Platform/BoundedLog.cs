@@ -11,6 +11,10 @@ public sealed class BoundedLog(string fileName)
     private readonly Lock gate = new();
     private bool hasComplained;
 
+    /// <summary>Whether the file ends with a whole line, as far as this run knows; null where it has to look.</summary>
+    private bool? endsWithLine;
+
+    /// <summary>Adds an entry, which begins on a line of its own even where a write that failed left half a line.</summary>
     public void Append(string entry)
     {
         string text = entry[..Math.Min(entry.Length, LongestEntry)].TrimEnd();
@@ -22,12 +26,19 @@ public sealed class BoundedLog(string fileName)
                 if (App.Storage.SizeOf(fileName) + bytes.Length > Capacity)
                 {
                     DropOlderHalf();
+                    endsWithLine = null;
                 }
 
-                App.Storage.Append(fileName, bytes);
+                endsWithLine ??= App.Storage.SizeOf(fileName) == 0
+                    || App.Storage.ReadAtMost(fileName, Capacity) is [] or [.., (byte)'\n'];
+                App.Storage.Append(fileName, endsWithLine.Value ? bytes : [(byte)'\n', .. bytes]);
+                endsWithLine = true;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                // A write cut short leaves part of its entry, or none.
+                endsWithLine = null;
+
                 // A full disk is no reason to stop the game, and the terminal is the only place left to report it.
                 if (!hasComplained)
                 {

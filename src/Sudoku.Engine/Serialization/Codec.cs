@@ -37,6 +37,9 @@ internal abstract class Codec(Type type)
     /// <summary>Whether writing may change the boxed copy of a struct, which its holder must then take back.</summary>
     public virtual bool ChangesCopy => false;
 
+    /// <summary>Whether the values are records, or hold them: the generic reader would give them back as dictionaries.</summary>
+    public virtual bool HoldsRecords => false;
+
     /// <summary>
     /// The codec of a type that the mapper can read without looking into it (numbers, texts, enums, converted types), or
     /// that was declared or met before.

@@ -9,6 +9,8 @@ internal sealed class DictionaryCodec<TKey, TValue>() : Codec(typeof(Dictionary<
 {
     private Codec Values => field ??= For(typeof(TValue));
 
+    public override bool HoldsRecords => Values.HoldsRecords;
+
     /// <summary>A key that is no key of the type stands for its value, which is then not read.</summary>
     public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Object
         ? base.Misfits(value, path)

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Hashing;
+using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -12,6 +13,11 @@ namespace Sudoku.Engine.Serialization;
 /// Delegates, readonly fields, properties and <see cref="NotSavedAttribute"/> fields are left out. Reading ignores unknown
 /// keys and keeps what the parameterless constructor (it may be private) gave to missing ones; a class without such a
 /// constructor starts out zeroed. Any text that cannot be read raises a <see cref="JsonException"/>.
+/// <para>
+/// Values are written by the type declared for them, so writing refuses, with a <see cref="NotSupportedException"/>, one
+/// that it would read back as something else: a value of a derived type where its base is declared, and a record held as
+/// <see cref="object"/>. What it writes, it reads back whole.
+/// </para>
 /// <para>
 /// The mapper looks only into types that code names: the type given to <see cref="Read{T}"/>, and those declared with
 /// <see cref="Declare{T}"/> and <see cref="DeclareDictionary{TKey, TValue}"/>, which a record may hold at any depth or
@@ -61,6 +67,21 @@ public static class Json
     /// <see cref="object"/> always fits.
     /// </summary>
     public static IEnumerable<JsonMisfit> Misfits(Type type, JsonElement tree) => Codec.For(type).Misfits(tree, "");
+
+    /// <summary>The key under which a record's field is saved, or null for a field that is left out.</summary>
+    public static string? SavedKey(FieldInfo field)
+    {
+        if (field.GetCustomAttribute<SavedAsAttribute>() is { } saved)
+        {
+            return saved.Name;
+        }
+
+        var skipped = field.IsInitOnly
+            || field.Name.StartsWith('<')
+            || field.FieldType.IsAssignableTo(typeof(Delegate))
+            || field.IsDefined(typeof(NotSavedAttribute));
+        return skipped ? null : field.DeclaringType == typeof(Vector2) ? field.Name.ToLowerInvariant() : field.Name;
+    }
 
     /// <summary>
     /// The keys that the mapper reads of a type that it reads key by key, in the order of the fields; null for a type that

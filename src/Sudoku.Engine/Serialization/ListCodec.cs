@@ -8,6 +8,8 @@ internal sealed class ListCodec<T>(bool asArray) : Codec(asArray ? typeof(T[]) :
     /// <summary>Found on first use, so that a record may hold a list of its own type.</summary>
     public Codec Items => field ??= For(typeof(T));
 
+    public override bool HoldsRecords => Items.HoldsRecords;
+
     public override IEnumerable<JsonMisfit> Misfits(JsonElement value, string path) => value.ValueKind != JsonValueKind.Array
         ? base.Misfits(value, path)
         : value.EnumerateArray().SelectMany((item, index) => Items.Misfits(item, $"{path}[{index}]"));

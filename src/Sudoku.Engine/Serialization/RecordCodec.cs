@@ -38,6 +38,8 @@ internal sealed class RecordCodec : Codec
 
     public override bool ChangesCopy { get; }
 
+    public override bool HoldsRecords => true;
+
     public IReadOnlyList<JsonField> Fields => field ??= Array.ConvertAll(members, member =>
     {
         var (codec, lists) = (member.Codec, 0);
@@ -87,15 +89,32 @@ internal sealed class RecordCodec : Codec
 
     protected override object ReadValue(ref Utf8JsonReader reader, object? current) => Fill(ref reader, current ?? Construct());
 
+    /// <exception cref="NotSupportedException">
+    /// The record, or a value inside it, is of a type derived from the one declared for it: it would be read back as that.
+    /// </exception>
     protected override void WriteValue(Utf8JsonWriter writer, object value)
     {
+        if (value.GetType() != recordType)
+        {
+            throw new NotSupportedException($"A {value.GetType()} stands where a {recordType} is declared, and would be "
+                + $"written and read back as one: store a {recordType.Name} there, or declare the type that it holds.");
+        }
+
         (value as IJsonHooks)?.BeforeSave();
         writer.WriteStartObject();
         foreach (var member in members)
         {
             var content = member.Field.GetValue(value);
             writer.WritePropertyName(member.Key);
-            member.Codec.Write(writer, content);
+            try
+            {
+                member.Codec.Write(writer, content);
+            }
+            catch (NotSupportedException error)
+            {
+                throw new NotSupportedException($"{member.Key}: {error.Message}", error);
+            }
+
             if (member.Codec.ChangesCopy)
             {
                 member.Field.SetValue(value, content);
@@ -114,27 +133,13 @@ internal sealed class RecordCodec : Codec
             : [];
         foreach (var field in type.GetFields(Instance | BindingFlags.DeclaredOnly))
         {
-            if (KeyOf(field) is { } key)
+            if (Json.SavedKey(field) is { } key)
             {
                 members.Add(new Member(field, key));
             }
         }
 
         return members;
-    }
-
-    private static string? KeyOf(FieldInfo field)
-    {
-        if (field.GetCustomAttribute<SavedAsAttribute>() is { } saved)
-        {
-            return saved.Name;
-        }
-
-        var skipped = field.IsInitOnly
-            || field.Name.StartsWith('<')
-            || field.FieldType.IsAssignableTo(typeof(Delegate))
-            || field.IsDefined(typeof(NotSavedAttribute));
-        return skipped ? null : field.DeclaringType == typeof(Vector2) ? field.Name.ToLowerInvariant() : field.Name;
     }
 
     private object Construct() =>

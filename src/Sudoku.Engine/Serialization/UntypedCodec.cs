@@ -17,5 +17,27 @@ internal sealed class UntypedCodec() : Codec(typeof(object))
         _ => reader.GetBoolean(),
     };
 
-    protected override void WriteValue(Utf8JsonWriter writer, object value) => For(value.GetType()).Write(writer, value);
+    /// <exception cref="NotSupportedException">
+    /// The value is or holds a record, or is of a type that is not declared, and would not be read back as what it is.
+    /// </exception>
+    protected override void WriteValue(Utf8JsonWriter writer, object value)
+    {
+        Codec? codec;
+        try
+        {
+            codec = For(value.GetType());
+        }
+        catch (NotSupportedException)
+        {
+            codec = null;
+        }
+
+        if (codec is null || codec.HoldsRecords)
+        {
+            throw new NotSupportedException($"A {value.GetType()} is held as object, which is read back as plain JSON "
+                + "values alone: declare the field as the type that it holds.");
+        }
+
+        codec.Write(writer, value);
+    }
 }

@@ -6,7 +6,8 @@ namespace Sudoku.Platform.Notifications;
 
 /// <summary>
 /// Keeps the pending notifications in a file, one a line, and hands those that fall due while the game runs to the
-/// desktop. What an earlier run left behind is never delivered.
+/// desktop. What an earlier run left behind is never delivered. The file is written whole once the game has settled
+/// after a change, so that a plan made of many notifications reaches it in one piece, and only if it differs.
 /// </summary>
 public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? notifier) : INotificationCenter
 {
@@ -19,6 +20,10 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
     private readonly List<LocalNotification> pending = [];
     private readonly HashSet<string> mutedChannels = [];
     private bool watching;
+    private bool changed;
+
+    /// <summary>What this run last left in the file, or null before it has.</summary>
+    private byte[]? stored;
 
     public IReadOnlyList<LocalNotification> Pending => pending;
 
@@ -54,7 +59,7 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
 
         Cancel(id);
         pending.Add(notification);
-        TryWrite(storage => storage.Append(FileName, Line(notification)));
+        Store();
         Watch();
     }
 
@@ -63,10 +68,7 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
     public void CancelAll()
     {
         pending.Clear();
-        if (App.Storage.Exists(FileName))
-        {
-            TryWrite(storage => storage.Delete(FileName));
-        }
+        Store();
     }
 
     public void Dismiss(int id) => Opening = Opening?.Id == id ? null : Opening;
@@ -92,8 +94,44 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
     {
         if (pending.RemoveAll(which) > 0)
         {
-            TryWrite(storage => storage.Replace(FileName, [.. pending.SelectMany(Line)]));
+            Store();
         }
+    }
+
+    /// <summary>Writes the file once the game has done all that it does in answer to what changed the notifications.</summary>
+    private void Store()
+    {
+        if (!changed)
+        {
+            changed = true;
+            App.Settled += Flush;
+        }
+    }
+
+    /// <summary>Replaces the file whole, as the saves are, or deletes it once nothing is pending.</summary>
+    private void Flush()
+    {
+        App.Settled -= Flush;
+        changed = false;
+        byte[] lines = [.. pending.SelectMany(Line)];
+        if (stored is not null && lines.AsSpan().SequenceEqual(stored))
+        {
+            return;
+        }
+
+        TryWrite(storage =>
+        {
+            if (lines is [])
+            {
+                storage.Delete(FileName);
+            }
+            else
+            {
+                storage.Replace(FileName, lines);
+            }
+
+            stored = lines;
+        });
     }
 
     private void Watch()

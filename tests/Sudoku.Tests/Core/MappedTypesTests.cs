@@ -44,6 +44,35 @@ public sealed class MappedTypesTests
         Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
+    /// <summary>
+    /// The mapper writes a value by its field's declared type, and reads it back as that: a field whose type could hold
+    /// a value of a derived type, or any value as <see cref="object"/>, says that it holds its own type alone.
+    /// </summary>
+    [Fact]
+    public void No_saved_field_could_hold_what_it_would_read_back_as_something_else()
+    {
+        var (declared, _) = Declarations();
+        Type[] types = [.. new[] { typeof(Json), typeof(PlatformServices), typeof(Data) }
+            .SelectMany(type => type.Assembly.GetTypes())];
+
+        List<string> loose = [];
+        foreach (Type record in declared.Where(type => !type.IsEnum && !Texts.Contains(type)))
+        {
+            foreach (FieldInfo field in record.GetFields(Instance | BindingFlags.DeclaredOnly).Where(IsMapped))
+            {
+                var wider = HeldTypes(field.FieldType)
+                    .Where(held => held == typeof(object) || types.Any(type => type.IsSubclassOf(held)))
+                    .ToList();
+                if (wider.Count > 0 && !field.IsDefined(typeof(ExactTypeAttribute)))
+                {
+                    loose.Add($"{record}.{field.Name}: {string.Join(", ", wider.Select(held => held.Name))} could hold more");
+                }
+            }
+        }
+
+        Assert.True(loose.Count == 0, string.Join("\n", loose));
+    }
+
     [Fact]
     public void Every_saved_record_is_declared()
     {
@@ -55,10 +84,18 @@ public sealed class MappedTypesTests
         Assert.Empty(saved);
     }
 
-    /// <summary>As the mapper picks the fields that it maps.</summary>
-    private static bool IsMapped(FieldInfo field) => field.IsDefined(typeof(SavedAsAttribute))
-        || !(field.IsInitOnly || field.Name.StartsWith('<') || field.FieldType.IsAssignableTo(typeof(Delegate))
-            || field.IsDefined(typeof(NotSavedAttribute)));
+    private static bool IsMapped(FieldInfo field) => Json.SavedKey(field) is not null;
+
+    /// <summary>The type itself, and the items of a list, an array or a dictionary, at any depth.</summary>
+    private static IEnumerable<Type> HeldTypes(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        return type.IsArray ? HeldTypes(type.GetElementType()!)
+            : generic == typeof(List<>) ? HeldTypes(type.GenericTypeArguments[0])
+            : generic == typeof(Dictionary<,>) ? HeldTypes(type.GenericTypeArguments[1])
+            : [type];
+    }
 
     private static bool Knows(Type type, HashSet<Type> declared, HashSet<Type> dictionaries)
     {

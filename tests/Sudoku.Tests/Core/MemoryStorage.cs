@@ -49,7 +49,21 @@ internal sealed class MemoryStorage : IStorage
         Files[name] = (WritesBeforeFull-- > 0 && fits) || bytes.IsEmpty ? bytes.ToArray() : throw new IOException("The disk is full.");
     }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Files.GetValueOrDefault(name, []), .. bytes]);
+    /// <summary>An append that fails leaves the bytes that were there, and half of its own.</summary>
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        byte[] before = Files.GetValueOrDefault(name, []);
+        byte[] after = [.. before, .. bytes];
+        try
+        {
+            Write(name, after);
+        }
+        catch (IOException) when (Files.TryGetValue(name, out var left) && !ReferenceEquals(left, before))
+        {
+            Files[name] = after[..(before.Length + (bytes.Length / 2))];
+            throw;
+        }
+    }
 
     public void Rename(string name, string newName)
     {

@@ -479,6 +479,29 @@ public sealed class SavingTests
         Assert.Empty(run.Storage.Files[Main + ".unreadable-1"]);
     });
 
+    /// <summary>
+    /// A record that holds what the mapper would read back as something else is not written: its save fails, and is told,
+    /// as one that finds no room, and the old record stays.
+    /// </summary>
+    [Fact]
+    public void A_record_that_cannot_be_written_whole_is_a_failed_save() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        Data.Save(new Loose { Text = "old" }, Main);
+        var before = new Dictionary<string, byte[]>(run.Storage.Files);
+        var loaded = Data.Load<Loose>(Main)!;
+
+        loaded.Text = "new";
+        loaded.Extra = new Loose();
+        Data.SaveIfChanged(loaded, () => Data.Save(loaded, Main));
+
+        Assert.True(loaded.SaveFailed);
+        Assert.False(loaded.IsAsSaved);
+        Assert.Equal(before, run.Storage.Files);
+        Assert.StartsWith("DATA: Save Failed!, reason: Extra: ", Assert.Single(run.Errors));
+        Assert.Equal("old", Data.Load<Loose>(Main)!.Text);
+    });
+
     [Fact]
     public void Stored_dictionaries_are_read_leniently()
     {
@@ -513,5 +536,13 @@ public sealed class SavingTests
         public string Text = "";
         public SerializableDictionary<int, int> Stars = [];
         public TimeState Gift = new();
+    }
+
+    private sealed class Loose : Data
+    {
+        static Loose() => Json.Declare<Loose>();
+
+        public string Text = "";
+        public object? Extra;
     }
 }

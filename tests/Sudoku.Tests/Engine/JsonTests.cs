@@ -13,6 +13,8 @@ public sealed class JsonTests
         Json.DeclareDictionary<int, List<Mode>>();
         Json.Declare<Shaped>();
         Json.DeclareDictionary<int, int>();
+        Json.Declare<Held>();
+        Json.DeclareDictionary<int, Base>();
     }
 
     private enum Mode { Easy, Hard = 5 }
@@ -20,7 +22,7 @@ public sealed class JsonTests
     [Fact]
     public void Writes_fields_by_name_and_declared_type()
     {
-        var record = new Record { Stamp = long.MinValue + 1, Mode = Mode.Hard, Child = new Derived(), Spot = new(1, -2) };
+        var record = new Record { Stamp = long.MinValue + 1, Mode = Mode.Hard, Child = new Base(), Spot = new(1, -2) };
 
         Assert.Equal(
             """{"_secret":3,"Stamp":-9223372036854775807,"Mode":5,"Child":{"_secret":3},"Spot":{"x":1,"y":-2},"Numbers":null}""",
@@ -66,6 +68,60 @@ public sealed class JsonTests
 
         Assert.Equal(Saved, Json.Write(shelf));
         Assert.Equal(Saved, Json.Write(Json.Read<Shelf>(Saved)));
+    }
+
+    /// <summary>
+    /// A value that would be read back as something else is refused where it stands, and nothing short of that is: a
+    /// value of a derived type where its base is declared, at any depth, and a record held as object.
+    /// </summary>
+    [Theory]
+    [InlineData("One", true)]
+    [InlineData("Many", true)]
+    [InlineData("Row", true)]
+    [InlineData("ById", true)]
+    [InlineData("Inner", true)]
+    [InlineData("Anything", true)]
+    [InlineData("Anything undeclared", true)]
+    [InlineData("Anything listing records", true)]
+    [InlineData("Things", true)]
+    [InlineData("Table", true)]
+    [InlineData("Plain values", false)]
+    public void Refuses_to_write_what_it_would_read_back_as_something_else(string holder, bool refused)
+    {
+        Held held = holder switch
+        {
+            "One" => new() { One = new Derived() },
+            "Many" => new() { Many = [new Base(), new Derived()] },
+            "Row" => new() { Row = [new Derived()] },
+            "ById" => new() { ById = new() { [1] = new Derived() } },
+            "Inner" => new() { Inner = new Held { One = new Derived() } },
+            "Anything" => new() { Anything = new Base() },
+            "Anything undeclared" => new() { Anything = new Derived() },
+            "Anything listing records" => new() { Anything = new List<Base> { new() } },
+            "Things" => new() { Things = [1L, new Base()] },
+            "Table" => new() { Table = new() { ["spot"] = Vector2.One } },
+            _ => new()
+            {
+                One = new Base(),
+                Many = [new Base()],
+                Anything = new Dictionary<string, object?> { ["n"] = 2L, ["list"] = new List<object?> { "a", true, null } },
+                Things = [1.5, "b"],
+                Table = new() { ["mode"] = 5L },
+            },
+        };
+
+        var error = Xunit.Record.Exception(() => Json.Write(held));
+
+        if (refused)
+        {
+            var refusal = Assert.IsType<NotSupportedException>(error);
+            Assert.StartsWith($"{holder.Split(' ')[0]}: ", refusal.Message);
+        }
+        else
+        {
+            string written = Json.Write(held);
+            Assert.Equal(written, Json.Write(Json.Read<Held>(written)));
+        }
     }
 
     [Theory]
@@ -156,6 +212,18 @@ public sealed class JsonTests
         public object? Loose = null;
         public List<Base>? Items = null;
         public Dictionary<int, int>? ByNumber = null;
+    }
+
+    private sealed class Held
+    {
+        public Base? One;
+        public List<Base>? Many;
+        public Base[]? Row;
+        public Dictionary<int, Base>? ById;
+        public Held? Inner;
+        public object? Anything;
+        public List<object>? Things;
+        public Dictionary<string, object>? Table;
     }
 
     private sealed class Holder

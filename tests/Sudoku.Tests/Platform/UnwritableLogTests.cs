@@ -23,6 +23,9 @@ public sealed class UnwritableLogTests
         ["attribution"] = (PlatformServices.CallsFile, () => PlatformServices.Attribution.Pause()),
     };
 
+    /// <summary>How an entry begins.</summary>
+    private const string Stamp = @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d \S";
+
     /// <summary>How writing to a terminal fails: on a full disk, and once it has been closed.</summary>
     private static readonly Dictionary<string, Func<Exception>> Failures = new()
     {
@@ -30,22 +33,7 @@ public sealed class UnwritableLogTests
         ["closed"] = () => new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor")),
     };
 
-    public static TheoryData<string, string> Cases
-    {
-        get
-        {
-            TheoryData<string, string> cases = [];
-            foreach (string writer in Writers.Keys)
-            {
-                foreach (string terminal in Failures.Keys)
-                {
-                    cases.Add(writer, terminal);
-                }
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, string> Cases => WithEachWriter(Failures.Keys);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -66,6 +54,46 @@ public sealed class UnwritableLogTests
                 Assert.True(storage.SizeOf(file) > lost);
             }
         });
+
+    /// <summary>
+    /// Each entry begins on a line of its own, though a write that a full disk cut short, in this run or an earlier one,
+    /// left the file in the midst of a line; after one that a lock refused before its first byte, no empty line comes
+    /// between.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void An_entry_after_a_write_cut_short_begins_a_line(string writer, string cut) => World.Run(() =>
+    {
+        var (file, write) = Writers[writer];
+        MemoryStorage storage = StartHost();
+        using (new ConsoleStandIn(new StringWriter()))
+        {
+            if (cut == "in an earlier run")
+            {
+                storage.Files[file] = "2026-03-18T11:59:58 A whole entry\n2026-03-18T11:59:59 Half an en"u8.ToArray();
+            }
+            else
+            {
+                write();
+                storage.WritesBeforeFull = cut == "in this run" ? 0 : int.MaxValue;
+                storage.Locked.UnionWith(cut == "in this run" ? [] : [file]);
+                write();
+                storage.WritesBeforeFull = int.MaxValue;
+                storage.Locked.Clear();
+            }
+
+            string before = Encoding.UTF8.GetString(storage.Files[file]);
+            Assert.Equal(cut != "before its first byte", !before.EndsWith('\n'));
+            write();
+            string after = Encoding.UTF8.GetString(storage.Files[file]);
+
+            Assert.StartsWith(before, after);
+            Assert.Matches(cut == "before its first byte" ? Stamp : "^\n" + Stamp[1..], after[before.Length..]);
+        }
+    });
+
+    public static TheoryData<string, string> Cuts =>
+        WithEachWriter(["in an earlier run", "in this run", "before its first byte"]);
 
     [Fact]
     public void A_terminal_that_takes_lines_hears_once_of_each_full_log_and_of_every_unhandled_exception() => World.Run(() =>
@@ -90,6 +118,20 @@ public sealed class UnwritableLogTests
 
         Assert.Equal(2, lines.Count(line => line == "System.InvalidOperationException: lost"));
     });
+
+    private static TheoryData<string, string> WithEachWriter(IEnumerable<string> others)
+    {
+        TheoryData<string, string> cases = [];
+        foreach (string writer in Writers.Keys)
+        {
+            foreach (string other in others)
+            {
+                cases.Add(writer, other);
+            }
+        }
+
+        return cases;
+    }
 
     private static MemoryStorage StartHost()
     {

@@ -1,9 +1,12 @@
 using System.Globalization;
+using System.Text;
+using System.Text.Json;
 using Sudoku.Game.Flow.Profiles;
 using Sudoku.Game.Presentation.Languages;
 using Sudoku.Game.Presentation.Languages.Keys;
 using Sudoku.Game.Services.Notifications;
 using Sudoku.Platform.Notifications;
+using Sudoku.Tests.Core;
 
 namespace Sudoku.Tests.Services;
 
@@ -93,6 +96,52 @@ public class NotificationTests
         }
 
         Assert.True(texts.Count > 1, "The reminders' texts were drawn the same each time.");
+    }
+
+    /// <summary>
+    /// The plan reaches its file in one piece, as a save does: wherever the power goes, the file holds no plan or all of
+    /// it, and nothing writes it again while it stays the same.
+    /// </summary>
+    [Theory]
+    [InlineData("a quit")]
+    [InlineData("a leave, a wait and a quit")]
+    public void The_plan_is_written_whole_and_once(string how)
+    {
+        using ScratchFolder folder = new();
+        GameRun.Play(new Setup { Folder = folder.Path, Config = FlowVerbs.StartAtHome }, game =>
+        {
+            game.Start();
+            game.Pass(5);
+            var journal = new Journal(App.Storage, folder.Path);
+            App.Storage = journal;
+            if (how != "a quit")
+            {
+                game.SetFocus(false);
+                game.Pass(3);
+            }
+
+            game.Quit();
+
+            const string File = LocalNotificationCenter.FileName;
+            Assert.Equal(
+                [("write", File + ".part"), ("rename", File + ".part")],
+                journal.Changes.Where(change => change.Name.StartsWith(File, StringComparison.Ordinal) || change.NewName == File)
+                    .Select(change => (change.Kind, change.Name)));
+            var plans = Enumerable.Range(0, journal.Changes.Count + 1)
+                .Select(cut => Journal.After(journal.Before, journal.Changes, cut).GetValueOrDefault(File))
+                .Select(bytes => bytes is null ? 0 : WholeLines(bytes))
+                .Distinct();
+            Assert.Equal([0, 12], plans);
+        });
+
+        static int WholeLines(byte[] file)
+        {
+            string text = Encoding.UTF8.GetString(file);
+            Assert.EndsWith("\n", text);
+            string[] lines = text[..^1].Split('\n');
+            Assert.All(lines, line => JsonDocument.Parse(line).Dispose());
+            return lines.Length;
+        }
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public interface IAdFormatSettings
 /// <inheritdoc cref="IAdFormatSettings"/>
 public sealed class AdSettings_AppOpen : SettingsAsset, IAdFormatSettings
 {
+    [ExactType]
     public List<AdConfig> AppOpenConfigs = [];
 
     public static string pathFromResources => "AppOpenConfigs";
@@ -31,6 +32,7 @@ public sealed class AdSettings_Banner : SettingsAsset, IAdFormatSettings
 /// <inheritdoc cref="IAdFormatSettings"/>
 public sealed class AdSettings_Interstitial : SettingsAsset, IAdFormatSettings
 {
+    [ExactType]
     public List<AdConfig> InterstitialConfigs = [];
 
     public static string pathFromResources => "InterstitialConfigs";
@@ -41,6 +43,7 @@ public sealed class AdSettings_Interstitial : SettingsAsset, IAdFormatSettings
 /// <inheritdoc cref="IAdFormatSettings"/>
 public sealed class AdSettings_Rewarded : SettingsAsset, IAdFormatSettings
 {
+    [ExactType]
     public List<AdConfig> RewardedConfigs = [];
 
     public static string pathFromResources => "RewardedsConfigs";

@@ -63,8 +63,24 @@ public abstract class Data
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
     public static int FilesChanged { get; internal set; }
 
-    /// <summary>The record holds what its last save wrote, or what the file that it was loaded from holds.</summary>
-    public bool IsAsSaved => !SaveFailed && writtenFingerprint == Json.Fingerprint(this);
+    /// <summary>
+    /// The record holds what its last save wrote, or what the file that it was loaded from holds. One that cannot be
+    /// written is not, and its save tells why.
+    /// </summary>
+    public bool IsAsSaved
+    {
+        get
+        {
+            try
+            {
+                return !SaveFailed && writtenFingerprint is not null && writtenFingerprint == Json.Fingerprint(this);
+            }
+            catch (NotSupportedException)
+            {
+                return false;
+            }
+        }
+    }
 
     /// <summary>
     /// The largest save that is read: a long way above the largest that play makes, so that a file beyond it is no

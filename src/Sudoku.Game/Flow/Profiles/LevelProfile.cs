@@ -6,7 +6,8 @@ namespace Sudoku.Game.Flow.Profiles;
 /// <summary>The history record of one game.</summary>
 public class LevelProfile : LevelProfile_Template
 {
-    /// <summary>The level played. Declared as the base type, which keeps the puzzle itself out of the profile's file.</summary>
+    /// <summary>The level played, without its puzzle, which the profile's file does not keep.</summary>
+    [ExactType]
     public LevelParameters_Template Parameters = new();
 
     /// <summary>The level's position within its tile, from 1.</summary>
@@ -25,11 +26,13 @@ public class LevelProfile : LevelProfile_Template
     }
 
     public LevelProfile(LevelSession session)
-        : base(session) => (Parameters, Level, Tile) = (session.Parameters ?? Parameters, session.Level, session.Tile);
+        : base(session) => (Parameters, Level, Tile) = (IdentityOf(session.Parameters), session.Level, session.Tile);
 
     public LevelProfile(float beated, LevelParameters? parameters, int level, int tile)
-        : base(beated) => (Parameters, Level, Tile) = (parameters ?? Parameters, level, tile);
+        : base(beated) => (Parameters, Level, Tile) = (IdentityOf(parameters), level, tile);
 
     public LevelProfile(LevelProfile l)
         : base(l) => (Parameters, Level, Tile) = (l.Parameters, l.Level, l.Tile);
+
+    private static LevelParameters_Template IdentityOf(LevelParameters? level) => level is null ? new() : new(level);
 }

@@ -23,7 +23,8 @@ public abstract partial class Profile_Template : Data, IJsonHooks
     public string ProfileName = "DefualtProfile";
     public PlayerConfig Settings = new();
 
-    /// <summary>The classic games, in the order in which they were stored.</summary>
+    /// <summary>The classic games, in the order in which they were stored. The other modes keep histories of their own.</summary>
+    [ExactType]
     public List<LevelProfile> LevelHistory = [];
 
     public QuestProfile Quests = new();
