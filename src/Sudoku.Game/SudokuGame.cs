@@ -34,6 +34,7 @@ using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
 using Sudoku.Platform.Configuring;
+using Sudoku.Platform.Notifications;
 
 namespace Sudoku.Game;
 
@@ -64,6 +65,7 @@ public static class SudokuGame
         _ = SaveCipher.Settings;
         CopyWriter.ClearScratch(
             [Profile.SAVE_FILE, .. Enum.GetValues<GameModeEnum>().Select(mode => GameModeManager.GetFilePath(mode)).Distinct()]);
+        App.Storage.ClearScratch([LocalNotificationCenter.FileName]);
         PlatformServices.SetUp(configuration);
         PlatformServices.Wording = new TranslatedWording();
         DefineResources();

@@ -36,4 +36,23 @@ public static class StorageExtensions
             throw;
         }
     }
+
+    /// <summary>
+    /// Removes the scratch files of these files. <see cref="Replace"/> takes its own with it when it fails; one is left
+    /// only by a process that ended between writing it and renaming it into place, and nothing reads it.
+    /// </summary>
+    public static void ClearScratch(this IStorage storage, IEnumerable<string> names)
+    {
+        foreach (string name in names)
+        {
+            try
+            {
+                storage.Delete(ScratchOf(name));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // What cannot be removed stays in the way of the file's next write, which tells it if it fails.
+            }
+        }
+    }
 }

@@ -295,7 +295,7 @@ public sealed class PersistenceTests : IDisposable
 
     /// <summary>
     /// A kill between a copy's scratch file and its rename leaves the scratch behind: the next start removes those of the
-    /// game's saves, and nothing else in the folder.
+    /// game's saves and of its schedule of notifications, and nothing else in the folder.
     /// </summary>
     [Fact]
     public void A_start_clears_the_scratch_files_that_a_kill_left_of_the_saves_alone()
@@ -306,7 +306,11 @@ public sealed class PersistenceTests : IDisposable
             game.Quit();
         });
         string[] saves = [Profile.SAVE_FILE, .. Enum.GetValues<GameModeEnum>().Select(mode => GameModeManager.GetFilePath(mode))];
-        string[] scratch = [.. saves.SelectMany(name => new[] { name, "temp_" + name }).Select(copy => copy + ".part").Distinct()];
+        string[] scratch =
+        [
+            .. saves.SelectMany(name => new[] { name, "temp_" + name }).Select(copy => copy + ".part").Distinct(),
+            "notifications.jsonl.part",
+        ];
         string[] others = ["notes.part", "temp_.part", "ProfileFile.dat.part.1", "xProfileFile.dat.part"];
         foreach (string name in scratch.Concat(others))
         {

@@ -78,24 +78,9 @@ internal static class CopyWriter
         }
     }
 
-    /// <summary>
-    /// Removes the scratch files of the copies of these records. A write takes its own with it when it fails; one is left
-    /// only by a process that ended between writing it and renaming it into place, and nothing reads it.
-    /// </summary>
-    public static void ClearScratch(IEnumerable<string> saveFilePaths)
-    {
-        foreach (string copy in saveFilePaths.SelectMany(name => new[] { name, Data.TwinOf(name) }))
-        {
-            try
-            {
-                App.Storage.Delete(StorageExtensions.ScratchOf(copy));
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // What cannot be removed stays in the way of the copy's next write, which tells it if it fails.
-            }
-        }
-    }
+    /// <summary>Removes the scratch files that writes of the copies of these records left behind.</summary>
+    public static void ClearScratch(IEnumerable<string> saveFilePaths) =>
+        App.Storage.ClearScratch(saveFilePaths.SelectMany(name => new[] { name, Data.TwinOf(name) }));
 
     /// <summary>Sets one copy of a record aside if it could not be read; gives what failed, or null.</summary>
     private static Exception? SetAside(string name)
