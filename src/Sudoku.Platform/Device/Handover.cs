@@ -43,12 +43,13 @@ public static class Handover
     internal static ReadOnlyMemory<byte> Done => Answer;
 
     /// <summary>
-    /// The channel of a data folder, named after its full path: a socket in the user's runtime folder, or where there is
-    /// none, in a folder of the user's own in the temporary folder; null where neither can be had.
+    /// The channel of a data folder, named after its full path, however a start wrote it: a socket in the user's runtime
+    /// folder, or where there is none, in a folder of the user's own in the temporary folder; null where neither can be
+    /// had.
     /// </summary>
     public static string? ChannelOf(string folder, Func<string, string?> variable)
     {
-        string name = $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(folder)))}";
+        string name = $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(Canonical(folder))))}";
         if (OperatingSystem.IsWindows())
         {
             return name;
@@ -133,8 +134,42 @@ public static class Handover
         }
     }
 
+    /// <summary>
+    /// The one spelling of a folder's path that every start on it finds: without a separator at its end and, where it
+    /// exists, with every link on the way resolved, as the lock, which is the folder's own, knows no spelling.
+    /// </summary>
+    private static string Canonical(string folder)
+    {
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (OperatingSystem.IsWindows())
+        {
+            return full;
+        }
+
+        nint resolved = realpath(full, 0);
+        if (resolved == 0)
+        {
+            return full;
+        }
+
+        try
+        {
+            return Marshal.PtrToStringUTF8(resolved) ?? full;
+        }
+        finally
+        {
+            free(resolved);
+        }
+    }
+
     [DllImport("libc")]
     private static extern uint geteuid();
+
+    [DllImport("libc", SetLastError = false)]
+    private static extern nint realpath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, nint resolved);
+
+    [DllImport("libc")]
+    private static extern void free(nint pointer);
 }
 
 /// <summary>

@@ -128,7 +128,8 @@ public sealed class HandoverTests : IDisposable
     {
         string channel = ChannelOf("/data");
         List<Summons> heard = [];
-        using HandoverListener listener = new(channel, Record(heard), Short);
+        // The game's own patience: every whole wish must be heard in it, on however busy a machine.
+        using HandoverListener listener = new(channel, Record(heard));
         Random random = new(39);
         string[] words = ["come forward", "come forward ", "--data-dir", "/tmp/x", "a b", "tok", "", "\0", "\r", "é"];
         for (int round = 0; round < 150; round++)
@@ -155,6 +156,19 @@ public sealed class HandoverTests : IDisposable
         Assert.False(Send(channel, "come forward\n"));
         Assert.Equal(heardBefore, heard.Count);
         Assert.True(Send(channel, "come forward\n\n\n"));
+    }
+
+    /// <summary>The lock belongs to the folder however a start writes it, and so does the channel.</summary>
+    [Fact]
+    public void Every_spelling_of_a_folder_finds_its_one_channel()
+    {
+        string folder = Directory.CreateDirectory(Path.Join(runtime.Path, "data")).FullName;
+        string link = Path.Join(runtime.Path, "link");
+        Directory.CreateSymbolicLink(link, folder);
+        string[] spellings =
+            [folder, folder + "/", folder + "//", Path.Join(runtime.Path, ".", "data"), link, link + "/", Path.Join(link, "..", "data")];
+        Assert.All(spellings, spelling => Assert.Equal(ChannelOf(folder), ChannelOf(spelling)));
+        Assert.NotEqual(ChannelOf(folder), ChannelOf(Path.Join(runtime.Path, "other")));
     }
 
     private string ChannelOf(string folder) =>
