@@ -30,7 +30,7 @@ internal sealed class AesCipher
     }
 
     /// <param name="key">The key.</param>
-    /// <param name="instructions">Whether to use the processor's AES instructions where it has them, not the tables.</param>
+    /// <param name="instructions">Whether to use the AES instructions of an x86 processor that has them, not the tables.</param>
     /// <exception cref="CryptographicException">The key is not of 16, 24 or 32 bytes.</exception>
     internal AesCipher(ReadOnlySpan<byte> key, bool instructions)
     {
