@@ -7,12 +7,14 @@ namespace Sudoku.Desktop;
 /// Xlib, which SDL's X11 driver speaks through, ends the process by itself when the display reports an error, as it does
 /// once another program has destroyed the window, and when the connection to the display ends, as it does when the X
 /// server goes away. The watch takes both over and notes the loss, so that the main loop ends the game as a quit does.
-/// An error is only noted; one that finds the game's own window missing tells that another program has destroyed it. After the end of the connection Xlib gives the main loop back only where it can be told not
-/// to exit; an older Xlib, which cannot, leaves the quit to be done on the spot, before it exits.
+/// An error is only noted; one that finds the game's own window missing tells that another program has destroyed it.
+/// After the end of the connection Xlib gives the main loop back only where it can be told not to exit; an older Xlib,
+/// which cannot, leaves the quit to be done on the spot, before it exits.
 /// </summary>
 internal static unsafe class DisplayWatch
 {
-    private const string Xlib = "libX11.so.6";
+    /// <summary>The library through which SDL speaks to an X11 display.</summary>
+    internal const string Xlib = "libX11.so.6";
 
     // The codes of the errors that a request on a window, or on something to draw in, that does not exist gets.
     private const byte BadWindow = 3;

@@ -90,10 +90,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_RaiseWindow(handle);
-        X11Activation.Activate(
-            X11Display,
-            (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0),
-            summons.StartupId);
+        X11Activation.Activate(X11Display, X11Window, summons.StartupId);
     }
 
     /// <summary>Draws the screen at the window's real resolution and presents it.</summary>

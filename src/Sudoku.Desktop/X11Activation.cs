@@ -12,7 +12,6 @@ namespace Sudoku.Desktop;
 /// </summary>
 internal static unsafe class X11Activation
 {
-    private const string Xlib = "libX11.so.6";
     private const int ClientMessage = 33;
     private const nint SubstructureNotifyMask = 1 << 19;
     private const nint SubstructureRedirectMask = 1 << 20;
@@ -23,7 +22,7 @@ internal static unsafe class X11Activation
     /// <summary>Asks the window manager of the display to activate the window; does nothing without X11.</summary>
     public static void Activate(nint display, nuint window, string? startupId)
     {
-        if (display == 0 || window == 0 || !NativeLibrary.TryLoad(Xlib, out nint xlib))
+        if (display == 0 || window == 0 || !NativeLibrary.TryLoad(DisplayWatch.Xlib, out nint xlib))
         {
             return;
         }

@@ -1,11 +1,16 @@
 namespace Sudoku.Tests.Core;
 
 /// <summary>A data folder that notes each change made to it, from what it held at first.</summary>
-internal sealed class Journal(IStorage folder, string path) : IStorage
+internal sealed class Journal : StorageFilter
 {
+    public Journal(IStorage folder, string path)
+    {
+        Inner = folder;
+        Before = Directory.GetFiles(path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+    }
+
     /// <summary>The files as the journal began.</summary>
-    public Dictionary<string, byte[]> Before { get; } =
-        Directory.GetFiles(path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+    public Dictionary<string, byte[]> Before { get; }
 
     /// <summary>Each write, append, rename and delete, in order.</summary>
     public List<(string Kind, string Name, string NewName, byte[] Bytes)> Changes { get; } = [];
@@ -38,38 +43,28 @@ internal sealed class Journal(IStorage folder, string path) : IStorage
         return files;
     }
 
-    public string PathOf(string name) => folder.PathOf(name);
-
-    public bool Exists(string name) => folder.Exists(name);
-
-    public long SizeOf(string name) => folder.SizeOf(name);
-
-    public byte[] Read(string name) => folder.Read(name);
-
-    public byte[] ReadAtMost(string name, long limit) => folder.ReadAtMost(name, limit);
-
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public override void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        folder.Write(name, bytes);
+        Inner.Write(name, bytes);
         Changes.Add(("write", name, "", bytes.ToArray()));
     }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes)
+    public override void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        folder.Append(name, bytes);
+        Inner.Append(name, bytes);
         Changes.Add(("append", name, "", bytes.ToArray()));
     }
 
-    public void Rename(string name, string newName)
+    public override void Rename(string name, string newName)
     {
-        folder.Rename(name, newName);
+        Inner.Rename(name, newName);
         Changes.Add(("rename", name, newName, []));
     }
 
-    public void Delete(string name)
+    public override void Delete(string name)
     {
-        bool existed = folder.Exists(name);
-        folder.Delete(name);
+        bool existed = Inner.Exists(name);
+        Inner.Delete(name);
         if (existed)
         {
             Changes.Add(("delete", name, "", []));

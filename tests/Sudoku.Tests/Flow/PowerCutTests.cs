@@ -263,7 +263,7 @@ public sealed class PowerCutTests
             }
 
             game.Pass(0.5f);
-            disk.Folder = App.Storage;
+            disk.Inner = App.Storage;
             App.Storage = disk;
             var fault = Fault.At(faultAt);
             if (!ends)
@@ -419,13 +419,11 @@ public sealed class PowerCutTests
     /// the file, as on a disk without room for it, or every rename onto it, as with a locked file or a folder in its place.
     /// With <paramref name="bothCopies"/>, the same step fails for the other copy of the record too.
     /// </summary>
-    private sealed class FullDisk(int failingStep, bool bothCopies = false) : IStorage
+    private sealed class FullDisk(int failingStep, bool bothCopies = false) : StorageFilter
     {
         private const string TwinPrefix = "temp_";
 
         private readonly HashSet<(string Kind, string Name)> failing = [];
-
-        public IStorage Folder { get; set; } = null!;
 
         /// <summary>The file of each write, and the new name of each rename, in order.</summary>
         public List<string> Steps { get; } = [];
@@ -438,31 +436,17 @@ public sealed class PowerCutTests
         /// <summary>The scratch files left in the folder once the game has quit.</summary>
         public List<string> Scratch { get; } = [];
 
-        public string PathOf(string name) => Folder.PathOf(name);
-
-        public bool Exists(string name) => Folder.Exists(name);
-
-        public long SizeOf(string name) => Folder.SizeOf(name);
-
-        public byte[] Read(string name) => Folder.Read(name);
-
-        public byte[] ReadAtMost(string name, long limit) => Folder.ReadAtMost(name, limit);
-
-        public void Write(string name, ReadOnlySpan<byte> bytes)
+        public override void Write(string name, ReadOnlySpan<byte> bytes)
         {
             Step("write", name, "There is no room on the disk.");
-            Folder.Write(name, bytes);
+            Inner.Write(name, bytes);
         }
 
-        public void Append(string name, ReadOnlySpan<byte> bytes) => Folder.Append(name, bytes);
-
-        public void Rename(string name, string newName)
+        public override void Rename(string name, string newName)
         {
             Step("rename", newName, $"{newName} is locked.");
-            Folder.Rename(name, newName);
+            Inner.Rename(name, newName);
         }
-
-        public void Delete(string name) => Folder.Delete(name);
 
         private void Step(string kind, string name, string failure)
         {

@@ -8,12 +8,9 @@ namespace Sudoku.Tools.Playing;
 /// settled after the frame, the profile and each open game on disk must be what a save would write now: a process
 /// killed from then on loses nothing of what came with that write.
 /// </summary>
-public sealed class SaveWatch : IStorage
+public sealed class SaveWatch : StorageFilter
 {
-    private readonly IStorage folder;
     private int filesChanged;
-
-    private SaveWatch(IStorage folder) => this.folder = folder;
 
     /// <summary>The frames in which the watch looked.</summary>
     public int Looks { get; private set; }
@@ -25,7 +22,7 @@ public sealed class SaveWatch : IStorage
     public static SaveWatch Start(GameRun game)
     {
         game.Until(() => Stage.Find<Checkpoint>() is not null);
-        SaveWatch watch = new(App.Storage) { filesChanged = Data.FilesChanged };
+        SaveWatch watch = new() { Inner = App.Storage, filesChanged = Data.FilesChanged };
         App.Storage = watch;
         App.Settled += watch.Look;
         return watch;
@@ -44,7 +41,7 @@ public sealed class SaveWatch : IStorage
             .Prepend((Profile.instance, Profile.SAVE_FILE));
         foreach (var (record, file) in records)
         {
-            string saved = folder.Exists(file) ? Data.Decrypt(folder.Read(file)) : "nothing";
+            string saved = Inner.Exists(file) ? Data.Decrypt(Inner.Read(file)) : "nothing";
             if (saved != Json.Write(record))
             {
                 return $"{file} on disk is not what the game holds, in scene {Stage.ActiveScene.Name} "
@@ -55,28 +52,12 @@ public sealed class SaveWatch : IStorage
         return null;
     }
 
-    public string PathOf(string name) => folder.PathOf(name);
-
-    public bool Exists(string name) => folder.Exists(name);
-
-    public long SizeOf(string name) => folder.SizeOf(name);
-
-    public byte[] Read(string name) => folder.Read(name);
-
-    public byte[] ReadAtMost(string name, long limit) => folder.ReadAtMost(name, limit);
-
     /// <summary>A record reaches its file only when it is renamed into place, so a write in place is no save.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes) => folder.Write(name, bytes);
-
-    public void Append(string name, ReadOnlySpan<byte> bytes) => folder.Append(name, bytes);
-
-    public void Rename(string name, string newName)
+    public override void Rename(string name, string newName)
     {
-        folder.Rename(name, newName);
+        Inner.Rename(name, newName);
         Writes[newName] = Writes.GetValueOrDefault(newName) + 1;
     }
-
-    public void Delete(string name) => folder.Delete(name);
 
     /// <summary>Looks after the saves have had their turn.</summary>
     private void Look()
