@@ -1,5 +1,6 @@
 using System.IO.Hashing;
 using System.IO.Pipes;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
@@ -22,6 +23,8 @@ public static class Handover
     private const string Greeting = "come forward";
     private const int LongestRequest = 3 * (LongestToken + 1);
     private const int LongestSocketPath = 100;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode AllPermissions = (UnixFileMode)0x1FF;
     private static readonly byte[] Answer = "done\n"u8.ToArray();
 
     /// <summary>What the game answers once it has come forward.</summary>
@@ -30,21 +33,22 @@ public static class Handover
     /// <summary>
     /// The channel of a data folder, named after its full path, however a start wrote it: a socket in the user's runtime
     /// folder, or where there is none, in a folder of the user's own in the temporary folder; null where neither can be
-    /// had.
+    /// had. A runtime folder that is not the user's alone counts as none.
     /// </summary>
-    public static string? ChannelOf(string folder, Func<string, string?> variable)
-    {
-        string name = $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(Canonical(folder))))}";
-        if (OperatingSystem.IsWindows())
-        {
-            return name;
-        }
+    public static string? ChannelOf(string folder, Func<string, string?> variable) =>
+        OperatingSystem.IsWindows() ? NameOf(folder) : ChannelOf(folder, variable, Path.GetTempPath(), UnixEntry.Of);
 
+    /// <param name="temporary">The temporary folder.</param>
+    /// <param name="look">What the file system says of an entry.</param>
+    [UnsupportedOSPlatform("windows")]
+    internal static string? ChannelOf(
+        string folder, Func<string, string?> variable, string temporary, Func<string, UnixEntry?> look)
+    {
         string? runtime = variable("XDG_RUNTIME_DIR");
-        string? directory = runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime)
+        string? directory = runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime) && IsPrivate(runtime, look)
             ? runtime
-            : PrivateTemporaryFolder();
-        string? path = directory is null ? null : Path.Join(directory, name + ".socket");
+            : PrivateTemporaryFolder(temporary, look);
+        string? path = directory is null ? null : Path.Join(directory, NameOf(folder) + ".socket");
         return path is { Length: <= LongestSocketPath } ? path : null;
     }
 
@@ -57,9 +61,10 @@ public static class Handover
             return BringForward(channel, summons, timeout.Token).GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or OperationCanceledException
-            or TimeoutException)
+            or TimeoutException or SocketException or ArgumentException)
         {
-            // No game, another user's, or one that is stopped or too busy to come forward in time.
+            // No game, another user's, a place that this user may not reach, or a game that is stopped or too busy to
+            // come forward in time.
             return false;
         }
     }
@@ -104,20 +109,36 @@ public static class Handover
 
     /// <summary>A folder that only this user may enter, or null where the one of that name is not such a folder.</summary>
     [UnsupportedOSPlatform("windows")]
-    private static string? PrivateTemporaryFolder()
+    private static string? PrivateTemporaryFolder(string temporary, Func<string, UnixEntry?> look)
     {
-        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        string path = Path.Join(Path.GetTempPath(), $"sudoku-{geteuid()}");
+        string path = Path.GetFullPath(Path.Join(temporary, $"sudoku-{UnixEntry.User}"));
         try
         {
-            DirectoryInfo folder = Directory.CreateDirectory(path, OwnerOnly);
-            return folder.LinkTarget is null && folder.UnixFileMode == OwnerOnly ? folder.FullName : null;
+            Directory.CreateDirectory(path, OwnerOnly);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+
+        // Where the temporary folder lets nobody take away another's entry, as it should, the folder stays as looked at.
+        return IsPrivate(path, look) ? path : null;
     }
+
+    /// <summary>
+    /// Whether the path names a folder itself, not a link to one, that belongs to this user and that nobody else may use,
+    /// so that no one else can take the channel's place or replace its socket.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static bool IsPrivate(string path, Func<string, UnixEntry?> look) =>
+        // A separator at the end would have the system look through a link.
+        look(path.TrimEnd('/') is { Length: > 0 } bare ? bare : "/") is { IsFolder: true } entry
+            && entry.Owner == UnixEntry.User
+            && (entry.Mode & AllPermissions) == OwnerOnly;
+
+    /// <summary>The name of a data folder's channel.</summary>
+    internal static string NameOf(string folder) =>
+        $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(Canonical(folder))))}";
 
     /// <summary>
     /// The one spelling of a folder's path that every start on it finds: without a separator at its end and, where it
@@ -146,9 +167,6 @@ public static class Handover
             free(resolved);
         }
     }
-
-    [DllImport("libc")]
-    private static extern uint geteuid();
 
     [DllImport("libc", SetLastError = false)]
     private static extern nint realpath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, nint resolved);

@@ -1,4 +1,5 @@
 using System.IO.Pipes;
+using System.Net.Sockets;
 
 namespace Sudoku.Platform.Device;
 
@@ -30,7 +31,16 @@ public sealed class HandoverListener : IDisposable
             File.Delete(channel);
         }
 
-        next = Open();
+        try
+        {
+            next = Open();
+        }
+        catch (SocketException error)
+        {
+            // A place that this user may not write, say, where the channel's folder is not the user's own.
+            throw new IOException(error.Message, error);
+        }
+
         try
         {
             if (!OperatingSystem.IsWindows())
