@@ -231,6 +231,39 @@ public sealed class HandoverTests : IDisposable
         Assert.Throws<IOException>(() => new HandoverListener(Path.Join(folder, "sudoku.socket"), _ => Task.CompletedTask));
     }
 
+    /// <summary>
+    /// A request is read the same however its bytes arrive: whole, one by one, or in pieces that part its lines anywhere,
+    /// tokens of the longest length among them.
+    /// </summary>
+    [Fact]
+    public async Task A_request_that_comes_in_pieces_is_read_as_a_whole()
+    {
+        Random random = new(43);
+        string[] tokens = ["", "wl-token", "launcher-1_TIME42", new string('a', Handover.LongestToken), new string('b', Handover.LongestToken + 1)];
+        for (int round = 0; round < 200; round++)
+        {
+            string activation = tokens[random.Next(tokens.Length)], startup = tokens[random.Next(tokens.Length)];
+            byte[] request = Encoding.ASCII.GetBytes($"come forward\n{activation}\n{startup}\n");
+            Summons expected = new(Summons.Token(activation), Summons.Token(startup));
+            int[] cuts = round % 4 == 0
+                ? [.. Enumerable.Range(1, request.Length)]
+                : [.. Enumerable.Range(0, random.Next(1, 6)).Select(_ => random.Next(1, request.Length)).Order().Distinct(), request.Length];
+
+            Assert.Equal(expected, await Handover.ReadRequest(new Pieces(request, cuts), CancellationToken.None));
+        }
+    }
+
+    [Fact]
+    public void A_game_hears_the_longest_tokens_whole()
+    {
+        string channel = ChannelOf("/data");
+        List<Summons> heard = [];
+        Summons longest = new(new string('a', Handover.LongestToken), new string('z', Handover.LongestToken));
+        using HandoverListener listener = new(channel, Record(heard));
+        Assert.True(Handover.TryBringForward(channel, longest, Plenty));
+        Assert.Equal([longest], heard);
+    }
+
     [Fact]
     public void Only_printable_words_pass_as_tokens()
     {
@@ -359,5 +392,41 @@ public sealed class HandoverTests : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>A request that arrives in the pieces between the given cuts, each piece to a read of its own.</summary>
+    private sealed class Pieces(byte[] bytes, int[] cuts) : Stream
+    {
+        private int piece;
+        private int position;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => bytes.Length;
+        public override long Position { get => position; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            if (piece == cuts.Length)
+            {
+                return 0;
+            }
+
+            int length = Math.Min(cuts[piece] - position, count);
+            bytes.AsSpan(position, length).CopyTo(buffer.AsSpan(offset));
+            position += length;
+            if (position == cuts[piece])
+            {
+                piece++;
+            }
+
+            return length;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }
