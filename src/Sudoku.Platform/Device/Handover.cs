@@ -1,25 +1,11 @@
 using System.IO.Hashing;
 using System.IO.Pipes;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 
 namespace Sudoku.Platform.Device;
-
-/// <summary>
-/// What a second start on a data folder asks of the game that runs there: to come forward, under the tokens that the
-/// launcher gave the second start, so that a desktop that guards the focus lets it. Null where the launcher gave none.
-/// </summary>
-public sealed record Summons(string? ActivationToken = null, string? StartupId = null)
-{
-    /// <summary>The tokens of this process's own start.</summary>
-    public static Summons FromEnvironment(Func<string, string?> variable) =>
-        new(Token(variable("XDG_ACTIVATION_TOKEN")), Token(variable("DESKTOP_STARTUP_ID")));
-
-    /// <summary>A token is an opaque word of printable ASCII; anything else is no token.</summary>
-    internal static string? Token(string? text) =>
-        text is { Length: > 0 and <= Handover.LongestToken } && text.All(c => c is > ' ' and <= '~') ? text : null;
-}
 
 /// <summary>
 /// The channel through which a second start on a data folder hands over to the game that runs there: a local socket, or
@@ -37,6 +23,8 @@ public static class Handover
     private const string Greeting = "come forward";
     private const int LongestRequest = 3 * (LongestToken + 1);
     private const int LongestSocketPath = 100;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode AllPermissions = (UnixFileMode)0x1FF;
     private static readonly byte[] Answer = "done\n"u8.ToArray();
 
     /// <summary>What the game answers once it has come forward.</summary>
@@ -45,21 +33,22 @@ public static class Handover
     /// <summary>
     /// The channel of a data folder, named after its full path, however a start wrote it: a socket in the user's runtime
     /// folder, or where there is none, in a folder of the user's own in the temporary folder; null where neither can be
-    /// had.
+    /// had. A runtime folder that is not the user's alone counts as none.
     /// </summary>
-    public static string? ChannelOf(string folder, Func<string, string?> variable)
-    {
-        string name = $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(Canonical(folder))))}";
-        if (OperatingSystem.IsWindows())
-        {
-            return name;
-        }
+    public static string? ChannelOf(string folder, Func<string, string?> variable) =>
+        OperatingSystem.IsWindows() ? NameOf(folder) : ChannelOf(folder, variable, Path.GetTempPath(), UnixEntry.Of);
 
+    /// <param name="temporary">The temporary folder.</param>
+    /// <param name="look">What the file system says of an entry.</param>
+    [UnsupportedOSPlatform("windows")]
+    internal static string? ChannelOf(
+        string folder, Func<string, string?> variable, string temporary, Func<string, UnixEntry?> look)
+    {
         string? runtime = variable("XDG_RUNTIME_DIR");
-        string? directory = runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime)
+        string? directory = runtime is { Length: > 0 } && Path.IsPathFullyQualified(runtime) && IsPrivate(runtime, look)
             ? runtime
-            : PrivateTemporaryFolder();
-        string? path = directory is null ? null : Path.Join(directory, name + ".socket");
+            : PrivateTemporaryFolder(temporary, look);
+        string? path = directory is null ? null : Path.Join(directory, NameOf(folder) + ".socket");
         return path is { Length: <= LongestSocketPath } ? path : null;
     }
 
@@ -72,9 +61,10 @@ public static class Handover
             return BringForward(channel, summons, timeout.Token).GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or OperationCanceledException
-            or TimeoutException)
+            or TimeoutException or SocketException or ArgumentException)
         {
-            // No game, another user's, or one that is stopped or too busy to come forward in time.
+            // No game, another user's, a place that this user may not reach, or a game that is stopped or too busy to
+            // come forward in time.
             return false;
         }
     }
@@ -119,20 +109,36 @@ public static class Handover
 
     /// <summary>A folder that only this user may enter, or null where the one of that name is not such a folder.</summary>
     [UnsupportedOSPlatform("windows")]
-    private static string? PrivateTemporaryFolder()
+    private static string? PrivateTemporaryFolder(string temporary, Func<string, UnixEntry?> look)
     {
-        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        string path = Path.Join(Path.GetTempPath(), $"sudoku-{geteuid()}");
+        string path = Path.GetFullPath(Path.Join(temporary, $"sudoku-{UnixEntry.User}"));
         try
         {
-            DirectoryInfo folder = Directory.CreateDirectory(path, OwnerOnly);
-            return folder.LinkTarget is null && folder.UnixFileMode == OwnerOnly ? folder.FullName : null;
+            Directory.CreateDirectory(path, OwnerOnly);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+
+        // Where the temporary folder lets nobody take away another's entry, as it should, the folder stays as looked at.
+        return IsPrivate(path, look) ? path : null;
     }
+
+    /// <summary>
+    /// Whether the path names a folder itself, not a link to one, that belongs to this user and that nobody else may use,
+    /// so that no one else can take the channel's place or replace its socket.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static bool IsPrivate(string path, Func<string, UnixEntry?> look) =>
+        // A separator at the end would have the system look through a link.
+        look(path.TrimEnd('/') is { Length: > 0 } bare ? bare : "/") is { IsFolder: true } entry
+            && entry.Owner == UnixEntry.User
+            && (entry.Mode & AllPermissions) == OwnerOnly;
+
+    /// <summary>The name of a data folder's channel.</summary>
+    internal static string NameOf(string folder) =>
+        $"sudoku-{Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(Canonical(folder))))}";
 
     /// <summary>
     /// The one spelling of a folder's path that every start on it finds: without a separator at its end and, where it
@@ -162,161 +168,9 @@ public static class Handover
         }
     }
 
-    [DllImport("libc")]
-    private static extern uint geteuid();
-
     [DllImport("libc", SetLastError = false)]
     private static extern nint realpath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, nint resolved);
 
     [DllImport("libc")]
     private static extern void free(nint pointer);
-}
-
-/// <summary>
-/// The running game's end of the handover: it serves each second start on the channel until disposed, and hands each
-/// wish to come forward to <c>comeForward</c>, whose task ends once the game has come forward.
-/// </summary>
-public sealed class HandoverListener : IDisposable
-{
-    private readonly string channel;
-    private readonly Func<Summons, Task> comeForward;
-    private readonly TimeSpan patience;
-    private readonly CancellationTokenSource stop = new();
-    private readonly Task serving;
-    private readonly HashSet<Task> answering = [];
-    private NamedPipeServerStream next;
-
-    /// <summary>Listens at once. Only the holder of the data folder's lock may, as it may take over a stale socket.</summary>
-    /// <exception cref="IOException">The channel cannot be listened on.</exception>
-    /// <exception cref="UnauthorizedAccessException">The channel cannot be listened on.</exception>
-    public HandoverListener(string channel, Func<Summons, Task> comeForward, TimeSpan? patience = null)
-    {
-        this.channel = channel;
-        this.comeForward = comeForward;
-        this.patience = patience ?? Handover.Patience;
-        if (!OperatingSystem.IsWindows())
-        {
-            // Left by a game that was killed: nobody listens there, or the lock would not have been had.
-            File.Delete(channel);
-        }
-
-        next = Open();
-        try
-        {
-            if (!OperatingSystem.IsWindows())
-            {
-                File.SetUnixFileMode(channel, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            }
-        }
-        catch
-        {
-            next.Dispose();
-            throw;
-        }
-
-        serving = Task.Run(Serve);
-    }
-
-    public void Dispose()
-    {
-        stop.Cancel();
-        Task[] left;
-        lock (answering)
-        {
-            left = [serving, .. answering];
-        }
-
-        try
-        {
-            // Each ends at once, being cancelled.
-            Task.WaitAll(left, patience);
-        }
-        catch (AggregateException)
-        {
-            // A channel that failed only leaves second starts unanswered, which they say themselves.
-        }
-        next.Dispose();
-        stop.Dispose();
-        try
-        {
-            if (!OperatingSystem.IsWindows())
-            {
-                File.Delete(channel);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Left behind, it is taken over by the next game, as a killed game's is.
-        }
-    }
-
-    private NamedPipeServerStream Open() => new(
-        channel,
-        PipeDirection.InOut,
-        NamedPipeServerStream.MaxAllowedServerInstances,
-        PipeTransmissionMode.Byte,
-        PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous);
-
-    private async Task Serve()
-    {
-        while (!stop.IsCancellationRequested)
-        {
-            NamedPipeServerStream pipe = next;
-            try
-            {
-                await pipe.WaitForConnectionAsync(stop.Token);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // A peer of another user, or one that left at once: this end is spent.
-                next = Open();
-                await pipe.DisposeAsync();
-                continue;
-            }
-            catch (OperationCanceledException)
-            {
-                return;
-            }
-
-            // The next start is heard while this one is answered.
-            next = Open();
-            Task answer = AnswerAsync(pipe);
-            lock (answering)
-            {
-                answering.Add(answer);
-            }
-
-            _ = answer.ContinueWith(
-                done =>
-                {
-                    lock (answering)
-                    {
-                        answering.Remove(done);
-                    }
-                },
-                TaskScheduler.Default);
-        }
-    }
-
-    private async Task AnswerAsync(NamedPipeServerStream pipe)
-    {
-        await using (pipe)
-        {
-            using var bounded = CancellationTokenSource.CreateLinkedTokenSource(stop.Token);
-            bounded.CancelAfter(patience);
-            try
-            {
-                if (await Handover.ReadRequest(pipe, bounded.Token) is { } summons)
-                {
-                    await comeForward(summons).WaitAsync(bounded.Token);
-                    await pipe.WriteAsync(Handover.Done, bounded.Token);
-                    await pipe.FlushAsync(bounded.Token);
-                }
-            }
-            catch (Exception error) when (error is IOException or OperationCanceledException or ObjectDisposedException)
-            {
-                // The second start gave up, or asked nothing that is heard; it says so itself.
-            }
-        }
-    }
 }

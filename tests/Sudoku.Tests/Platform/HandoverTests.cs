@@ -86,16 +86,182 @@ public sealed class HandoverTests : IDisposable
     public void The_channel_lies_in_the_runtime_folder_or_else_in_a_folder_of_the_users_own()
     {
         Assert.Equal(runtime.Path, Path.GetDirectoryName(ChannelOf("/data")));
-        Assert.Null(Handover.ChannelOf("/data", _ => "/" + new string('r', 100)));
+        string fallback = Path.GetDirectoryName(Handover.ChannelOf("/data", _ => null))!;
+        Assert.Equal(Path.Join(Path.GetTempPath(), $"sudoku-{UnixEntry.User}"), fallback);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(fallback));
+    }
 
-        foreach (string? unusable in new[] { null, "", "relative/run" })
+    /// <summary>
+    /// A folder serves the channel only where it is a folder itself, not a link, that belongs to the user and that nobody
+    /// else may use: a runtime folder that is not such counts as none, and a fallback that is not such gives no channel.
+    /// What the file system says is read as it is, but for the owner of the entries that a case gives to another user.
+    /// </summary>
+    [Fact]
+    public void A_folder_serves_the_channel_only_where_it_is_the_users_alone()
+    {
+        var cases = new (string? Runtime, string Fallback, string? Served)[]
         {
-            string? fallback = Handover.ChannelOf("/data", _ => unusable);
-            Assert.NotNull(fallback);
-            string folder = Path.GetDirectoryName(fallback)!;
-            Assert.StartsWith(Path.GetTempPath(), folder + "/", StringComparison.Ordinal);
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+            ("private", "none", "runtime"),
+            ("private/", "none", "runtime"),
+            (null, "none", "fallback"),
+            ("", "none", "fallback"),
+            ("relative/run", "none", "fallback"),
+            ("none", "none", "fallback"),
+            ("file", "none", "fallback"),
+            ("private file", "none", "fallback"),
+            ("link", "none", "fallback"),
+            ("link/", "none", "fallback"),
+            ("link//", "none", "fallback"),
+            ("/", "none", "fallback"),
+            ("open", "none", "fallback"),
+            ("group", "none", "fallback"),
+            ("searchable", "none", "fallback"),
+            ("shut", "none", "fallback"),
+            ("another's", "none", "fallback"),
+            ("another's", "private", "fallback"),
+            (null, "private", "fallback"),
+            (null, "another's", null),
+            ("another's", "another's", null),
+            (null, "link", null),
+            (null, "open", null),
+            (null, "file", null),
+            ("long", "none", null),
+        };
+        foreach (var (given, fallbackState, served) in cases)
+        {
+            using ScratchFolder scratch = new();
+            HashSet<string> others = [];
+            string run = Path.Join(scratch.Path, given == "long" ? new string('r', 80) : "run");
+            string temporary = Directory.CreateDirectory(Path.Join(scratch.Path, "tmp")).FullName;
+            string fallback = Path.Join(temporary, $"sudoku-{UnixEntry.User}");
+            Make(run, given?.TrimEnd('/') switch { null or "" or "relative/run" => "none", "long" => "private", var state => state });
+            Make(fallback, fallbackState);
+            string? variable = given switch
+            {
+                null or "" or "relative/run" or "/" => given,
+                _ when given.EndsWith('/') => run + given[given.IndexOf('/')..],
+                _ => run,
+            };
+
+            string? channel = Handover.ChannelOf(
+                "/data",
+                name => name == "XDG_RUNTIME_DIR" ? variable : null,
+                temporary,
+                path => UnixEntry.Of(path) is { } entry && others.Contains(path) ? entry with { Owner = entry.Owner + 1 } : UnixEntry.Of(path));
+
+            string because = $"runtime {given ?? "unset"}, fallback {fallbackState}";
+            Assert.True(served switch { "runtime" => run, "fallback" => fallback, _ => null } == Path.GetDirectoryName(channel), because);
+            if (served == "fallback")
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(fallback));
+            }
+
+            void Make(string path, string state)
+            {
+                UnixFileMode? mode = state switch
+                {
+                    "private" or "another's" => (UnixFileMode)0b111_000_000,
+                    "open" => (UnixFileMode)0b111_101_101,
+                    "group" => (UnixFileMode)0b111_111_000,
+                    "searchable" => (UnixFileMode)0b111_000_001,
+                    "shut" => (UnixFileMode)0b101_000_000,
+                    _ => null,
+                };
+                if (mode is { } folderMode)
+                {
+                    Directory.CreateDirectory(path, folderMode);
+                    File.SetUnixFileMode(path, folderMode);
+                }
+                else if (state is "file" or "private file")
+                {
+                    File.WriteAllText(path, "");
+                    File.SetUnixFileMode(path, state == "file" ? (UnixFileMode)0b110_100_100 : (UnixFileMode)0b111_000_000);
+                }
+                else if (state == "link")
+                {
+                    Directory.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".real", (UnixFileMode)0b111_000_000).FullName);
+                }
+
+                if (state == "another's")
+                {
+                    others.Add(path);
+                }
+            }
         }
+    }
+
+    /// <summary>
+    /// However a second start fails to reach a game, it says no more than that the game did not answer, and waits no longer
+    /// than its patience.
+    /// </summary>
+    [Fact]
+    public void A_second_start_that_cannot_reach_a_game_is_no_answer()
+    {
+        var cases = new List<(string Case, Func<string> Channel)>
+        {
+            ("no socket", () => Path.Join(runtime.Path, "none.socket")),
+            ("a socket nobody listens on", () => LeaveSocketOfKilledGame(Path.Join(runtime.Path, "killed.socket"))),
+            ("a file that is no socket", () => Made(Path.Join(runtime.Path, "file.socket"))),
+            ("a path through a file", () => Path.Join(Made(Path.Join(runtime.Path, "file")), "x.socket")),
+            ("a path round a loop of links", () => Path.Join(Linked(Path.Join(runtime.Path, "loop"), "loop"), "x.socket")),
+            ("a path too long", () => Path.Join(runtime.Path, new string('p', 120) + ".socket")),
+            ("a path too long for the system", () => Path.Join(runtime.Path, new string('p', 300) + ".socket")),
+        };
+        if (!Environment.IsPrivilegedProcess)
+        {
+            // The superuser may enter any folder; a second start run as another user meets one in the start's tests.
+            cases.Add(("a folder it may not enter", () => Path.Join(Shut(Path.Join(runtime.Path, "shut")), "x.socket")));
+        }
+
+        foreach (var (name, channel) in cases)
+        {
+            Assert.False(Handover.TryBringForward(channel(), new Summons(), Short), name);
+        }
+    }
+
+    /// <summary>
+    /// A game that cannot listen on its channel is told so as by any place that cannot be written, and plays on without it.
+    /// The kernel refuses even the superuser a socket among its devices.
+    /// </summary>
+    [Fact]
+    public void A_channel_that_cannot_be_listened_on_fails_as_a_place_that_cannot_be_written()
+    {
+        string folder = Environment.IsPrivilegedProcess ? "/sys" : Directory.CreateDirectory(
+            Path.Join(runtime.Path, "shut"), UnixFileMode.UserRead | UnixFileMode.UserExecute).FullName;
+        Assert.Throws<IOException>(() => new HandoverListener(Path.Join(folder, "sudoku.socket"), _ => Task.CompletedTask));
+    }
+
+    /// <summary>
+    /// A request is read the same however its bytes arrive: whole, one by one, or in pieces that part its lines anywhere,
+    /// tokens of the longest length among them.
+    /// </summary>
+    [Fact]
+    public async Task A_request_that_comes_in_pieces_is_read_as_a_whole()
+    {
+        Random random = new(43);
+        string[] tokens = ["", "wl-token", "launcher-1_TIME42", new string('a', Handover.LongestToken), new string('b', Handover.LongestToken + 1)];
+        for (int round = 0; round < 200; round++)
+        {
+            string activation = tokens[random.Next(tokens.Length)], startup = tokens[random.Next(tokens.Length)];
+            byte[] request = Encoding.ASCII.GetBytes($"come forward\n{activation}\n{startup}\n");
+            Summons expected = new(Summons.Token(activation), Summons.Token(startup));
+            int[] cuts = round % 4 == 0
+                ? [.. Enumerable.Range(1, request.Length)]
+                : [.. Enumerable.Range(0, random.Next(1, 6)).Select(_ => random.Next(1, request.Length)).Order().Distinct(), request.Length];
+
+            Assert.Equal(expected, await Handover.ReadRequest(new Pieces(request, cuts), CancellationToken.None));
+        }
+    }
+
+    [Fact]
+    public void A_game_hears_the_longest_tokens_whole()
+    {
+        string channel = ChannelOf("/data");
+        List<Summons> heard = [];
+        Summons longest = new(new string('a', Handover.LongestToken), new string('z', Handover.LongestToken));
+        using HandoverListener listener = new(channel, Record(heard));
+        Assert.True(Handover.TryBringForward(channel, longest, Plenty));
+        Assert.Equal([longest], heard);
     }
 
     [Fact]
@@ -194,11 +360,22 @@ public sealed class HandoverTests : IDisposable
     }
 
     /// <summary>A socket file that nobody listens on: the socket that made it takes it away when disposed, but a kill does not.</summary>
-    private static void LeaveSocketOfKilledGame(string channel)
+    private static string LeaveSocketOfKilledGame(string channel)
     {
         using Socket killed = Listening(channel + ".bound");
         File.Move(channel + ".bound", channel);
+        return channel;
     }
+
+    private static string Made(string file)
+    {
+        File.WriteAllText(file, "");
+        return file;
+    }
+
+    private static string Linked(string link, string target) => File.CreateSymbolicLink(link, target).FullName;
+
+    private static string Shut(string folder) => Directory.CreateDirectory(folder, UnixFileMode.None).FullName;
 
     /// <summary>Sends a raw request, and tells whether the game answered it.</summary>
     private static bool Send(string channel, string request)
@@ -215,5 +392,41 @@ public sealed class HandoverTests : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>A request that arrives in the pieces between the given cuts, each piece to a read of its own.</summary>
+    private sealed class Pieces(byte[] bytes, int[] cuts) : Stream
+    {
+        private int piece;
+        private int position;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => bytes.Length;
+        public override long Position { get => position; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            if (piece == cuts.Length)
+            {
+                return 0;
+            }
+
+            int length = Math.Min(cuts[piece] - position, count);
+            bytes.AsSpan(position, length).CopyTo(buffer.AsSpan(offset));
+            position += length;
+            if (position == cuts[piece])
+            {
+                piece++;
+            }
+
+            return length;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Sudoku.Platform.Device;
 using Sudoku.Tools.Playing;
@@ -15,6 +17,10 @@ namespace Sudoku.Tests.Platform;
 public sealed class StartRefusalTests
 {
     private const string Accepted = "sudoku: There is no display to open a window on.";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>The user that owns nothing, as whom the superuser runs a second start of another user.</summary>
+    private const uint Nobody = 65534;
 
     /// <summary>Phrases of the runtime's own messages, which name the call that failed rather than the mistake.</summary>
     private static readonly string[] RuntimeWords =
@@ -148,7 +154,7 @@ public sealed class StartRefusalTests
     {
         using ScratchFolder scratch = new();
         string saves = Directory.CreateDirectory(Path.Join(scratch.Path, "saves")).FullName;
-        string runtime = Directory.CreateDirectory(Path.Join(scratch.Path, "runtime")).FullName;
+        string runtime = Directory.CreateDirectory(Path.Join(scratch.Path, "runtime"), OwnerOnly).FullName;
         string channel = Handover.ChannelOf(saves, name => name == "XDG_RUNTIME_DIR" ? runtime : null)!;
         ProcessStartInfo Start(string folder)
         {
@@ -173,11 +179,97 @@ public sealed class StartRefusalTests
         Assert.Equal((1, Accepted), (other, Assert.Single(said)));
     }
 
+    /// <summary>
+    /// However a second start fails to reach the game on its folder, it says in one line that the game runs there, and ends
+    /// with exit code 1. Run by the superuser, the second start runs as another user, nobody, so that the places that the
+    /// test makes are not its own where a case says so; the cases of another user's places need that.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Unreachable))]
+    public void A_second_start_that_cannot_reach_the_game_says_that_it_runs(string situation)
+    {
+        using ScratchFolder scratch = new();
+        bool asAnother = Environment.IsPrivilegedProcess;
+        uint user = asAnother ? Nobody : UnixEntry.User;
+        File.SetUnixFileMode(scratch.Path, (UnixFileMode)0b111_101_101);
+        string saves = Directory.CreateDirectory(Path.Join(scratch.Path, "saves")).FullName;
+        string temporary = Directory.CreateDirectory(Path.Join(scratch.Path, "tmp")).FullName;
+        File.SetUnixFileMode(temporary, (UnixFileMode)0b1_111_111_111);
+        string runtime = Path.Join(scratch.Path, situation == "a path too long" ? new string('r', 80) : "runtime");
+        string Private(string path)
+        {
+            Directory.CreateDirectory(path, OwnerOnly);
+            Assert.Equal(0, asAnother ? chown(path, Nobody, Nobody) : 0);
+            return path;
+        }
+
+        // The superuser's folder, or one that even its owner may not use.
+        void Barred(string path) => File.SetUnixFileMode(
+            Directory.CreateDirectory(path, OwnerOnly).FullName, asAnother ? OwnerOnly : UnixFileMode.None);
+
+        using var running = DataFolderLock.TryAcquire(saves);
+        string channel = Path.Join(runtime, Handover.NameOf(saves) + ".socket");
+        Socket? listening = null;
+        switch (situation)
+        {
+            case "a folder it may not enter":
+                Barred(runtime);
+                break;
+            case "a fallback of another's":
+                Barred(Path.Join(temporary, $"sudoku-{user}"));
+                break;
+            default:
+                Private(runtime);
+                break;
+        }
+
+        if (situation is "a socket nobody listens on" or "a socket of another owner" or "a listening socket of another owner")
+        {
+            listening = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            listening.Bind(new UnixDomainSocketEndPoint(channel));
+            listening.Listen();
+            File.SetUnixFileMode(channel, situation == "a socket of another owner" ? OwnerOnly : (UnixFileMode)0b110_110_110);
+        }
+
+        if (situation == "a socket nobody listens on")
+        {
+            // As a killed game leaves it: the socket file, and nobody behind it.
+            File.Move(channel, channel + ".kept");
+            listening!.Dispose();
+            File.Move(channel + ".kept", channel);
+        }
+
+        using (listening)
+        {
+            ProcessStartInfo start = asAnother
+                ? new("setpriv", [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", Game, "--data-dir", saves])
+                : new("dotnet", [Game, "--data-dir", saves]);
+            start.Environment["TMPDIR"] = temporary;
+            var (code, errors) = Run(
+                start, scratch.Path, withRuntimeFolder: false, runtimeFolder: situation == "a fallback of another's" ? null : runtime);
+
+            if (situation == "a folder it may not enter")
+            {
+                // So that the scratch folder can be cleared.
+                File.SetUnixFileMode(runtime, OwnerOnly);
+            }
+
+            Assert.Equal((1, $"sudoku: The game is already running on the data folder {saves}."), (code, Assert.Single(errors)));
+        }
+    }
+
+    public static TheoryData<string> Unreachable => new(
+        ["no socket", "a socket nobody listens on", "a folder it may not enter", "a path too long",
+            .. Environment.IsPrivilegedProcess
+                ? new[] { "a socket of another owner", "a listening socket of another owner", "a fallback of another's" }
+                : []]);
+
     private static (int Code, string[] Errors) Run(string folder, string[] arguments, bool withRuntimeFolder = true) =>
         Run(new("dotnet", [Game, .. arguments]), folder, withRuntimeFolder);
 
     /// <summary>The exit code and the lines written to standard error; standard output stays empty.</summary>
-    private static (int Code, string[] Errors) Run(ProcessStartInfo start, string folder, bool withRuntimeFolder)
+    private static (int Code, string[] Errors) Run(
+        ProcessStartInfo start, string folder, bool withRuntimeFolder, string? runtimeFolder = null)
     {
         start.WorkingDirectory = folder;
         start.RedirectStandardError = true;
@@ -189,9 +281,9 @@ public sealed class StartRefusalTests
 
         // Without it the display library complains on standard error while it looks for a display.
         start.Environment.Remove("XDG_RUNTIME_DIR");
-        if (withRuntimeFolder)
+        if (runtimeFolder is not null || withRuntimeFolder)
         {
-            start.Environment["XDG_RUNTIME_DIR"] = Directory.CreateDirectory(Path.Join(folder, "runtime")).FullName;
+            start.Environment["XDG_RUNTIME_DIR"] = runtimeFolder ?? Directory.CreateDirectory(Path.Join(folder, "runtime"), OwnerOnly).FullName;
         }
 
         using var game = Process.Start(start)!;
@@ -238,4 +330,7 @@ public sealed class StartRefusalTests
         File.SetUnixFileMode(secret, UnixFileMode.None);
         return secret;
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
 }
