@@ -281,7 +281,7 @@ public sealed class ConfigurationTests
 
     /// <summary>
     /// A key of 4 MB, deep in the text of a remote key, is quoted by its beginning, in a line that the terminal shows whole,
-    /// and names the field that it begins with.
+    /// and names the field that it begins with. A long key given twice in a map of names is cut short too.
     /// </summary>
     [Fact]
     public void A_long_key_is_cut_short_in_its_refusal()
@@ -298,6 +298,11 @@ public sealed class ConfigurationTests
                 + "the nearest key of \"remote.KIOSK.jigsawKiosk.diffBlocks[0]\" is \"revealed\"",
             line);
         Assert.InRange(line.Length, 0, 400);
+
+        string twice = $"{{\"ads\":{{\"units\":{{\"{key}\":\"noFill\",\n\"{key}\":\"noFill\"}}}}}}";
+        Assert.Equal(
+            $"my.json: \"{$"ads.units.{key}"[..100]}…\" is given twice, in line 1 and in line 2",
+            Assert.Throws<ConfigurationException>(() => GameReader.Read(new ConfigurationFile("my.json", twice))).Message);
     }
 
     /// <summary>
