@@ -18,7 +18,7 @@ internal sealed class JsonFaults(
     int mostDepth, Func<IReadOnlyList<string>, bool> holdsJson, Func<IReadOnlyList<string>, IReadOnlyList<string>?> keysAt)
 {
     /// <summary>The most characters of a key's path that a line quotes.</summary>
-    public const int MostQuoted = 100;
+    private const int MostQuoted = 100;
 
     /// <summary>How the game reads the JSON that a key holds as a text.</summary>
     private static readonly JsonReaderOptions TextOptions =

@@ -9,13 +9,13 @@ internal static class Spelling
     /// The most characters of a given name that are weighed. A name longer than this is mistyped beyond telling, and is
     /// weighed by its beginning: the work of one search stays that of a short name however long the given one is.
     /// </summary>
-    public const int MostWeighed = 128;
+    private const int MostWeighed = 128;
 
     /// <summary>
-    /// The name nearest to the given one: the one that differs from it in the fewest edits for the length of the longer of
-    /// the two, letters' case aside, so that a name that differs only in case is that name, and one that leaves off the end
-    /// of a long name is nearer to that than to a short name as many edits away. Among those, the one that begins with the
-    /// most of it; then the one that needs the fewest edits with case, and then the first.
+    /// The name nearest to the given one: the one that the fewest edits make of it for the length of the longer of the two,
+    /// letters' case aside, so that a name that differs only in case is that name, and a long name cut short is nearer to
+    /// itself than to a short name about as many edits away. Among those, the one that begins with the most of it; then
+    /// the one that needs the fewest edits with case, and then the first.
     /// </summary>
     public static string Nearest(string given, IReadOnlyList<string> known)
     {
