@@ -17,6 +17,9 @@ namespace Sudoku.Platform.Configuring;
 internal sealed class JsonFaults(
     int mostDepth, Func<IReadOnlyList<string>, bool> holdsJson, Func<IReadOnlyList<string>, IReadOnlyList<string>?> keysAt)
 {
+    /// <summary>The most characters of a key's path that a line quotes.</summary>
+    private const int MostQuoted = 100;
+
     /// <summary>How the game reads the JSON that a key holds as a text.</summary>
     private static readonly JsonReaderOptions TextOptions =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -78,15 +81,15 @@ internal sealed class JsonFaults(
                 string key = Frame.Join(parent!.Path, name);
                 if (parent.Keys is { } keys && !keys.Contains(name))
                 {
-                    string nearest = keys.Count == 0 ? $"\"{parent.Path}\" takes no key"
-                        : $"the nearest key {(parent.Path == "" ? "at the top" : $"of \"{parent.Path}\"")} is "
-                            + $"\"{Spelling.Nearest(name, keys)}\"";
-                    return $"unknown key \"{key}\" in line {line}{holder?.Where}; {nearest}";
+                    string nearest = keys.Count == 0 ? $"{Quoted(parent.Path)} takes no key"
+                        : $"the nearest key {(parent.Path == "" ? "at the top" : $"of {Quoted(parent.Path)}")} is "
+                            + Quoted(Spelling.Nearest(name, keys));
+                    return $"unknown key {Quoted(key)} in line {line}{holder?.Where}; {nearest}";
                 }
 
                 if (!parent.Lines.TryAdd(name, line))
                 {
-                    return $"\"{key}\" is given twice, in line {parent.Lines[name]} and in line {line}{holder?.Where}";
+                    return $"{Quoted(key)} is given twice, in line {parent.Lines[name]} and in line {line}{holder?.Where}";
                 }
 
                 parent.Name = name;
@@ -132,10 +135,18 @@ internal sealed class JsonFaults(
         return null;
     }
 
+    /// <summary>
+    /// A key or the path of one in quotes, cut short after its first <see cref="MostQuoted"/> characters, so that a line
+    /// that names a long key stays one that a terminal shows.
+    /// </summary>
+    private static string Quoted(string path) =>
+        path.Length <= MostQuoted ? $"\"{path}\""
+        : $"\"{path[..(char.IsHighSurrogate(path[MostQuoted - 1]) ? MostQuoted - 1 : MostQuoted)]}…\"";
+
     /// <summary>The key that holds a document as a text, and the line of the file where it does.</summary>
     private sealed record Holder(string Path, IReadOnlyList<string> Names, int Line)
     {
-        public string Where => $" of the text that \"{Path}\" holds, in line {Line}";
+        public string Where => $" of the text that {Quoted(Path)} holds, in line {Line}";
     }
 
     /// <summary>An object or a list that is open, and where in it the reader is.</summary>

@@ -195,20 +195,8 @@ public sealed class ConfigurationTests
                     .Select(wrong => (field.Key, wrong))))
                 {
                     // The object at the place holds the wrong key alone, in the lists and objects that lead to it.
-                    JsonNode value = new JsonObject { [mistaken] = 1 };
+                    var (value, parent) = Placed(key, steps, mistaken);
                     string path = $"remote.{key}";
-                    foreach (var step in steps.Reverse())
-                    {
-                        for (int list = 0; list < step.Lists; list++)
-                        {
-                            value = new JsonArray(value);
-                        }
-
-                        value = new JsonObject { [step.Key] = value };
-                    }
-
-                    string parent = path + string.Concat(steps.Select(step =>
-                        $".{step.Key}{string.Concat(Enumerable.Repeat("[0]", step.Lists))}"));
                     foreach (bool inText in new[] { false, true })
                     {
                         string held = value.ToJsonString(indented);
@@ -246,12 +234,170 @@ public sealed class ConfigurationTests
                 + name[(cased + 1)..];
             yield return name[0] + name;
         }
+    }
 
-        static IEnumerable<(JsonField[] Steps, Type Record)> RecordsIn(Type record, JsonField[] steps) =>
-            Json.Fields(record)!
-                .Where(field => field.Record is not null && !steps.Any(step => step.Record == field.Record))
-                .SelectMany(field => RecordsIn(field.Record!, [.. steps, field]))
-                .Prepend((steps, record));
+    /// <summary>
+    /// The field that an unknown key names, at every depth: one that differs only in case; otherwise the nearest for its
+    /// length, and of fields as near, the one that begins with the most of the key.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"Remote":{}}""", "unknown key \"Remote\" in line 1; the nearest key at the top is \"remote\"")]
+    [InlineData(
+        """{"remote":{"challenge_diff":{}}}""",
+        "unknown key \"remote.challenge_diff\" in line 1; the nearest key of \"remote\" is \"CHALLENGE_DIFF\"")]
+    [InlineData(
+        """{"remote":{"CHALLENGE_DIFF":{"reveal":1}}}""",
+        "unknown key \"remote.CHALLENGE_DIFF.reveal\" in line 1; the nearest key of \"remote.CHALLENGE_DIFF\" is \"revealed\"")]
+    [InlineData(
+        """{"remote":{"CHALLENGE_DIFF":{"livel":1}}}""",
+        "unknown key \"remote.CHALLENGE_DIFF.livel\" in line 1; the nearest key of \"remote.CHALLENGE_DIFF\" is \"lives\"")]
+    [InlineData(
+        """{"remote":{"QUEST_LIST_2":{"quests":[{"target":1}]}}}""",
+        "unknown key \"remote.QUEST_LIST_2.quests[0].target\" in line 1; the nearest key of "
+            + "\"remote.QUEST_LIST_2.quests[0]\" is \"targetValue\"")]
+    [InlineData(
+        """{"remote":{"QUEST_LIST_2":{"quests":[{},{"TARGETVALUE":1}]}}}""",
+        "unknown key \"remote.QUEST_LIST_2.quests[1].TARGETVALUE\" in line 1; the nearest key of "
+            + "\"remote.QUEST_LIST_2.quests[1]\" is \"targetValue\"")]
+    [InlineData(
+        """{"remote":{"KIOSK":{"jigsawKiosk":{"diffBlocks":[{"Revealed":1}]}}}}""",
+        "unknown key \"remote.KIOSK.jigsawKiosk.diffBlocks[0].Revealed\" in line 1; the nearest key of "
+            + "\"remote.KIOSK.jigsawKiosk.diffBlocks[0]\" is \"revealed\"")]
+    [InlineData(
+        """{"remote":{"PROGRESSION_DATA_SI":"{\"levels\":[{\"reveal\":1}]}"}}""",
+        "unknown key \"remote.PROGRESSION_DATA_SI.levels[0].reveal\" in line 1 of the text that "
+            + "\"remote.PROGRESSION_DATA_SI\" holds, in line 1; the nearest key of \"remote.PROGRESSION_DATA_SI.levels[0]\" "
+            + "is \"revealed\"")]
+    [InlineData(
+        """{"ads":{"units":{"any":"noFill"},"Unit":{}}}""",
+        "unknown key \"ads.Unit\" in line 1; the nearest key of \"ads\" is \"units\"")]
+    [InlineData(
+        """{"remote":{"LOCALIZATION":"{\"localization\":{}}"}}""",
+        "unknown key \"remote.LOCALIZATION.localization\" in line 1 of the text that \"remote.LOCALIZATION\" holds, in "
+            + "line 1; the nearest key of \"remote.LOCALIZATION\" is \"localizationData\"")]
+    public void An_unknown_key_names_the_field_meant(string text, string refusal) => Assert.Equal(
+        $"my.json: {refusal}",
+        Assert.Throws<ConfigurationException>(() => GameReader.Read(new ConfigurationFile("my.json", text))).Message);
+
+    /// <summary>
+    /// A key of 4 MB, deep in the text of a remote key, is quoted by its beginning, in a line that the terminal shows whole,
+    /// and names the field that it begins with. A long key given twice in a map of names is cut short too.
+    /// </summary>
+    [Fact]
+    public void A_long_key_is_cut_short_in_its_refusal()
+    {
+        string key = "reveal" + new string('x', 4 << 20);
+        string text = "{\"remote\":{\"KIOSK\":\"{\\\"jigsawKiosk\\\":{\\\"diffBlocks\\\":[{\\\"" + key + "\\\":1}]}}\"}}";
+        string path = $"remote.KIOSK.jigsawKiosk.diffBlocks[0].{key}";
+
+        string line = "sudoku: " + Assert.Throws<ConfigurationException>(() =>
+            GameReader.Read(new ConfigurationFile("my.json", text))).Message;
+
+        Assert.Equal(
+            $"sudoku: my.json: unknown key \"{path[..100]}…\" in line 1 of the text that \"remote.KIOSK\" holds, in line 1; "
+                + "the nearest key of \"remote.KIOSK.jigsawKiosk.diffBlocks[0]\" is \"revealed\"",
+            line);
+        Assert.InRange(line.Length, 0, 400);
+
+        string twice = $"{{\"ads\":{{\"units\":{{\"{key}\":\"noFill\",\n\"{key}\":\"noFill\"}}}}}}";
+        Assert.Equal(
+            $"my.json: \"{$"ads.units.{key}"[..100]}…\" is given twice, in line 1 and in line 2",
+            Assert.Throws<ConfigurationException>(() => GameReader.Read(new ConfigurationFile("my.json", twice))).Message);
+    }
+
+    /// <summary>
+    /// Misspellings at random, of one to three edits, of the remote keys and of the fields of every record that a remote
+    /// key is read as, at every depth: the key named is one that differs only in case where there is one; otherwise it
+    /// is one of those that the fewest edits for the length of the longer make of the misspelling, case aside, and of
+    /// those, one that begins with the most of it.
+    /// </summary>
+    [Fact]
+    public void A_misspelt_key_names_a_nearest_field_and_of_those_one_that_begins_alike()
+    {
+        var places = RemoteConfigManager.Records
+            .SelectMany(record => RecordsIn(record.Value, []).Select(place =>
+                (Key: record.Key, place.Steps, Keys: Json.Fields(place.Record)!.Select(field => field.Key).ToArray())))
+            .Prepend((Key: "", Steps: [], Keys: [.. KeyTable.Keys.Keys]))
+            .ToArray();
+        Random random = new(43);
+        int caseOnly = 0, broken = 0;
+        for (int trial = 0; trial < 10_000; trial++)
+        {
+            var (key, steps, keys) = places[random.Next(places.Length)];
+            string wrong = keys[random.Next(keys.Length)];
+            for (int edits = random.Next(1, 4); edits > 0; edits--)
+            {
+                wrong = Misspelt(wrong, random);
+            }
+
+            if (wrong == "" || keys.Contains(wrong))
+            {
+                continue;
+            }
+
+            var (value, parent) = key == "" ? (new JsonObject { [wrong] = 1 }, "remote") : Placed(key, steps, wrong);
+            JsonObject config = new() { ["remote"] = key == "" ? value : new JsonObject { [key] = value } };
+            string message = Assert.Throws<ConfigurationException>(() =>
+                GameReader.Read(new ConfigurationFile("trial.json", config.ToJsonString()))).Message;
+            string start = $"trial.json: unknown key \"{parent}.{wrong}\" in line 1; the nearest key of \"{parent}\" is \"";
+            Assert.StartsWith(start, message);
+            string named = message[start.Length..^1];
+
+            string folded = wrong.ToLowerInvariant();
+            if (keys.Where(other => other.ToLowerInvariant() == folded).ToArray() is [_, ..] alike)
+            {
+                caseOnly++;
+                Assert.Contains(named, alike);
+                continue;
+            }
+
+            double Far(string other) => (double)Edits(folded, other.ToLowerInvariant()) / Math.Max(wrong.Length, other.Length);
+            int Alike(string other) => folded.AsSpan().CommonPrefixLength(other.ToLowerInvariant());
+            var nearest = keys.Where(other => Far(other) == keys.Min(Far)).ToArray();
+            broken += nearest.Select(Alike).Distinct().Count() > 1 ? 1 : 0;
+            Assert.True(
+                nearest.Contains(named) && Alike(named) == nearest.Max(Alike),
+                $"{wrong} named {named}, not one of {string.Join(", ", nearest)} that begins with the most of it");
+        }
+
+        // Keys that differ only in case, and ties that the beginning breaks, were met.
+        Assert.InRange(caseOnly, 300, int.MaxValue);
+        Assert.InRange(broken, 30, int.MaxValue);
+
+        static string Misspelt(string name, Random random)
+        {
+            const string Typed = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789_";
+            int at = random.Next(name.Length + 1), end = Math.Min(at + 1, name.Length);
+            return random.Next(6) switch
+            {
+                0 => name.Insert(at, Typed[random.Next(Typed.Length)].ToString()),
+                1 => name.Remove(at == name.Length ? 0 : at, name.Length == 0 ? 0 : 1),
+                2 => name[..at] + Typed[random.Next(Typed.Length)] + name[end..],
+                3 when at + 1 < name.Length => name[..at] + name[at + 1] + name[at] + name[(at + 2)..],
+                4 => name[..at] + name[at..end].ToUpperInvariant() switch
+                {
+                    var upper when upper == name[at..end] => upper.ToLowerInvariant(),
+                    var upper => upper,
+                } + name[end..],
+                _ => name[..(name.Length - random.Next(name.Length / 2 + 1))],
+            };
+        }
+
+        // The fewest insertions, deletions and substitutions that make one text of the other.
+        static int Edits(string one, string other)
+        {
+            int[] row = [.. Enumerable.Range(0, other.Length + 1)];
+            foreach (char letter in one)
+            {
+                int diagonal = row[0]++;
+                for (int j = 1; j <= other.Length; j++)
+                {
+                    (diagonal, row[j]) = (row[j], Math.Min(Math.Min(row[j], row[j - 1]) + 1, diagonal + (letter == other[j - 1] ? 0 : 1)));
+                }
+            }
+
+            return row[^1];
+        }
     }
 
     /// <summary>A map of names takes any key, and so do the rows of "LOCALIZATION", but not the key that holds them.</summary>
@@ -357,6 +503,37 @@ public sealed class ConfigurationTests
 
             return node;
         }
+    }
+
+    /// <summary>
+    /// The record that a remote key is read as, and every record that it holds at any depth and in its lists, with the
+    /// fields that lead to each.
+    /// </summary>
+    private static IEnumerable<(JsonField[] Steps, Type Record)> RecordsIn(Type record, JsonField[] steps) =>
+        Json.Fields(record)!
+            .Where(field => field.Record is not null && !steps.Any(step => step.Record == field.Record))
+            .SelectMany(field => RecordsIn(field.Record!, [.. steps, field]))
+            .Prepend((steps, record));
+
+    /// <summary>
+    /// The value of a remote key whose object at the end of the steps holds the name alone, in the lists and objects that
+    /// lead to it, and the path of that object.
+    /// </summary>
+    private static (JsonNode Value, string Parent) Placed(string remoteKey, JsonField[] steps, string name)
+    {
+        JsonNode value = new JsonObject { [name] = 1 };
+        foreach (var step in steps.Reverse())
+        {
+            for (int list = 0; list < step.Lists; list++)
+            {
+                value = new JsonArray(value);
+            }
+
+            value = new JsonObject { [step.Key] = value };
+        }
+
+        return (value, $"remote.{remoteKey}" + string.Concat(steps.Select(step =>
+            $".{step.Key}{string.Concat(Enumerable.Repeat("[0]", step.Lists))}")));
     }
 
     private static int LineOf(string text, string mark) =>
