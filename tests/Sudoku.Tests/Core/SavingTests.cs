@@ -215,7 +215,7 @@ public sealed class SavingTests
             foreach (var (record, text) in last)
             {
                 bool kept = Data.Load<Note>(record)?.Text == text;
-                if (kept == Data.Unsaved.Contains(record))
+                if (kept == UnsavedRecords.All.Contains(record))
                 {
                     wrong.Add($"{record} is {(kept ? "kept but named" : "lost but not named")}, with {string.Join(" ", disk.Locked)} locked");
                 }
@@ -223,7 +223,7 @@ public sealed class SavingTests
         }
 
         Assert.Empty(wrong);
-        Assert.NotEmpty(Data.Unsaved);
+        Assert.NotEmpty(UnsavedRecords.All);
 
         static string Twin(string name) => "temp_" + name;
     });
