@@ -480,6 +480,46 @@ public sealed class SavingTests
     });
 
     /// <summary>
+    /// A delete sets the copies that a load could not read aside, as a save does, and never deletes them: whichever of
+    /// them are there and however they are damaged, each outlasts the delete under a name of its own, and one that
+    /// cannot be set aside stays where it is.
+    /// </summary>
+    [Fact]
+    public void A_delete_sets_aside_the_copies_that_could_not_be_read() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        byte[]?[] damages = [null, [], [7, 7, 7], new Rijndael().Encrypt("{}", new string('k', 32))];
+        var trials = from main in damages from twin in damages where main is not null || twin is not null select (main, twin);
+        foreach (var (main, twin) in trials)
+        {
+            MemoryStorage disk = new() { Files = new() { [Main + ".unreadable-1"] = [1] } };
+            App.Storage = disk;
+            Dictionary<string, byte[]> setAside = new(disk.Files);
+            foreach (var (name, bytes) in new[] { (Main, main), (Twin, twin) })
+            {
+                if (bytes is not null)
+                {
+                    disk.Files[name] = bytes;
+                    setAside[name + (name == Main ? ".unreadable-2" : ".unreadable-1")] = bytes;
+                }
+            }
+
+            Assert.Null(Data.Load<Note>(Main));
+            Data.Delete(Main);
+            Assert.Equal(setAside, disk.Files);
+        }
+
+        // A copy that cannot be set aside is not deleted either.
+        run.Storage.Files = new() { [Main] = [7, 7, 7] };
+        App.Storage = run.Storage;
+        Assert.Null(Data.Load<Note>(Main));
+        run.Storage.Locked.Add(Main + ".unreadable-1");
+        Data.Delete(Main);
+        Assert.Equal([7, 7, 7], run.Storage.Files[Main]);
+        Assert.StartsWith("DATA: Delete Failed!, reason: ", run.Errors.Last());
+    });
+
+    /// <summary>
     /// A record that holds what the mapper would read back as something else is not written: its save fails, and is told,
     /// as one that finds no room, and the old record stays.
     /// </summary>
