@@ -81,7 +81,7 @@ public static class SudokuGame
     /// </summary>
     public static string? Unsaved()
     {
-        var lost = Data.Unsaved.OrderBy(file => file != Profile_Template.SAVE_FILE).Select(WhatIsIn).Distinct().ToList();
+        var lost = UnsavedRecords.All.OrderBy(file => file != Profile_Template.SAVE_FILE).Select(WhatIsIn).Distinct().ToList();
         return lost switch
         {
             [] => null,

@@ -7,7 +7,7 @@ namespace Sudoku.Platform.Notifications;
 /// <summary>
 /// Keeps the pending notifications in a file, one a line, and hands those that fall due while the game runs to the
 /// desktop. What an earlier run left behind is never delivered. The file is written whole once the game has settled
-/// after a change, so that a plan made of many notifications reaches it in one piece, and only if it differs.
+/// after a change, so that a plan made of many notifications reaches it in one piece.
 /// </summary>
 public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? notifier) : INotificationCenter
 {
@@ -21,9 +21,6 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
     private readonly HashSet<string> mutedChannels = [];
     private bool watching;
     private bool changed;
-
-    /// <summary>What this run last left in the file, or null before it has.</summary>
-    private byte[]? stored;
 
     public IReadOnlyList<LocalNotification> Pending => pending;
 
@@ -114,11 +111,6 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
         App.Settled -= Flush;
         changed = false;
         byte[] lines = [.. pending.SelectMany(Line)];
-        if (stored is not null && lines.AsSpan().SequenceEqual(stored))
-        {
-            return;
-        }
-
         TryWrite(storage =>
         {
             if (lines is [])
@@ -129,8 +121,6 @@ public class LocalNotificationCenter(ServicesSection section, IDesktopNotifier? 
             {
                 storage.Replace(FileName, lines);
             }
-
-            stored = lines;
         });
     }
 

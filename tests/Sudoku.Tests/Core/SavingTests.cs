@@ -215,7 +215,7 @@ public sealed class SavingTests
             foreach (var (record, text) in last)
             {
                 bool kept = Data.Load<Note>(record)?.Text == text;
-                if (kept == Data.Unsaved.Contains(record))
+                if (kept == UnsavedRecords.All.Contains(record))
                 {
                     wrong.Add($"{record} is {(kept ? "kept but named" : "lost but not named")}, with {string.Join(" ", disk.Locked)} locked");
                 }
@@ -223,7 +223,7 @@ public sealed class SavingTests
         }
 
         Assert.Empty(wrong);
-        Assert.NotEmpty(Data.Unsaved);
+        Assert.NotEmpty(UnsavedRecords.All);
 
         static string Twin(string name) => "temp_" + name;
     });
@@ -477,6 +477,46 @@ public sealed class SavingTests
         Assert.Equal(foreign, run.Storage.Files[Twin + ".unreadable-2"]);
         Assert.Equal([1], run.Storage.Files[Twin + ".unreadable-1"]);
         Assert.Empty(run.Storage.Files[Main + ".unreadable-1"]);
+    });
+
+    /// <summary>
+    /// A delete sets the copies that a load could not read aside, as a save does, and never deletes them: whichever of
+    /// them are there and however they are damaged, each outlasts the delete under a name of its own, and one that
+    /// cannot be set aside stays where it is.
+    /// </summary>
+    [Fact]
+    public void A_delete_sets_aside_the_copies_that_could_not_be_read() => World.Run(() =>
+    {
+        var run = new CoreRun().Boot();
+        byte[]?[] damages = [null, [], [7, 7, 7], new Rijndael().Encrypt("{}", new string('k', 32))];
+        var trials = from main in damages from twin in damages where main is not null || twin is not null select (main, twin);
+        foreach (var (main, twin) in trials)
+        {
+            MemoryStorage disk = new() { Files = new() { [Main + ".unreadable-1"] = [1] } };
+            App.Storage = disk;
+            Dictionary<string, byte[]> setAside = new(disk.Files);
+            foreach (var (name, bytes) in new[] { (Main, main), (Twin, twin) })
+            {
+                if (bytes is not null)
+                {
+                    disk.Files[name] = bytes;
+                    setAside[name + (name == Main ? ".unreadable-2" : ".unreadable-1")] = bytes;
+                }
+            }
+
+            Assert.Null(Data.Load<Note>(Main));
+            Data.Delete(Main);
+            Assert.Equal(setAside, disk.Files);
+        }
+
+        // A copy that cannot be set aside is not deleted either.
+        run.Storage.Files = new() { [Main] = [7, 7, 7] };
+        App.Storage = run.Storage;
+        Assert.Null(Data.Load<Note>(Main));
+        run.Storage.Locked.Add(Main + ".unreadable-1");
+        Data.Delete(Main);
+        Assert.Equal([7, 7, 7], run.Storage.Files[Main]);
+        Assert.StartsWith("DATA: Delete Failed!, reason: ", run.Errors.Last());
     });
 
     /// <summary>

@@ -123,11 +123,13 @@ public sealed class PersistenceTests : IDisposable
 
     /// <summary>
     /// A quit after changes that could not be saved, with folders in the place of both copies of a record, names in plain
-    /// words what they were in; one that kept everything names nothing. No failed write ends the game before the quit.
+    /// words what they were in; one that kept everything names nothing, nor a game that could not be saved and then
+    /// ended. No failed write ends the game before the quit.
     /// </summary>
     [Theory]
     [InlineData("nothing", "a move", null)]
     [InlineData("SessionFile.dat", "a move", "Could not save the level in play, so its last changes are lost.")]
+    [InlineData("SessionFile.dat", "a move, then a win", null)]
     [InlineData(
         "CsSession_File.dat", "a move in a custom game", "Could not save the custom game in play, so its last changes are lost.")]
     [InlineData(
@@ -162,7 +164,20 @@ public sealed class PersistenceTests : IDisposable
             game.Pass(2);
             // The saves that follow input have failed already, and play goes on.
             Assert.Equal(locked == "nothing", SudokuGame.Unsaved() is null);
-            game.Solve(game.OpenCells().Take(change == "a win" ? 0 : 1));
+            if (change == "a move, then a win")
+            {
+                // The won game's file has gone, and no save of it is owed, though its last one failed. The next game's
+                // file may then be written.
+                game.Win();
+                game.Pass(2);
+                Assert.Null(SudokuGame.Unsaved());
+                foreach (string copy in new[] { locked, "temp_" + locked })
+                {
+                    Directory.Delete(Path.Join(folder.Path, copy));
+                }
+            }
+
+            game.Solve(game.OpenCells().Take(change.EndsWith("win", StringComparison.Ordinal) ? 0 : 1));
             game.Quit();
             return SudokuGame.Unsaved();
         });

@@ -295,7 +295,7 @@ public sealed class StartRefusalTests
     }
 
     /// <summary>The game as built beside the tests.</summary>
-    private static string Game
+    internal static string Game
     {
         get
         {

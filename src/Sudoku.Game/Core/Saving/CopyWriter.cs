@@ -8,25 +8,13 @@ internal static class CopyWriter
     /// <summary>The copies whose last write failed, which the log has told.</summary>
     private static readonly HashSet<string> Failing = [];
 
-    /// <summary>The records whose last save reached neither copy, or waits to be written.</summary>
-    private static readonly SortedSet<string> Unsaved = new(StringComparer.Ordinal);
-
     /// <summary>A record is being written: its own hooks must not save in turn. It is no thread lock.</summary>
     public static bool Writing { get; private set; }
-
-    /// <inheritdoc cref="Data.Unsaved"/>
-    public static IReadOnlyCollection<string> Unwritten => Unsaved;
-
-    /// <summary>A save of the record waits, and is not on disk until it is written.</summary>
-    public static void Owe(string saveFilePath) => Unsaved.Add(saveFilePath);
-
-    /// <summary>The record has gone, and no save of it is owed.</summary>
-    public static void Forget(string saveFilePath) => Unsaved.Remove(saveFilePath);
 
     public static void Write(Data file, string saveFilePath)
     {
         file.Stamp(Clock.UtcNow);
-        Unsaved.Add(saveFilePath);
+        UnsavedRecords.Owe(saveFilePath);
         Writing = true;
         Data.FilesChanged++;
         try
@@ -59,7 +47,7 @@ internal static class CopyWriter
             }
 
             file.Written(Json.FingerprintOfText(json));
-            Unsaved.Remove(saveFilePath);
+            UnsavedRecords.Forget(saveFilePath);
             if (twinNews || mainNews)
             {
                 var (failed, holder, error) = twinNews ? (twin, saveFilePath, twinError!) : (saveFilePath, twin, mainError!);

@@ -6,8 +6,8 @@ namespace Sudoku.Game.Core.Saving;
 /// <summary>
 /// The base of every record that is kept between runs. A record is one encrypted file in the data folder, with a
 /// twin as its backup. Failures are logged, never thrown. This file holds the record and the choice between its copies;
-/// <see cref="CopyWriter"/> writes them, <see cref="Deletion"/> removes them, and <see cref="PendingEnd"/> orders the
-/// writes that end a game.
+/// <see cref="CopyWriter"/> writes them, <see cref="Deletion"/> removes them, <see cref="PendingEnd"/> orders the
+/// writes that end a game, and <see cref="UnsavedRecords"/> names the records whose last save did not reach the disk.
 /// </summary>
 public abstract class Data
 {
@@ -53,12 +53,6 @@ public abstract class Data
 
     /// <summary>The last save did not reach the disk.</summary>
     public bool SaveFailed { get; internal set; }
-
-    /// <summary>
-    /// The file names of the records whose last save did not reach the disk: it could write neither copy, or it waits for
-    /// the end of a game that could not be written. A record deleted since is not among them.
-    /// </summary>
-    public static IReadOnlyCollection<string> Unsaved => CopyWriter.Unwritten;
 
     /// <summary>How often, in this run, a record has been written or deleted.</summary>
     public static int FilesChanged { get; internal set; }

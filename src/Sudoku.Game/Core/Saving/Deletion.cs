@@ -15,7 +15,7 @@ internal static class Deletion
     public static void Delete(string saveFilePath)
     {
         Data.FilesChanged++;
-        CopyWriter.Forget(saveFilePath);
+        UnsavedRecords.Forget(saveFilePath);
         PendingEnd.Release(saveFilePath);
         foreach (string copy in Data.CopiesLoserFirst(saveFilePath))
         {

@@ -84,7 +84,7 @@ internal sealed class PendingEnd(Func<Data> holder, string holderPath)
             // What an abandoned end leaves in the holder never reaches the disk in this run.
             if (end.Abandoned && !file.IsAsSaved)
             {
-                CopyWriter.Owe(saveFilePath);
+                UnsavedRecords.Owe(saveFilePath);
             }
 
             // Until the game's end has settled, more of it may follow: it goes to the disk in one write.
@@ -101,7 +101,7 @@ internal sealed class PendingEnd(Func<Data> holder, string holderPath)
             // The file holds what is left of the game until its end is on disk, so the new record waits for that.
             end.Successors[saveFilePath] = file;
             file.SaveFailed = true;
-            CopyWriter.Owe(saveFilePath);
+            UnsavedRecords.Owe(saveFilePath);
             if (!end.Settling)
             {
                 end.Conclude();
