@@ -12,8 +12,8 @@ internal static class ReadingHandle
     private const int RegularFile = 0x8000;
 
     /// <summary>
-    /// Opens a path for reading. On Windows a path in a folder names a file or a folder; elsewhere it may name a FIFO,
-    /// whose plain open waits for a writer, and so the open does not block.
+    /// Opens a path for reading without waiting. Elsewhere than on Windows the path may name a FIFO, whose plain open waits
+    /// for a writer, or a device: it is opened so that neither waits, nor becomes the process's terminal.
     /// </summary>
     /// <exception cref="IOException">The path cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The path may not be read.</exception>
@@ -24,7 +24,7 @@ internal static class ReadingHandle
             return File.OpenHandle(path);
         }
 
-        // The C library's own flags: those that differ between the systems that the game runs on.
+        // O_RDONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC, whose values differ between the systems that the game runs on.
         int flags = OperatingSystem.IsMacOS() ? 0x4 | 0x20000 | 0x1000000 : 0x800 | 0x100 | 0x80000;
         SafeFileHandle handle = new(open(path, flags), ownsHandle: true);
         if (handle.IsInvalid)
@@ -69,7 +69,10 @@ internal static class ReadingHandle
     [DllImport("libSystem.Native", SetLastError = true)]
     private static extern int SystemNative_FStat(SafeFileHandle handle, out FileStatus status);
 
-    /// <summary>The runtime's record of a file, of which only the type and the length are used.</summary>
+    /// <summary>
+    /// The runtime's record of a file, as this version of it lays it out; only the type and the length are used, and the
+    /// tests of the saves, which read files of known lengths and tell FIFOs and devices apart, would see them move.
+    /// </summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct FileStatus
     {
