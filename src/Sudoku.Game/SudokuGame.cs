@@ -34,7 +34,6 @@ using Sudoku.Game.UI.Developer;
 using Sudoku.Game.UI.Images;
 using Sudoku.Game.UI.Toasts;
 using Sudoku.Platform.Configuring;
-using Sudoku.Platform.Notifications;
 
 namespace Sudoku.Game;
 
@@ -63,9 +62,7 @@ public static class SudokuGame
     {
         // Without its key the game would play on and never save.
         _ = SaveCipher.Settings;
-        CopyWriter.ClearScratch(
-            [Profile.SAVE_FILE, .. Enum.GetValues<GameModeEnum>().Select(mode => GameModeManager.GetFilePath(mode)).Distinct()]);
-        App.Storage.ClearScratch([LocalNotificationCenter.FileName]);
+        WholeFiles.ClearScratch();
         PlatformServices.SetUp(configuration);
         PlatformServices.Wording = new TranslatedWording();
         DefineResources();

@@ -5,6 +5,9 @@ public sealed class FolderStorage(string folder) : IStorage
 {
     public string Folder { get; } = Directory.CreateDirectory(folder).FullName;
 
+    /// <summary>Told of each path that a bounded read is about to open, so that a test can change what it holds then.</summary>
+    internal Action<string>? Opening { get; init; }
+
     public string PathOf(string name) => name is not ("" or "." or "..") && name == Path.GetFileName(name)
         ? Path.Join(Folder, name)
         : throw new ArgumentException($"\"{name}\" is not a bare file name.", nameof(name));
@@ -16,27 +19,20 @@ public sealed class FolderStorage(string folder) : IStorage
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
     /// <remarks>
-    /// The length is taken before the file is opened, through a link to the file it names: opening a FIFO waits for a
-    /// writer, and a device has a length of 0 however much it gives. Only a regular file has a length, and it is read up to
-    /// the length that its handle gives.
+    /// Whatever the path holds when it is opened, the open does not wait: a FIFO opens at once, with no writer. What was
+    /// opened is judged by its handle, not by what the path held a moment before: only a regular file is read, up to the
+    /// length that its handle gives.
     /// </remarks>
     public byte[] ReadAtMost(string name, long limit)
     {
         string path = PathOf(name);
-        FileSystemInfo target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
-        long length = target is FileInfo { Exists: true } file ? file.Length : throw new FileNotFoundException(name);
-        if (length == 0)
+        Opening?.Invoke(path);
+        using var handle = ReadingHandle.Open(path);
+        if (ReadingHandle.RegularLength(handle) is not { } length)
         {
             return [];
         }
 
-        if (length > limit)
-        {
-            throw StorageExtensions.TooLarge(name, limit);
-        }
-
-        using var handle = File.OpenHandle(path);
-        length = RandomAccess.GetLength(handle);
         if (length > limit)
         {
             throw StorageExtensions.TooLarge(name, limit);

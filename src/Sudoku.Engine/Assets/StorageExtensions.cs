@@ -39,7 +39,8 @@ public static class StorageExtensions
 
     /// <summary>
     /// Removes the scratch files of these files. <see cref="Replace"/> takes its own with it when it fails; one is left
-    /// only by a process that ended between writing it and renaming it into place, and nothing reads it.
+    /// only by a process that ended between writing it and renaming it into place, and nothing reads it. A link in a
+    /// scratch file's place goes, and what it points to stays.
     /// </summary>
     public static void ClearScratch(this IStorage storage, IEnumerable<string> names)
     {

@@ -6,7 +6,8 @@ namespace Sudoku.Platform.Consent;
 /// <summary>An accept-or-refuse question for players in Europe, whose answer is a file in the data folder.</summary>
 public sealed class LocalConsentForm(ServicesSection section, IDevice device, IWording wording) : IConsentForm
 {
-    private const string FileName = "consent-form.txt";
+    /// <summary>The file that holds the answer, written whole.</summary>
+    public const string FileName = "consent-form.txt";
     private const string Accepted = "accepted";
     private const string Refused = "refused";
     private const int Unavailable = 1;

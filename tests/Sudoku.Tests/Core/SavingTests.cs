@@ -290,7 +290,8 @@ public sealed class SavingTests
     /// <summary>
     /// A copy larger than the bound, or a device or a FIFO in its place, through a link or not, is unreadable: it is read
     /// no further than its length, nothing waits on it, the other copy serves, and where neither does, one line tells it
-    /// and the first save sets both aside. A link to a sound save is read as the save.
+    /// and the first save sets both aside. That holds too for a FIFO that takes a sound file's place after every look
+    /// at it, as the file is opened. A link to a sound save is read as the save.
     /// </summary>
     [Fact]
     public void A_save_beyond_the_bound_or_no_regular_file_is_unreadable_and_not_read_whole() => World.Run(() =>
@@ -298,14 +299,20 @@ public sealed class SavingTests
         var run = new CoreRun().Boot();
         using ScratchFolder scratch = new();
         string large = new('x', (int)Data.MaxSaveBytes);
+        HashSet<string> fifoWhenOpened = [];
         var obstacles = new (string Name, Action<string> Place)[]
         {
             ("a link to a device", path => File.CreateSymbolicLink(path, "/dev/zero")),
-            ("a FIFO", path => Process.Start("mkfifo", [path]).WaitForExit()),
+            ("a FIFO", MakeFifo),
             ("a link to a FIFO", path =>
             {
-                Process.Start("mkfifo", [path + ".fifo"]).WaitForExit();
+                MakeFifo(path + ".fifo");
                 File.CreateSymbolicLink(path, path + ".fifo");
+            }),
+            ("a FIFO that takes a file's place as it is opened", path =>
+            {
+                File.WriteAllBytes(path, [1, 2, 3]);
+                fifoWhenOpened.Add(path);
             }),
             ("a later save beyond the bound", path =>
             {
@@ -320,7 +327,17 @@ public sealed class SavingTests
             foreach (string[] copies in new[] { [Main], [Twin], new[] { Main, Twin } })
             {
                 string trial = $"{obstacle} in place of {string.Join(" and ", copies)}";
-                FolderStorage folder = new(Directory.CreateDirectory(Path.Join(scratch.Path, trial)).FullName);
+                FolderStorage folder = new(Directory.CreateDirectory(Path.Join(scratch.Path, trial)).FullName)
+                {
+                    Opening = path =>
+                    {
+                        if (fifoWhenOpened.Remove(path))
+                        {
+                            File.Delete(path);
+                            MakeFifo(path);
+                        }
+                    },
+                };
                 App.Storage = folder;
                 run.Reports.Clear();
                 Data.Save(new Note { Text = "old" }, Main);
@@ -330,7 +347,7 @@ public sealed class SavingTests
                     place(folder.PathOf(copy));
                 }
 
-                Assert.True(Data.Load<Note>(Main)?.Text == (copies.Length == 2 ? null : "old"), trial);
+                Assert.True(LoadUnblocked(folder, copies)?.Text == (copies.Length == 2 ? null : "old"), trial);
                 Assert.True(run.Errors.Count() == (copies is [Twin] ? 0 : 1), trial);
                 run.StepBy(1);
                 Data.Save(new Note { Text = "new" }, Main);
@@ -353,6 +370,32 @@ public sealed class SavingTests
         run.Reports.Clear();
         Assert.Equal("linked", Data.Load<Note>(Main)?.Text);
         Assert.Empty(run.Errors);
+
+        static void MakeFifo(string path) => Process.Start("mkfifo", [path]).WaitForExit();
+
+        // A load that waits on a FIFO fails the test, once a writer has let it go, rather than holding the run up.
+        static Note? LoadUnblocked(FolderStorage folder, string[] copies)
+        {
+            Note? loaded = null;
+            Thread loading = new(() => loaded = Data.Load<Note>(Main));
+            loading.Start();
+            if (loading.Join(TimeSpan.FromSeconds(30)))
+            {
+                return loaded;
+            }
+
+            while (!loading.Join(TimeSpan.FromMilliseconds(100)))
+            {
+                foreach (string copy in copies)
+                {
+                    // Opening a FIFO both ways never waits, and ends the wait of its reader's open.
+                    using var writer = new FileStream(folder.PathOf(copy), FileMode.Open, FileAccess.ReadWrite);
+                }
+            }
+
+            Assert.Fail("The load waited on a FIFO in place of a copy.");
+            return null;
+        }
     });
 
     [Fact]

@@ -309,11 +309,12 @@ public sealed class PersistenceTests : IDisposable
     }
 
     /// <summary>
-    /// A kill between a copy's scratch file and its rename leaves the scratch behind: the next start removes those of the
-    /// game's saves and of its schedule of notifications, and nothing else in the folder.
+    /// A kill between a whole file's scratch file and its rename leaves the scratch behind: the next start removes those of
+    /// the saves' copies, the schedule of notifications, the consent form's answer and the four logs, and nothing else in
+    /// the folder. A link of such a name goes, and its target stays.
     /// </summary>
     [Fact]
-    public void A_start_clears_the_scratch_files_that_a_kill_left_of_the_saves_alone()
+    public void A_start_clears_the_scratch_files_that_a_kill_left_of_whole_files_alone()
     {
         Play(Saves, game =>
         {
@@ -325,20 +326,33 @@ public sealed class PersistenceTests : IDisposable
         [
             .. saves.SelectMany(name => new[] { name, "temp_" + name }).Select(copy => copy + ".part").Distinct(),
             "notifications.jsonl.part",
+            "consent-form.txt.part",
+            "sudoku.log.part",
+            "crash-reports.log.part",
+            "analytics.log.part",
         ];
-        string[] others = ["notes.part", "temp_.part", "ProfileFile.dat.part.1", "xProfileFile.dat.part"];
+        string[] others =
+        [
+            "notes.part", "temp_.part", "ProfileFile.dat.part.1", "xProfileFile.dat.part", "consent-form.part",
+            "sudoku.log.part.1", "temp_analytics.log.part", "services.log.parts",
+        ];
         foreach (string name in scratch.Concat(others))
         {
             File.WriteAllBytes(Path.Join(folder.Path, name), [1, 2, 3]);
         }
+
+        string target = Path.Join(folder.Path, "kept");
+        File.WriteAllBytes(target, [4, 5, 6]);
+        File.CreateSymbolicLink(Path.Join(folder.Path, "services.log.part"), target);
 
         Play(Saves, game =>
         {
             game.Start();
             Assert.Equal(3, Session.LevelID);
         });
-        Assert.Equal(others.Order(StringComparer.Ordinal), Directory.GetFiles(folder.Path, "*.part*")
+        Assert.Equal(others.Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(folder.Path, "*.part*")
             .Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal));
+        Assert.Equal([4, 5, 6], File.ReadAllBytes(target));
     }
 
     /// <summary>

@@ -66,10 +66,6 @@ internal static class CopyWriter
         }
     }
 
-    /// <summary>Removes the scratch files that writes of the copies of these records left behind.</summary>
-    public static void ClearScratch(IEnumerable<string> saveFilePaths) =>
-        App.Storage.ClearScratch(saveFilePaths.SelectMany(name => new[] { name, Data.TwinOf(name) }));
-
     /// <summary>Sets one copy of a record aside if it could not be read; gives what failed, or null.</summary>
     private static Exception? SetAside(string name)
     {
