@@ -8,9 +8,6 @@ namespace Sudoku.Engine.Assets;
 /// </summary>
 internal static class ReadingHandle
 {
-    private const int FileTypeMask = 0xF000;
-    private const int RegularFile = 0x8000;
-
     /// <summary>
     /// Opens a path for reading without waiting. Elsewhere than on Windows the path may name a FIFO, whose plain open waits
     /// for a writer, or a device: it is opened so that neither waits, nor becomes the process's terminal.
@@ -44,54 +41,9 @@ internal static class ReadingHandle
 
     /// <summary>The length of the file that the handle holds open, or null where that is no regular file.</summary>
     /// <exception cref="IOException">The file cannot be examined.</exception>
-    public static long? RegularLength(SafeFileHandle handle)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return RandomAccess.GetLength(handle);
-        }
-
-        if (SystemNative_FStat(handle, out var status) != 0)
-        {
-            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-        }
-
-        return (status.Mode & FileTypeMask) == RegularFile ? status.Size : null;
-    }
+    public static long? RegularLength(SafeFileHandle handle) =>
+        OperatingSystem.IsWindows() ? RandomAccess.GetLength(handle) : UnixEntry.Of(handle).RegularLength;
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    /// <summary>
-    /// The runtime's own examination of an open file, which its file streams use: its record and its file types are the
-    /// same on every system, where those of the C library differ between systems and processors.
-    /// </summary>
-    [DllImport("libSystem.Native", SetLastError = true)]
-    private static extern int SystemNative_FStat(SafeFileHandle handle, out FileStatus status);
-
-    /// <summary>
-    /// The runtime's record of a file, as this version of it lays it out; only the type and the length are used, and the
-    /// tests of the saves, which read files of known lengths and tell FIFOs and devices apart, would see them move.
-    /// </summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct FileStatus
-    {
-        public int Flags;
-        public int Mode;
-        public uint Uid;
-        public uint Gid;
-        public long Size;
-        public long ATime;
-        public long ATimeNsec;
-        public long MTime;
-        public long MTimeNsec;
-        public long CTime;
-        public long CTimeNsec;
-        public long BirthTime;
-        public long BirthTimeNsec;
-        public long Dev;
-        public long RDev;
-        public long Ino;
-        public uint UserFlags;
-    }
 }

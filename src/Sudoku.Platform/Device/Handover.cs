@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
+using Sudoku.Engine.Assets;
 
 namespace Sudoku.Platform.Device;
 

@@ -2,6 +2,7 @@ using System.IO.Pipes;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using System.Text;
+using Sudoku.Engine.Assets;
 using Sudoku.Platform.Device;
 using Sudoku.Tools.Playing;
 

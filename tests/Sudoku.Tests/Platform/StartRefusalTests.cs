@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Sudoku.Engine.Assets;
 using Sudoku.Platform.Device;
 using Sudoku.Tools.Playing;
 
