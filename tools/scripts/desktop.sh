@@ -539,6 +539,9 @@ uninstall_steps() {
     refresh_caches
     printf '%s\n' "Taken away from $data_home and $bin; the saves in $data_home/Sudoku are as they were."
   else
+    # An install or uninstall cut short may have left the game's own folders, empty.
+    take_folders "$program"
+    take_folders "$state"
     printf '%s\n' "The game is not installed for this user."
   fi
   kept=$(left_of_claims)
