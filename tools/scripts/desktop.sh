@@ -3,7 +3,7 @@
 
 desktop_id=local.sudoku.Sudoku
 # A file is copied beside its place under its name with this added, and renamed to its place once it is whole.
-scratch=.installing
+scratch_suffix=.installing
 
 # Puts the files of the desktop's menu in a published folder for Linux, under share/ as they are laid out when installed,
 # with the release of the version that Directory.Build.props gives: add_desktop_files FOLDER
@@ -92,7 +92,7 @@ placeable() {
   esac
   case $1 in
     s)
-      case $2 in *?"$scratch") placeable f "${2%"$scratch"}" && return 0 ;; esac
+      case $2 in *?"$scratch_suffix") placeable f "${2%"$scratch_suffix"}" && return 0 ;; esac
       ;;
     f)
       case $2 in
@@ -329,14 +329,14 @@ place_folder() {
 # to, so that it reaches its place only whole, by a rename; a copy cut short is taken away again: place_file SOURCE TARGET
 place_file() {
   place_folder "${2%/*}" || return 1
-  for taken in "$2" "$2$scratch"; do
+  for taken in "$2" "$2$scratch_suffix"; do
     if [ -e "$taken" ] || [ -L "$taken" ]; then
       return 1
     fi
   done
-  digest "$1" && printf 'f %s %s\ns %s\n' "$digest" "$2" "$2$scratch" >>"$record" || return 1
-  cp -p -- "$1" "$2$scratch" && mv -- "$2$scratch" "$2" || {
-    rm -f -- "$2$scratch"
+  digest "$1" && printf 'f %s %s\ns %s\n' "$digest" "$2" "$2$scratch_suffix" >>"$record" || return 1
+  cp -p -- "$1" "$2$scratch_suffix" && mv -- "$2$scratch_suffix" "$2" || {
+    rm -f -- "$2$scratch_suffix"
     return 1
   }
 }
@@ -416,7 +416,7 @@ install_steps() {
   in_the_way=$(
     {
       # Each file with the scratch name that it is copied to.
-      this_install | awk -v scratch="$scratch" '{ print } /^f / { print $0 scratch }'
+      this_install | awk -v suffix="$scratch_suffix" '{ print } /^f / { print $0 suffix }'
       printf 'f %s\nr %s\n' "$bin/sudoku" "$record"
       # Whatever else lies in the program's folder, which a new install replaces whole.
       [ ! -e "$program" ] && [ ! -L "$program" ] || find "$program" | while IFS= read -r path; do printf 'x %s\n' "$path"; done
