@@ -252,7 +252,7 @@ public sealed partial class UserInstallTests
         var cuts = steps.SelectMany((step, index) => step.StartsWith("copy ", StringComparison.Ordinal)
             ? new[] { (Step: index + 1, Cut: Cut.Kill), (Step: index + 1, Cut: Cut.KillWithinCopy) }
             : [(Step: index + 1, Cut: Cut.Kill)]).ToArray();
-        Assert.True(cuts.Count(cut => cut.Cut == Cut.KillWithinCopy) > (overAnInstall ? -1 : 10), string.Join('\n', steps));
+        Assert.True(overAnInstall || cuts.Count(cut => cut.Cut == Cut.KillWithinCopy) > 10, string.Join('\n', steps));
         ConcurrentQueue<string> failures = new();
         Parallel.ForEach(cuts, new ParallelOptions { MaxDegreeOfParallelism = 4 }, item =>
         {
