@@ -2,6 +2,8 @@
 # one user by the XDG base directories. Sourced by ./publish after common.sh; every function stands on $root.
 
 desktop_id=local.sudoku.Sudoku
+# A file is copied beside its place under its name with this added, and renamed to its place once it is whole.
+scratch_suffix=.installing
 
 # Puts the files of the desktop's menu in a published folder for Linux, under share/ as they are laid out when installed,
 # with the release of the version that Directory.Build.props gives: add_desktop_files FOLDER
@@ -81,13 +83,17 @@ install_paths() {
   esac
 }
 
-# Whether a path from a record or list of what was placed is one that an install can have placed, and no save: placeable KIND PATH
+# Whether a path from a record or list of what was placed is one that an install can have placed, and no save; a scratch
+# file (s) is one beside a file that it can have placed: placeable KIND PATH
 placeable() {
   case $2 in
     *'/../'* | *'/..' | *'/./'* | *'/.' | *'//'*) return 1 ;;
     "$data_home/Sudoku" | "$data_home/Sudoku/"*) return 1 ;;
   esac
   case $1 in
+    s)
+      case $2 in *?"$scratch_suffix") placeable f "${2%"$scratch_suffix"}" && return 0 ;; esac
+      ;;
     f)
       case $2 in
         "$program/"* | "$data_home/applications/$desktop_id.desktop" | "$data_home/metainfo/$desktop_id.metainfo.xml") return 0 ;;
@@ -222,7 +228,7 @@ earlier_install() {
           case $sum in *[!0-9a-f]*) sum= ;; esac
           [ ${#sum} = 64 ] && placeable f "${line#f * }"
           ;;
-        'd '* | 'l '*) placeable "${line%% *}" "${line#? }" ;;
+        'd '* | 'l '* | 's '*) placeable "${line%% *}" "${line#? }" ;;
         *) false ;;
       esac || {
         printf '%s\n' "Nothing taken away: $read_record lists $line, which no install places." >&2
@@ -259,6 +265,11 @@ earlier_install() {
         placed_file "${sum%% *}" "$path" && printf '%s\n' "$path"
         ;;
       'l '*) placed_link "${line#l }" && printf '%s\n' "${line#l }" ;;
+      # A copy that never reached its place is the install's own, whatever part of the file it holds.
+      's '*)
+        path=${line#s }
+        [ -f "$path" ] && [ ! -L "$path" ] && in_place "$path" && printf '%s\n' "$path"
+        ;;
     esac
   done <"$work/claims" | awk '!seen[$0]++' >"$work/ours"
 
@@ -268,16 +279,23 @@ earlier_install() {
   done >>"$work/claims"
 }
 
-# Takes away the files and links in $work/ours, the record, and then the claimed folders that are left empty, deepest first:
-# take_away
+# Takes away the files and links in $work/ours, the claimed folders that are left empty, deepest first, and then the record
+# and the folders that held it, so that whatever a kill leaves on the way is still in the record: take_away
 take_away() {
   while IFS= read -r path; do
     rm -f -- "$path"
   done <"$work/ours"
+  take_folders
   if [ -n "$read_record" ] && [ -f "$read_record" ] && [ ! -L "$read_record" ] && in_place "$read_record"; then
     rm -f -- "$read_record"
+    take_folders "$read_record"
   fi
+}
+
+# Takes away the claimed folders that are empty, deepest first, or only those above PATH: take_folders [PATH]
+take_folders() {
   sed -n 's/^d //p' "$work/claims" | LC_ALL=C sort -ru | while IFS= read -r folder; do
+    [ $# = 0 ] || leads_to "$folder" "$1" || continue
     case $folder in
       "$bin/"* | "$data_home/"* | "$state_home/"*) in_place "$folder/." ;;
       *) [ ! -L "$folder" ] ;;
@@ -291,7 +309,7 @@ left_of_claims() {
   while IFS= read -r line; do
     case $line in
       'f '*) path=${line#f } && path=${path#* } ;;
-      'l '*) path=${line#l } ;;
+      'l '* | 's '*) path=${line#? } ;;
       "d $program" | "d $program/"* | "d $state" | "d $state/"*) path=${line#d } ;;
       *) continue ;;
     esac
@@ -307,16 +325,18 @@ place_folder() {
   mkdir "$1"
 }
 
-# Copies a file to where nothing is, recording it and its digest first; a copy cut short is taken away again:
-# place_file SOURCE TARGET
+# Copies a file to where nothing is, recording it and its digest first, and the scratch name beside it that it is copied
+# to, so that it reaches its place only whole, by a rename; a copy cut short is taken away again: place_file SOURCE TARGET
 place_file() {
   place_folder "${2%/*}" || return 1
-  if [ -e "$2" ] || [ -L "$2" ]; then
-    return 1
-  fi
-  digest "$1" && printf 'f %s %s\n' "$digest" "$2" >>"$record" || return 1
-  cp -p "$1" "$2" || {
-    rm -f -- "$2"
+  for taken in "$2" "$2$scratch_suffix"; do
+    if [ -e "$taken" ] || [ -L "$taken" ]; then
+      return 1
+    fi
+  done
+  digest "$1" && printf 'f %s %s\ns %s\n' "$digest" "$2" "$2$scratch_suffix" >>"$record" || return 1
+  cp -p -- "$1" "$2$scratch_suffix" && mv -- "$2$scratch_suffix" "$2" || {
+    rm -f -- "$2$scratch_suffix"
     return 1
   }
 }
@@ -353,14 +373,22 @@ refresh_caches() {
   fi
 }
 
-# Whether ~/.local/bin is one of the folders of PATH: bin_on_path
+# Whether ~/.local/bin is one of the folders of PATH, with the sudoku of another program that a folder before it holds, if
+# any, in $first_sudoku: bin_on_path
 bin_on_path() {
+  first_sudoku=
   rest_of_path=${PATH-}:
   while [ -n "$rest_of_path" ]; do
     folder=${rest_of_path%%:*}
     rest_of_path=${rest_of_path#*:}
     case $folder in */ | *//*) folder=$(tidy_path "$folder") ;; esac
     [ "$folder" = "$bin" ] && return 0
+    # A folder relative to the one a terminal is in holds no one program.
+    case $folder in /*) ;; *) continue ;; esac
+    if [ -z "$first_sudoku" ] && [ -f "$folder/sudoku" ] && [ -x "$folder/sudoku" ] \
+      && [ ! "$folder/sudoku" -ef "$program/sudoku" ]; then
+      first_sudoku=$folder/sudoku
+    fi
   done
   return 1
 }
@@ -387,7 +415,8 @@ install_steps() {
   earlier_install || return 1
   in_the_way=$(
     {
-      this_install
+      # Each file with the scratch name that it is copied to.
+      this_install | awk -v suffix="$scratch_suffix" '{ print } /^f / { print $0 suffix }'
       printf 'f %s\nr %s\n' "$bin/sudoku" "$record"
       # Whatever else lies in the program's folder, which a new install replaces whole.
       [ ! -e "$program" ] && [ ! -L "$program" ] || find "$program" | while IFS= read -r path; do printf 'x %s\n' "$path"; done
@@ -422,12 +451,16 @@ install_steps() {
     return 1
   fi
   refresh_caches
-  if bin_on_path; then
-    printf '%s\n' "Installed in $program: the game is in the desktop's menu, and sudoku starts it from a terminal."
-  else
+  if ! bin_on_path; then
     printf '%s\n' "Installed in $program: the game is in the desktop's menu."
     printf '%s %s\n' "~/.local/bin is not on PATH, so sudoku does not start the game from a terminal; to have it on PATH, add" \
       "this line to ~/.profile and log in again: export PATH=\"\$HOME/.local/bin:\$PATH\""
+  elif [ -n "$first_sudoku" ]; then
+    printf '%s\n' "Installed in $program: the game is in the desktop's menu."
+    printf '%s %s\n' "$first_sudoku comes first on PATH, so sudoku in a terminal starts that one, not the game; to start" \
+      "the game from a terminal, run $bin/sudoku."
+  else
+    printf '%s\n' "Installed in $program: the game is in the desktop's menu, and sudoku starts it from a terminal."
   fi
 }
 
@@ -459,15 +492,15 @@ place_game() {
   place_folder "$bin" || return 1
   printf 'l %s\n' "$bin/sudoku" >>"$record" || return 1
   ln -s "$program/sudoku" "$bin/sudoku" || return 1
-  # The list of the earlier kind, for the uninstalls of earlier builds: the same, without digests nor the record's folders,
-  # and the record's copy.
+  # The list of the earlier kind, for the uninstalls of earlier builds: the same, without digests, scratch names nor the
+  # record's folders, and the record's copy.
   while IFS= read -r line; do
     case $line in
       'f '*)
         path=${line#f }
         printf 'f %s\n' "${path#* }"
         ;;
-      "d $state" | "d $state/"*) ;;
+      "d $state" | "d $state/"* | 's '*) ;;
       'd '*)
         folder=${line#d }
         # Those that lead to the record alone are no folders that an earlier build's uninstall takes.
@@ -478,12 +511,11 @@ place_game() {
         ;;
       *) printf '%s\n' "$line" ;;
     esac
-  done <"$record" >"$placed" || return 1
-  printf 'f %s\n' "$record_copy" >>"$placed" || return 1
-  digest "$placed" && printf 'f %s %s\n' "$digest" "$placed" >>"$record" || return 1
+  done <"$record" >"$work/list" || return 1
+  printf 'f %s\n' "$record_copy" >>"$work/list" || return 1
+  place_file "$work/list" "$placed" || return 1
   cp -- "$record" "$work/record" || return 1
-  digest "$work/record" && printf 'f %s %s\n' "$digest" "$record_copy" >>"$record" || return 1
-  cp -- "$work/record" "$record_copy"
+  place_file "$work/record" "$record_copy"
 }
 
 # Takes away what an install of this game placed and nobody has changed since, even where the program's folder or the
@@ -507,6 +539,9 @@ uninstall_steps() {
     refresh_caches
     printf '%s\n' "Taken away from $data_home and $bin; the saves in $data_home/Sudoku are as they were."
   else
+    # An install or uninstall cut short may have left the game's own folders, empty.
+    take_folders "$program"
+    take_folders "$state"
     printf '%s\n' "The game is not installed for this user."
   fi
   kept=$(left_of_claims)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
@@ -226,46 +227,149 @@ public sealed partial class UserInstallTests
     }
 
     /// <summary>
-    /// An install that is killed at a copy (the first makes the menu's files, the next the program's four and the menu's
-    /// twelve) leaves what an uninstall takes away whole, or a new install replaces.
+    /// An install killed before any command by which it changes a file or folder, or halfway through one of its copies,
+    /// leaves what an uninstall takes away whole and a new install replaces: into a home without the game, or over an
+    /// earlier install as it takes that away, after which its steps are those of the first.
     /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    [InlineData(12)]
-    [InlineData(17)]
-    public void An_install_killed_halfway_is_taken_away_or_replaced(int copies)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_install_killed_at_any_step_is_taken_away_or_replaced(bool overAnInstall)
     {
-        foreach (bool overIt in new[] { false, true })
+        string[] steps;
+        using (Scratch scratch = new())
         {
-            using Scratch scratch = new();
-            var (code, _, _) = scratch.Install(cutAtCopy: copies, kill: true);
-            Assert.Equal(137, code);
-            Assert.NotEqual(scratch.Before, scratch.Tree());
-
-            if (overIt)
-            {
-                Assert.Equal(0, scratch.Install().Code);
-            }
-
-            var (uninstalled, _, errors) = scratch.Uninstall();
-            Assert.Equal((0, ""), (uninstalled, errors));
-            Same(scratch.Before, scratch.Tree(), $"killed at {copies}");
+            string[] first = scratch.Steps();
+            steps = scratch.Steps();
+            string placing = $"mkdir {scratch.Root}/user/";
+            int placed = Array.FindIndex(first, step => step.StartsWith(placing, StringComparison.Ordinal));
+            int replaced = Array.FindIndex(steps, step => step.StartsWith(placing, StringComparison.Ordinal));
+            string[] Work(string[] part) => [.. part.Select(step => Scratch.WorkFolder().Replace(step, "/tmp/work"))];
+            Assert.Equal(Work(first[placed..]), Work(steps[replaced..]));
+            steps = overAnInstall ? steps[..(replaced + 1)] : first;
         }
+
+        var cuts = steps.SelectMany((step, index) => step.StartsWith("copy ", StringComparison.Ordinal)
+            ? new[] { (Step: index + 1, Cut: Cut.Kill), (Step: index + 1, Cut: Cut.KillWithinCopy) }
+            : [(Step: index + 1, Cut: Cut.Kill)]).ToArray();
+        Assert.True(overAnInstall || cuts.Count(cut => cut.Cut == Cut.KillWithinCopy) > 10, string.Join('\n', steps));
+        ConcurrentQueue<string> failures = new();
+        Parallel.ForEach(cuts, new ParallelOptions { MaxDegreeOfParallelism = 4 }, item =>
+        {
+            var (step, cut) = item;
+            using Scratch scratch = new();
+            foreach (bool installAgain in new[] { false, true })
+            {
+                string context = $"{cut} at {steps[step - 1]} (step {step}), "
+                    + (installAgain ? "installed again" : "uninstalled");
+                try
+                {
+                    if (overAnInstall)
+                    {
+                        Assert.Equal(0, scratch.Install().Code);
+                    }
+
+                    Assert.True(scratch.Install(step, cut).Code == 137, context);
+                    if (installAgain)
+                    {
+                        var (code, _, errors) = scratch.Install();
+                        Assert.True(code == 0, $"{context}: {errors}");
+                    }
+
+                    var (uninstalled, _, left) = scratch.Uninstall();
+                    Assert.True(uninstalled == 0 && left == "", $"{context}: {left}");
+                    Same(scratch.Before, scratch.Tree(), context);
+                }
+                catch (Xunit.Sdk.XunitException failure)
+                {
+                    failures.Enqueue(failure.Message);
+                    return;
+                }
+            }
+        });
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures.Order(StringComparer.Ordinal)));
     }
 
     /// <summary>An install whose copy fails halfway through its file, as on a full disk, takes away all that it placed.</summary>
+    [Fact]
+    public void An_install_whose_copy_fails_takes_itself_away()
+    {
+        string[] steps;
+        using (Scratch scratch = new())
+        {
+            steps = scratch.Steps();
+        }
+
+        int[] copies = [.. Enumerable.Range(1, steps.Length).Where(step => steps[step - 1].StartsWith("copy ", StringComparison.Ordinal))];
+        Parallel.ForEach(copies, new ParallelOptions { MaxDegreeOfParallelism = 4 }, step =>
+        {
+            using Scratch scratch = new();
+
+            var (code, _, errors) = scratch.Install(step, Cut.FailCopy);
+
+            Assert.Equal((1, "The install failed halfway; taking away what it placed.\n"), (code, errors));
+            Same(scratch.Before, scratch.Tree(), $"failed at {steps[step - 1]}");
+        });
+    }
+
+    /// <summary>
+    /// A record, or the list of an earlier install, that names anything no install places is refused whole, whatever
+    /// digest it gives: nothing is taken away, the uninstall names the line, and the saves stay. Each line leads to a save,
+    /// a file of the user's, or a file of the game spelt otherwise than an install writes it, or gives a digest of another
+    /// shape.
+    /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(12)]
-    public void An_install_whose_copy_fails_takes_itself_away(int copies)
+    [InlineData(Record, "f {save} {program}/../Sudoku/ProfileFile.dat")]
+    [InlineData(List, "f {program}/../Sudoku/ProfileFile.dat")]
+    [InlineData(Record, "f {game} {program}/content/../sudoku")]
+    [InlineData(Record, "d {program}/..")]
+    [InlineData(Record, "f {game} {program}//sudoku")]
+    [InlineData(Record, "d {data}//Sudoku")]
+    [InlineData(Record, "f {game} {program}/./sudoku")]
+    [InlineData(Record, "d {program}/.")]
+    [InlineData(Record, "d {data}/./Sudoku")]
+    [InlineData(Record, "f {save} {data}/Sudoku/ProfileFile.dat")]
+    [InlineData(Record, "d {data}/Sudoku")]
+    [InlineData(List, "d {data}/Sudoku")]
+    [InlineData(Record, "s {data}/Sudoku/ProfileFile.dat.installing")]
+    [InlineData(Record, "f {tool} {bin}/other-tool")]
+    [InlineData(List, "f {bin}/other-tool")]
+    [InlineData(Record, "l {bin}/other-tool")]
+    [InlineData(Record, "s {bin}/other-tool.installing")]
+    [InlineData(Record, "s {program}/sudoku")]
+    [InlineData(Record, "f {entry} {data}/applications/other.desktop")]
+    [InlineData(Record, "d {root}/elsewhere")]
+    [InlineData(Record, "f {short} {program}/sudoku")]
+    [InlineData(Record, "f {upper} {program}/sudoku")]
+    [InlineData(Record, "f  {program}/sudoku")]
+    [InlineData(Record, "x {program}/sudoku")]
+    public void A_record_that_names_what_no_install_places_is_refused_whole(string list, string forged)
     {
         using Scratch scratch = new();
+        Assert.Equal(0, scratch.Install().Code);
+        string Digest(string path) => scratch.State(path)["file ".Length..].ToLowerInvariant();
+        string game = Digest(Program + "/sudoku");
+        string line = forged.Replace("{save}", Digest("user/.local/share/Sudoku/ProfileFile.dat"))
+            .Replace("{game}", game).Replace("{short}", game[1..]).Replace("{upper}", game.ToUpperInvariant())
+            .Replace("{tool}", Digest("user/.local/bin/other-tool"))
+            .Replace("{entry}", Digest("user/.local/share/applications/other.desktop"))
+            .Replace("{program}", Path.Join(scratch.Root, Program)).Replace("{data}", Path.Join(scratch.Root, "user/.local/share"))
+            .Replace("{bin}", Path.Join(scratch.Root, "user/.local/bin")).Replace("{root}", scratch.Root);
+        if (list == List)
+        {
+            scratch.Delete(Record);
+            scratch.Delete(RecordCopy);
+        }
 
-        var (code, _, errors) = scratch.Install(cutAtCopy: copies, kill: false);
+        scratch.Append(list, line + "\n");
+        var forgedTree = scratch.Tree();
 
-        Assert.Equal((1, "The install failed halfway; taking away what it placed.\n"), (code, errors));
-        Same(scratch.Before, scratch.Tree(), $"failed at {copies}");
+        var (code, _, errors) = scratch.Uninstall();
+
+        Assert.Equal(
+            (1, $"Nothing taken away: {Path.Join(scratch.Root, list)} lists {line}, which no install places.\n"),
+            (code, errors));
+        Same(forgedTree, scratch.Tree(), line);
     }
 
     /// <summary>A file of someone else's where the install would put one, or a link for a folder on the way, stops it.</summary>
@@ -304,25 +408,51 @@ public sealed partial class UserInstallTests
         }
     }
 
-    /// <summary>The install's last line says whether sudoku starts the game from a terminal, by the folders on PATH.</summary>
+    /// <summary>
+    /// The install's last line says whether sudoku starts the game from a terminal, by the folders on PATH: it does where
+    /// ~/.local/bin is one and no folder before it holds a sudoku of another program (!), where a plain file (?) or a link
+    /// to the game's (=) does not count.
+    /// </summary>
     [Theory]
-    [InlineData("@/.local/bin:/usr/bin:/bin", true)]
-    [InlineData("/usr/bin:/bin:@//.local/bin/", true)]
-    [InlineData("/usr/bin:/bin", false)]
-    [InlineData("/usr/bin:/bin:@/.local/bin2", false)]
-    [InlineData("/usr/bin:/bin:.local/bin", false)]
-    [InlineData(":/usr/bin:/bin", false)]
-    public void The_install_says_whether_sudoku_starts_the_game_from_a_terminal(string path, bool onPath)
+    [InlineData("@/.local/bin:/usr/bin:/bin", "starts")]
+    [InlineData("/usr/bin:/bin:@//.local/bin/", "starts")]
+    [InlineData("?:=:@/.local/bin:!:/usr/bin:/bin", "starts")]
+    [InlineData("/usr/bin:/bin", "not on PATH")]
+    [InlineData("/usr/bin:/bin:@/.local/bin2", "not on PATH")]
+    [InlineData("/usr/bin:/bin:.local/bin", "not on PATH")]
+    [InlineData(":/usr/bin:/bin", "not on PATH")]
+    [InlineData("!:/usr/bin:/bin", "not on PATH")]
+    [InlineData("!:@/.local/bin:/usr/bin:/bin", "!")]
+    [InlineData("/usr/bin:/bin:?:!/:=:!:@/.local/bin", "!")]
+    public void The_install_says_whether_sudoku_starts_the_game_from_a_terminal(string path, string said)
     {
         using Scratch scratch = new();
+        string bin = Path.Join(scratch.Root, "user/.local/bin");
+        scratch.Write("paths/other/sudoku", "#!/bin/sh\n");
+        File.SetUnixFileMode(Path.Join(scratch.Root, "paths/other/sudoku"), (UnixFileMode)0b111_101_101);
+        scratch.Write("paths/plain/sudoku", "#!/bin/sh\n");
+        scratch.Folder("paths/game");
+        File.CreateSymbolicLink(Path.Join(scratch.Root, "paths/game/sudoku"), Path.Join(scratch.Root, Program, "sudoku"));
+        string Folder(string name) => Path.Join(scratch.Root, "paths", name);
 
-        var (code, output, _) = scratch.Install(path: path.Replace("@", Path.Join(scratch.Root, "user")));
+        var (code, output, _) = scratch.Install(path: path.Replace("@", Path.Join(scratch.Root, "user"))
+            .Replace("!", Folder("other")).Replace("?", Folder("plain")).Replace("=", Folder("game")));
 
         Assert.Equal(0, code);
         string last = output.TrimEnd('\n').Split('\n')[^1];
-        Assert.Equal(onPath, last.EndsWith("and sudoku starts it from a terminal.", StringComparison.Ordinal));
-        Assert.Equal(!onPath, last.StartsWith("~/.local/bin is not on PATH", StringComparison.Ordinal)
+        Assert.Equal(said == "starts", last.EndsWith("and sudoku starts it from a terminal.", StringComparison.Ordinal));
+        Assert.Equal(said == "not on PATH", last.StartsWith("~/.local/bin is not on PATH", StringComparison.Ordinal)
             && last.EndsWith(": export PATH=\"$HOME/.local/bin:$PATH\"", StringComparison.Ordinal));
+        Assert.Equal(said == "!", last == $"{Folder("other")}/sudoku comes first on PATH, so sudoku in a terminal starts that "
+            + $"one, not the game; to start the game from a terminal, run {bin}/sudoku.");
+    }
+
+    /// <summary>How an install is cut short at one of its steps.</summary>
+    public enum Cut
+    {
+        Kill,
+        KillWithinCopy,
+        FailCopy,
     }
 
     /// <summary>A scratch folder with the scripts, a published folder and a home of a user's own.</summary>
@@ -357,21 +487,53 @@ public sealed partial class UserInstallTests
         /// <summary>The scratch user's folders before anything was installed.</summary>
         public SortedDictionary<string, string> Before { get; }
 
-        public (int Code, string Output, string Errors) Install(
-            int cutAtCopy = 0, bool kill = false, string path = "/usr/bin:/bin")
+        public (int Code, string Output, string Errors) Install(string path = "/usr/bin:/bin") =>
+            Shell("install_game \"$PUBLISHED\"", path);
+
+        /// <summary>
+        /// The install, cut short at its Nth step: the commands by which it changes files and folders each log a step, and
+        /// the Nth kills the whole install before it begins, the way a power cut would, or, where it copies a file, writes
+        /// half of it first, or writes a part and fails, the way a full disk does.
+        /// </summary>
+        public (int Code, string Output, string Errors) Install(int step, Cut cut)
         {
-            if (cutAtCopy == 0)
+            string stop = cut switch
             {
-                return Shell("install_game \"$PUBLISHED\"", path);
+                Cut.Kill => "kill -9 -$INSTALL_GROUP",
+                Cut.KillWithinCopy => "head -c $(($(wc -c <\"$from\") / 2)) \"$from\" >\"$to\"; kill -9 -$INSTALL_GROUP",
+                _ => "printf part >\"$to\"; exit 1",
+            };
+            // Each names its step by its last argument, and a copy of a file apart from other commands.
+            string fake = $$"""
+                #!/bin/sh
+                eval "from=\${$(($# - 1))} to=\${$#}"
+                name=${0##*/}
+                [ "$name" = cp ] && [ -f "$from" ] && kind=copy || kind=$name
+                printf '%s %s\n' "$kind" "$to" >>"$STEPS"
+                read -r n <"$STEPS.count"
+                echo $((n + 1)) >"$STEPS.count"
+                [ $n != {{step - 1}} ] || { {{stop}}; }
+                exec "/bin/$name" "$@"
+
+                """;
+            foreach (string command in new[] { "cp", "mv", "mkdir", "ln", "rm", "rmdir" })
+            {
+                Write($"tools/{command}", fake);
+                File.SetUnixFileMode(Path.Join(Root, $"tools/{command}"), (UnixFileMode)0b111_101_101);
             }
 
-            // A cp that, at its Nth copy, kills the whole install before it begins, the way a power cut would, or writes a
-            // part of the file and fails, the way a full disk does.
-            string cut = kill ? "kill -9 -$INSTALL_GROUP" : "printf part >\"$3\"; exit 1";
-            Write("tools/cp", $"#!/bin/sh\nn=$(($(cat \"$0.count\" 2>/dev/null || echo 0) + 1))\necho $n >\"$0.count\"\n"
-                + $"[ $n -lt {cutAtCopy} ] || {{ {cut}; }}\nexec /bin/cp \"$@\"\n");
-            File.SetUnixFileMode(Path.Join(Root, "tools/cp"), (UnixFileMode)0b111_101_101);
-            return Shell("export INSTALL_GROUP=$$ && install_game \"$PUBLISHED\"", $"{Root}/tools:{path}", ownGroup: kill);
+            return Shell(
+                $"export INSTALL_GROUP=$$ STEPS='{Root}/tools/steps' && : >\"$STEPS\" && echo 0 >\"$STEPS.count\" && install_game \"$PUBLISHED\"",
+                $"{Root}/tools:/usr/bin:/bin",
+                ownGroup: cut != Cut.FailCopy);
+        }
+
+        /// <summary>The steps of a whole install, each the command's name, or copy for that of a file, and its last argument.</summary>
+        public string[] Steps()
+        {
+            var (code, _, errors) = Install(int.MaxValue, Cut.Kill);
+            Assert.True(code == 0, errors);
+            return File.ReadAllLines(Path.Join(Root, "tools/steps"));
         }
 
         public (int Code, string Output, string Errors) Uninstall() => Shell("uninstall_game");
@@ -432,6 +594,10 @@ public sealed partial class UserInstallTests
 
         [GeneratedRegex("""<release version="[^"]*" date="[^"]*"/>""")]
         private static partial Regex Release();
+
+        /// <summary>The install's folder for its work, which mktemp names anew each time.</summary>
+        [GeneratedRegex("/tmp/tmp\\.[^/]+")]
+        public static partial Regex WorkFolder();
 
         /// <summary>Holds that a message names each of the paths.</summary>
         public void AllNamed(string message, IEnumerable<string> paths, string context) =>
