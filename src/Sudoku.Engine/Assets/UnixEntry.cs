@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
@@ -43,8 +44,8 @@ public readonly record struct UnixEntry(bool IsFolder, uint Owner, UnixFileMode 
 
     /// <summary>
     /// The runtime's record of a file, as this version of it lays it out; only the type, the owner, the permissions and the
-    /// length are used, and the tests of the saves and of the handover, which tell files, folders, FIFOs and owners apart
-    /// and read files of known lengths, would see them move.
+    /// length are used. The tests of the saves and of the handover, which tell files, folders, FIFOs and owners apart and
+    /// read files of known lengths, would see those move; room to spare at the end takes what a later version may add.
     /// </summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct FileStatus
@@ -66,5 +67,12 @@ public readonly record struct UnixEntry(bool IsFolder, uint Owner, UnixFileMode 
         public long RDev;
         public long Ino;
         public uint UserFlags;
+        public Spare Room;
+    }
+
+    [InlineArray(32)]
+    private struct Spare
+    {
+        private long first;
     }
 }
