@@ -74,7 +74,7 @@ public sealed partial class UserInstallTests
             s => { s.Write(Entry + Scratched, ""); s.Write(Program + "/sudoku" + Scratched, "#!"); s.Delete(Record); s.Delete(RecordCopy); }
         },
         { "copies cut short, with no record", s => { s.Write(Entry + Scratched, "[D"); s.Delete(Record); s.DeleteFolder(Program); } },
-        { "a link at a copy's scratch name", s => s.Link(Entry + Scratched, Path.Join(s.Root, "elsewhere")) },
+        { "a link at a copy's scratch name", s => s.Link(Entry + Scratched, "/usr/bin/true") },
     };
 
     public static TheoryData<string> MishapNames => [.. Mishaps.Keys];
