@@ -2,7 +2,8 @@
 # one user by the XDG base directories. Sourced by ./publish after common.sh; every function stands on $root.
 
 desktop_id=local.sudoku.Sudoku
-# A file is copied beside its place under its name with this added, and renamed to its place once it is whole.
+# A file is copied beside its place under its name with this added, and renamed to its place once it is whole; the record's
+# line for the file, written before the copy, stands for its scratch name too.
 scratch_suffix=.installing
 
 # Puts the files of the desktop's menu in a published folder for Linux, under share/ as they are laid out when installed,
@@ -83,17 +84,13 @@ install_paths() {
   esac
 }
 
-# Whether a path from a record or list of what was placed is one that an install can have placed, and no save; a scratch
-# file (s) is one beside a file that it can have placed: placeable KIND PATH
+# Whether a path from a record or list of what was placed is one that an install can have placed, and no save: placeable KIND PATH
 placeable() {
   case $2 in
     *'/../'* | *'/..' | *'/./'* | *'/.' | *'//'*) return 1 ;;
     "$data_home/Sudoku" | "$data_home/Sudoku/"*) return 1 ;;
   esac
   case $1 in
-    s)
-      case $2 in *?"$scratch_suffix") placeable f "${2%"$scratch_suffix"}" && return 0 ;; esac
-      ;;
     f)
       case $2 in
         "$program/"* | "$data_home/applications/$desktop_id.desktop" | "$data_home/metainfo/$desktop_id.metainfo.xml") return 0 ;;
@@ -204,7 +201,8 @@ this_install() {
 
 # Lists in $work/claims what an earlier install may have left, with a digest where one is known, and in $work/ours those of
 # its files and links that are as it placed them. The claims are the record's, or else those of the list in the program's
-# folder, and always what this build places, which an install that has lost both left the same: earlier_install
+# folder, with the scratch name (s) of each file that those name, and always what this build places, which an install that
+# has lost both left the same: earlier_install
 earlier_install() {
   : >"$work/claims"
   listed=yes
@@ -228,13 +226,14 @@ earlier_install() {
           case $sum in *[!0-9a-f]*) sum= ;; esac
           [ ${#sum} = 64 ] && placeable f "${line#f * }"
           ;;
-        'd '* | 'l '* | 's '*) placeable "${line%% *}" "${line#? }" ;;
+        'd '* | 'l '*) placeable "${line%% *}" "${line#? }" ;;
         *) false ;;
       esac || {
         printf '%s\n' "Nothing taken away: $read_record lists $line, which no install places." >&2
         return 1
       }
       printf '%s\n' "$line" >>"$work/claims"
+      case $line in 'f '*) printf 's %s%s\n' "${line#f * }" "$scratch_suffix" >>"$work/claims" ;; esac
     done <"$read_record"
   elif [ -f "$placed" ] && [ ! -L "$placed" ]; then
     while IFS= read -r line; do
@@ -247,6 +246,7 @@ earlier_install() {
         'f '*) printf 'f - %s\n' "${line#f }" ;;
         *) printf '%s\n' "$line" ;;
       esac
+      case $line in 'f '*) printf 's %s%s\n' "${line#f }" "$scratch_suffix" ;; esac
     done <"$placed" >>"$work/claims"
     printf 'f + %s\n' "$placed" >>"$work/claims"
   else
@@ -265,7 +265,8 @@ earlier_install() {
         placed_file "${sum%% *}" "$path" && printf '%s\n' "$path"
         ;;
       'l '*) placed_link "${line#l }" && printf '%s\n' "${line#l }" ;;
-      # A copy that never reached its place is the install's own, whatever part of the file it holds.
+      # A copy that never reached its place is the install's own, whatever part of the file it holds; it lies beside a file
+      # that an install can have placed, so in the same place.
       's '*)
         path=${line#s }
         [ -f "$path" ] && [ ! -L "$path" ] && in_place "$path" && printf '%s\n' "$path"
@@ -325,8 +326,9 @@ place_folder() {
   mkdir "$1"
 }
 
-# Copies a file to where nothing is, recording it and its digest first, and the scratch name beside it that it is copied
-# to, so that it reaches its place only whole, by a rename; a copy cut short is taken away again: place_file SOURCE TARGET
+# Copies a file to where nothing is, recording it and its digest first, which names the scratch name beside it too that it
+# is copied to, so that it reaches its place only whole, by a rename; a copy cut short is taken away again:
+# place_file SOURCE TARGET
 place_file() {
   place_folder "${2%/*}" || return 1
   for taken in "$2" "$2$scratch_suffix"; do
@@ -334,7 +336,7 @@ place_file() {
       return 1
     fi
   done
-  digest "$1" && printf 'f %s %s\ns %s\n' "$digest" "$2" "$2$scratch_suffix" >>"$record" || return 1
+  digest "$1" && printf 'f %s %s\n' "$digest" "$2" >>"$record" || return 1
   cp -p -- "$1" "$2$scratch_suffix" && mv -- "$2$scratch_suffix" "$2" || {
     rm -f -- "$2$scratch_suffix"
     return 1
@@ -492,15 +494,15 @@ place_game() {
   place_folder "$bin" || return 1
   printf 'l %s\n' "$bin/sudoku" >>"$record" || return 1
   ln -s "$program/sudoku" "$bin/sudoku" || return 1
-  # The list of the earlier kind, for the uninstalls of earlier builds: the same, without digests, scratch names nor the
-  # record's folders, and the record's copy.
+  # The list of the earlier kind, for the uninstalls of earlier builds: the same, without digests nor the record's folders,
+  # and the record's copy.
   while IFS= read -r line; do
     case $line in
       'f '*)
         path=${line#f }
         printf 'f %s\n' "${path#* }"
         ;;
-      "d $state" | "d $state/"* | 's '*) ;;
+      "d $state" | "d $state/"*) ;;
       'd '*)
         folder=${line#d }
         # Those that lead to the record alone are no folders that an earlier build's uninstall takes.

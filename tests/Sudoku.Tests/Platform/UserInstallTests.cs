@@ -26,6 +26,7 @@ public sealed partial class UserInstallTests
     private const string Metadata = "user/.local/share/metainfo/local.sudoku.Sudoku.metainfo.xml";
     private const string Icon = "user/.local/share/icons/hicolor/16x16/apps/local.sudoku.Sudoku.png";
     private const string IconFolder = "user/.local/share/icons/hicolor/32x32/apps";
+    private const string Scratched = ".installing";
 
     /// <summary>What may befall an install after it is placed: each is done to the scratch folder.</summary>
     private static readonly Dictionary<string, Action<Scratch>> Mishaps = new()
@@ -64,6 +65,16 @@ public sealed partial class UserInstallTests
             s => { s.Delete(Record); s.DeleteFolder(Program); s.OtherRelease(Metadata); }
         },
         { "an icon gone", s => s.Delete(Icon) },
+        {
+            "copies cut short beside placed files",
+            s => { s.Write(Program + "/content/levels.json" + Scratched, "lev"); s.Write(Entry + Scratched, "[Desktop"); }
+        },
+        {
+            "copies cut short, with the list alone",
+            s => { s.Write(Entry + Scratched, ""); s.Write(Program + "/sudoku" + Scratched, "#!"); s.Delete(Record); s.Delete(RecordCopy); }
+        },
+        { "copies cut short, with no record", s => { s.Write(Entry + Scratched, "[D"); s.Delete(Record); s.DeleteFolder(Program); } },
+        { "a link at a copy's scratch name", s => s.Link(Entry + Scratched, "/usr/bin/true") },
     };
 
     public static TheoryData<string> MishapNames => [.. Mishaps.Keys];
@@ -184,8 +195,8 @@ public sealed partial class UserInstallTests
         {
             var targets = installed.Keys.Where(path => installed[path] != "folder" && !before.ContainsKey(path)).ToArray();
             return [.. now.Keys.Where(path => Theirs(now, path, installing: true) && !before.ContainsKey(path)
-                && (path.StartsWith(Program + "/", StringComparison.Ordinal)
-                    || targets.Any(target => target == path || target.StartsWith(path + "/", StringComparison.Ordinal))))];
+                && (path.StartsWith(Program + "/", StringComparison.Ordinal) || targets.Any(target => target == path
+                    || target + Scratched == path || target.StartsWith(path + "/", StringComparison.Ordinal))))];
         }
 
         /// <summary>What an uninstall must name: what it leaves of what was placed.</summary>
@@ -207,6 +218,14 @@ public sealed partial class UserInstallTests
 
             bool placed = installed.TryGetValue(path, out string? was);
             bool recorded = now.ContainsKey(Record) || now.ContainsKey(RecordCopy);
+
+            // A file at the scratch name of one that a record or list names is a copy of it cut short, whatever it holds.
+            if (path.EndsWith(Scratched, StringComparison.Ordinal) && (recorded || now.ContainsKey(List))
+                && installed.GetValueOrDefault(path[..^Scratched.Length], "").StartsWith("file", StringComparison.Ordinal)
+                && now[path].StartsWith("file", StringComparison.Ordinal))
+            {
+                return false;
+            }
             if (path.StartsWith(Program + "/", StringComparison.Ordinal) && !recorded)
             {
                 // The list of an earlier install takes the program's files by their place.
@@ -315,8 +334,9 @@ public sealed partial class UserInstallTests
     /// <summary>
     /// A record, or the list of an earlier install, that names anything no install places is refused whole, whatever
     /// digest it gives: nothing is taken away, the uninstall names the line, and the saves stay. Each line leads to a save,
-    /// a file of the user's, or a file of the game spelt otherwise than an install writes it, or gives a digest of another
-    /// shape.
+    /// a file of the user's, or a file of the game spelt otherwise than an install writes it, gives a digest of another
+    /// shape, or is of a kind that no install writes. Where a line names a file, that file and its scratch name beside it
+    /// hold the save's bytes wherever nothing else is, so that neither goes by its digest.
     /// </summary>
     [Theory]
     [InlineData(Record, "f {save} {program}/../Sudoku/ProfileFile.dat")]
@@ -331,12 +351,12 @@ public sealed partial class UserInstallTests
     [InlineData(Record, "f {save} {data}/Sudoku/ProfileFile.dat")]
     [InlineData(Record, "d {data}/Sudoku")]
     [InlineData(List, "d {data}/Sudoku")]
-    [InlineData(Record, "s {data}/Sudoku/ProfileFile.dat.installing")]
+    [InlineData(Record, "f {save} {data}/Sudoku/ProfileFile.dat.installing")]
     [InlineData(Record, "f {tool} {bin}/other-tool")]
     [InlineData(List, "f {bin}/other-tool")]
     [InlineData(Record, "l {bin}/other-tool")]
-    [InlineData(Record, "s {bin}/other-tool.installing")]
-    [InlineData(Record, "s {program}/sudoku")]
+    [InlineData(Record, "f {save} {root}/elsewhere/ProfileFile.dat")]
+    [InlineData(Record, "s {program}/sudoku.installing")]
     [InlineData(Record, "f {entry} {data}/applications/other.desktop")]
     [InlineData(Record, "d {root}/elsewhere")]
     [InlineData(Record, "f {short} {program}/sudoku")]
@@ -362,6 +382,15 @@ public sealed partial class UserInstallTests
         }
 
         scratch.Append(list, line + "\n");
+        string named = line[(line.LastIndexOf(' ') + 1)..];
+        if (line[0] is 'f' or 's' && Directory.Exists(Path.GetDirectoryName(named)))
+        {
+            foreach (string file in new[] { named, named + ".installing" }.Where(file => !Path.Exists(file)))
+            {
+                File.WriteAllText(file, "profile");
+            }
+        }
+
         var forgedTree = scratch.Tree();
 
         var (code, _, errors) = scratch.Uninstall();
@@ -372,11 +401,15 @@ public sealed partial class UserInstallTests
         Same(forgedTree, scratch.Tree(), line);
     }
 
-    /// <summary>A file of someone else's where the install would put one, or a link for a folder on the way, stops it.</summary>
+    /// <summary>
+    /// A file of someone else's where the install would put or copy one, or a link for a folder on the way, stops it.
+    /// </summary>
     [Theory]
     [InlineData(Entry)]
+    [InlineData(Entry + ".installing")]
     [InlineData(Launcher)]
     [InlineData(Program + "/sudoku")]
+    [InlineData(Program + "/content/levels.json.installing")]
     [InlineData(Record)]
     [InlineData(IconFolder)]
     public void Anything_else_in_the_way_stops_the_install_before_it_changes_a_thing(string path)
